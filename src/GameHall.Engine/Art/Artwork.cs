@@ -1,0 +1,76 @@
+using Svg.Skia;
+using Svg.Skia.TypefaceProviders;
+
+namespace GameHall.Engine;
+
+/// <summary>One picture at one zoom, rasterised once for the window's pixel density.</summary>
+sealed class Artwork(ArtLibrary library, Func<string> document, SKRect source, float zoom, Action<Exception> report)
+{
+    Raster? raster;
+    float rasterScale;
+    Task<Raster>? job;
+    float jobScale;
+
+    public SKRect Box { get; } = SKMatrix.CreateScale(zoom, zoom).MapRect(source);
+
+    public int LastScene { get; set; }
+
+    public void Start(float scale)
+    {
+        if (job is null && (raster is null || rasterScale != scale))
+        {
+            jobScale = scale;
+            job = StartJob(scale);
+        }
+    }
+
+    /// <summary>Waits for the first raster. After a resize the old one serves until the sharp one is ready.</summary>
+    public Raster RasterAt(float scale)
+    {
+        LastScene = library.SceneNumber;
+        Start(scale);
+        if (job is not null && (raster is null || job.IsCompleted || !library.WorksAhead))
+        {
+            raster?.Dispose();
+            (raster, rasterScale) = (Outcome(job), jobScale);
+            job = null;
+        }
+
+        return raster!;
+    }
+
+    public void Release()
+    {
+        raster?.Dispose();
+        (raster, job) = (null, null);
+    }
+
+    Task<Raster> StartJob(float scale) => Task.Run(() => Raster.Paint(Box, scale, canvas =>
+    {
+        using var svg = new SKSvg();
+        svg.Settings.TypefaceProviders = [new BundledFonts()];
+        canvas.Translate(Box.Left, Box.Top);
+        canvas.Scale(zoom);
+        canvas.DrawPicture(svg.FromSvg(document()));
+    }));
+
+    Raster Outcome(Task<Raster> finishing)
+    {
+        try
+        {
+            return finishing.GetAwaiter().GetResult();
+        }
+        catch (Exception exception)
+        {
+            report(exception);
+            return Raster.Paint(SKRect.Empty, 1, static _ => { });
+        }
+    }
+
+    sealed class BundledFonts : ITypefaceProvider
+    {
+        public SKTypeface FromFamilyName(
+            string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+            Fonts.Face(family.Contains("Serif", StringComparison.Ordinal), weight >= SKFontStyleWeight.SemiBold);
+    }
+}

@@ -1,0 +1,39 @@
+namespace GameHall.Engine;
+
+/// <summary>A node that paints itself into an image once and shows that until it changes.</summary>
+public abstract class CachedNode : Node
+{
+    Raster? raster;
+    float rasterScale;
+
+    /// <summary>The local rectangle that <see cref="Paint"/> covers; empty where there is nothing to show.</summary>
+    protected abstract SKRect PaintedBox { get; }
+
+    protected abstract void Paint(SKCanvas canvas);
+
+    protected void Repaint()
+    {
+        raster?.Dispose();
+        raster = null;
+    }
+
+    protected internal sealed override void Draw(Painter painter)
+    {
+        var box = PaintedBox;
+        if (box.IsEmpty || !painter.Sees(box))
+        {
+            return;
+        }
+
+        if (raster is null || rasterScale != painter.PixelScale)
+        {
+            Repaint();
+            rasterScale = painter.PixelScale;
+            raster = Raster.Paint(box, rasterScale, Paint);
+        }
+
+        painter.Draw(raster);
+    }
+
+    protected override void OnDestroyed() => Repaint();
+}

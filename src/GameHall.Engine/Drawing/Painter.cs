@@ -1,0 +1,181 @@
+namespace GameHall.Engine;
+
+/// <summary>Walks the tree once a frame and gives each node its transform, tint and opacity to draw with.</summary>
+public sealed class Painter : IDisposable
+{
+    const int MostTintFilters = 256;
+
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint imagePaint = new();
+    readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    readonly Dictionary<uint, SKColorFilter> tintFilters = [];
+    SKCanvas canvas = null!;
+    SKRect visible;
+    Matrix3x2 transform;
+    Vector4 colour;
+    SKColor appliedTint = SKColors.White;
+
+    /// <summary>Window pixels to one logical pixel.</summary>
+    public float PixelScale { get; private set; } = 1;
+
+    /// <summary>The canvas in the current node's local space, for drawing shapes.</summary>
+    public SKCanvas LocalCanvas()
+    {
+        SetMatrix(transform);
+        return canvas;
+    }
+
+    /// <summary>A shared paint in the node's tint and opacity: a stroke where a width is given, else a fill.</summary>
+    public SKPaint ShapePaint(SKColor color, float strokeWidth = 0)
+    {
+        shapePaint.Color = ToColor(ToVector(color) * colour);
+        shapePaint.IsStroke = strokeWidth > 0;
+        shapePaint.StrokeWidth = strokeWidth;
+        return shapePaint;
+    }
+
+    public void Draw(Raster raster, bool additive = false) => Draw(raster, Matrix3x2.Identity, 1, additive);
+
+    /// <summary>Draws an image with a further transform and opacity inside the current node.</summary>
+    public void Draw(Raster raster, in Matrix3x2 local, float opacity, bool additive = false)
+    {
+        var step = 1 / raster.Density;
+        var matrix = new Matrix3x2(step, 0, 0, step, raster.Corner.X, raster.Corner.Y) * local * transform;
+
+        // An image that is neither turned nor scaled is copied pixel for pixel, which keeps it crisp and cheap.
+        var exact = matrix is { M12: 0, M21: 0, M11: > 0.9999f and < 1.0001f, M22: > 0.9999f and < 1.0001f };
+        if (exact)
+        {
+            matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
+        }
+
+        SetMatrix(matrix);
+        ApplyTint(ToColor(colour with { W = 1 }));
+        imagePaint.Color = ToColor(new Vector4(1, 1, 1, colour.W * opacity));
+        imagePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        canvas.DrawImage(raster.Image, 0, 0, exact ? Exact : Smooth, imagePaint);
+    }
+
+    /// <summary>Whether any of a local rectangle can be seen, so that rows scrolled away cost nothing.</summary>
+    public bool Sees(SKRect local) => visible.IntersectsWith(ToSkia(transform).MapRect(local));
+
+    public void Dispose()
+    {
+        DropTintFilters();
+        imagePaint.Dispose();
+        shapePaint.Dispose();
+    }
+
+    internal void DrawFrame(SKCanvas target, Viewport viewport, Node root)
+    {
+        canvas = target;
+        PixelScale = viewport.Scale;
+        var size = Vector2.Truncate((Screen.Size * viewport.Scale) + new Vector2(0.5f));
+        visible = SKRect.Create(viewport.Offset.X, viewport.Offset.Y, size.X, size.Y);
+        var saved = canvas.Save();
+        canvas.Clear(SKColors.Black);
+        canvas.ClipRect(visible);
+        Visit(root, new Matrix3x2(PixelScale, 0, 0, PixelScale, visible.Left, visible.Top), Vector4.One);
+        canvas.RestoreToCount(saved);
+    }
+
+    void Visit(Node node, in Matrix3x2 parentTransform, Vector4 parentColour)
+    {
+        if (!node.IsDrawn)
+        {
+            return;
+        }
+
+        var ownTransform = transform = node.LocalTransform * parentTransform;
+        var ownColour = colour = parentColour * ToVector(node.Tint) * new Vector4(1, 1, 1, node.Opacity);
+        var outerVisible = visible;
+        var clipped = node.Clips || node.Fill < 1;
+        if (clipped)
+        {
+            canvas.Save();
+            ClipTo(node);
+        }
+
+        node.Draw(this);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Visit(children[i], ownTransform, ownColour);
+        }
+
+        if (clipped)
+        {
+            canvas.Restore();
+            visible = outerVisible;
+        }
+    }
+
+    void ClipTo(Node node)
+    {
+        var (box, fill) = (node.Bounds, Math.Min(1, node.Fill));
+        visible.Intersect(ToSkia(transform).MapRect(box));
+        SetMatrix(transform);
+        if (node.FillDirection == FillDirection.Clockwise && fill < 1)
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(box.MidX, box.MidY);
+            builder.ArcTo(SKRect.Inflate(box, box.Width / 2, box.Height / 2), -90, 360 * fill, forceMoveTo: false);
+            using var wedge = builder.Detach();
+            canvas.ClipPath(wedge, antialias: true);
+            return;
+        }
+
+        canvas.ClipRect(node.FillDirection switch
+        {
+            FillDirection.Leftwards => box with { Left = box.Right - (box.Width * fill) },
+            FillDirection.Upwards => box with { Top = box.Bottom - (box.Height * fill) },
+            _ => box with { Right = box.Left + (box.Width * fill) },
+        });
+    }
+
+    void ApplyTint(SKColor tint)
+    {
+        if (tint == appliedTint)
+        {
+            return;
+        }
+
+        SKColorFilter? filter = null;
+        if (tint != SKColors.White && !tintFilters.TryGetValue((uint)tint, out filter))
+        {
+            if (tintFilters.Count >= MostTintFilters)
+            {
+                DropTintFilters();
+            }
+
+            tintFilters[(uint)tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        }
+
+        imagePaint.ColorFilter = filter;
+        appliedTint = tint;
+    }
+
+    void DropTintFilters()
+    {
+        foreach (var filter in tintFilters.Values)
+        {
+            filter.Dispose();
+        }
+
+        tintFilters.Clear();
+    }
+
+    void SetMatrix(in Matrix3x2 matrix) => canvas.SetMatrix(ToSkia(matrix));
+
+    static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    static Vector4 ToVector(SKColor color) => new Vector4(color.Red, color.Green, color.Blue, color.Alpha) / 255;
+
+    static SKColor ToColor(Vector4 colour)
+    {
+        var bytes = (Vector4.Clamp(colour, Vector4.Zero, Vector4.One) * 255) + new Vector4(0.5f);
+        return new((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
+    }
+}

@@ -1,0 +1,33 @@
+namespace GameHall.Engine;
+
+/// <summary>One running request, polled from the main thread. Disposing of it abandons the request.</summary>
+public sealed class HttpTransfer : IDisposable
+{
+    readonly CancellationTokenSource abandon = new();
+    volatile bool done;
+
+    public bool IsDone => done;
+
+    /// <summary>From 0 to 1.</summary>
+    public float Progress { get; set; }
+
+    /// <summary>0 where no answer came.</summary>
+    public int Status { get; private set; }
+
+    public byte[] Body { get; private set; } = [];
+
+    public bool Succeeded => Status is >= 200 and < 300;
+
+    public CancellationToken Abandoned => abandon.Token;
+
+    /// <summary>For a routine to yield.</summary>
+    public Wait End => Wait.Until(() => IsDone);
+
+    public void Finish(int status, byte[] body)
+    {
+        (Status, Body) = (status, body);
+        done = true;
+    }
+
+    public void Dispose() => abandon.Cancel();
+}

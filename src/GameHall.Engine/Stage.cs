@@ -1,0 +1,96 @@
+namespace GameHall.Engine;
+
+/// <summary>One running app: the node tree with its clock, input, art and sound. A host feeds it frames.</summary>
+public sealed class Stage : IDisposable
+{
+    readonly List<Activity> running = [];
+    readonly Painter painter = new();
+    readonly Action<Exception> onFault;
+
+    /// <param name="onFault">Told of every exception that escapes an activity, a tap or a scene's start.</param>
+    public Stage(ContentFolders content, IClipboard clipboard, Random random, Action<Exception> onFault)
+    {
+        this.onFault = onFault;
+        Random = random;
+        Art = new ArtLibrary(content);
+        Mixer = new Mixer(content);
+        Input = new InputRouter(this, clipboard);
+        Root.Attach(this);
+        Scenes = new SceneDirector(Root.Add(new Node("Scenes")));
+        Scenes.Built += _ => Art.DropStale();
+        Kept = Root.Add(new Node("Kept"));
+    }
+
+    public Node Root { get; } = new("Root");
+
+    /// <summary>Holds what outlives the scenes; it is drawn in front of them.</summary>
+    public Node Kept { get; }
+
+    public SceneDirector Scenes { get; }
+
+    public GameClock Clock { get; } = new();
+
+    public InputRouter Input { get; }
+
+    public ArtLibrary Art { get; }
+
+    public Mixer Mixer { get; }
+
+    public Random Random { get; }
+
+    /// <summary>Advances everything by one frame of the given real length.</summary>
+    public void Update(double seconds)
+    {
+        Clock.Advance(seconds);
+        Mixer.Pass(seconds);
+
+        // Activities are listed first, so that they are free to change the tree while they run.
+        Root.CollectActivities(running);
+        foreach (var activity in running)
+        {
+            try
+            {
+                activity.Step(Clock);
+            }
+            catch (Exception exception)
+            {
+                onFault(exception);
+            }
+        }
+
+        running.Clear();
+        if (Scenes.IsLoading)
+        {
+            Clock.TimeScale = 1;
+            Guard(Scenes.FinishLoading);
+        }
+    }
+
+    public void Draw(SKCanvas canvas, Viewport viewport)
+    {
+        Art.PixelScale = viewport.Scale;
+        painter.DrawFrame(canvas, viewport, Root);
+    }
+
+    /// <summary>Runs game code so that an exception in it is reported and the app goes on.</summary>
+    public void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            onFault(exception);
+        }
+    }
+
+    public void Dispose()
+    {
+        Root.Destroy();
+        Art.Dispose();
+        painter.Dispose();
+    }
+
+    internal void Report(Exception exception) => onFault(exception);
+}
