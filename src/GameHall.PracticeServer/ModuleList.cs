@@ -1,0 +1,20 @@
+namespace GameHall.PracticeServer;
+
+/// <summary>Everything the hall offers. A new subsystem adds its one line here.</summary>
+static class ModuleList
+{
+    public static HallModule[] Create(Hall hall) =>
+    [
+        new StartUpModule(hall),
+        new PagesModule(hall),
+        new PackagesModule(hall),
+        new OneTimeCodeModule(hall),
+        new LoginModule(hall),
+        new ProfileModule(hall),
+        new MailModule(hall),
+        new NoticesModule(hall),
+        new RankingModule(hall),
+        new ReferralModule(hall),
+        new WinnerNewsModule(hall),
+    ];
+}
