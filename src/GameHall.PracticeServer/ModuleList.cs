@@ -16,5 +16,8 @@ static class ModuleList
         new RankingModule(hall),
         new ReferralModule(hall),
         new WinnerNewsModule(hall),
+        new DragonTigerTable(hall),
+        new SevenUpDownTable(hall),
+        new AndarBaharTable(hall),
     ];
 }

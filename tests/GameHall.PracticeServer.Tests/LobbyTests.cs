@@ -68,7 +68,13 @@ public sealed class LobbyTests : IDisposable
     {
         var guest = test.Guest();
         var paths = guest.Ask("AVATARS")["lists"]!.AsArray().Select(avatar => $"/{avatar!["profile_url"]}").ToList();
+        foreach (var header in new[] { "hot", "notice" })
+        {
+            var panel = guest.Ask("NOTICE_LISTS", $$"""{"title":"","header":"{{header}}"}""")["panel"]!.AsObject();
+            paths.AddRange(panel.Select(banner => $"/store/{banner.Value}"));
+        }
 
+        Assert.Equal(12 + 10, paths.Distinct().Count());
         Assert.All(paths, path =>
         {
             using var picture = SKBitmap.Decode(test.Hall.Handle(new HttpCall("GET", path)).Body);

@@ -1,18 +1,24 @@
 namespace GameHall.PracticeServer.Core;
 
 /// <summary>One subsystem of the server. It registers its requests and routes in its constructor.</summary>
-public abstract class HallModule(Hall hall)
+public abstract class HallModule
 {
-    protected Hall Hall => hall;
+    protected HallModule(Hall hall)
+    {
+        Hall = hall;
+        Random = hall.RandomFor(GetType().Name);
+    }
 
-    protected Bank Bank => hall.Bank;
+    protected Hall Hall { get; }
 
-    protected Database Database => hall.Database;
+    protected Bank Bank => Hall.Bank;
 
-    protected Scheduler Scheduler => hall.Scheduler;
+    protected Database Database => Hall.Database;
+
+    protected Scheduler Scheduler => Hall.Scheduler;
 
     /// <summary>This module's own draws, which no other module can shift.</summary>
-    protected Random Random => field ??= hall.RandomFor(GetType().Name);
+    protected Random Random { get; }
 
     protected internal virtual void OnConnected(Session session)
     {
@@ -30,14 +36,14 @@ public abstract class HallModule(Hall hall)
 
     /// <summary>Handles a request of a logged-in player.</summary>
     protected void On(string name, Action<Session, Request> handle) =>
-        hall.Router.Add(name, new Router.Handler(handle, NeedsLogin: true, RefuseAs: name));
+        Hall.Router.Add(name, new Router.Handler(handle, NeedsLogin: true, RefuseAs: name));
 
     /// <summary>Handles a request that needs no login.</summary>
     /// <param name="refuseAs">The name under which the client expects a refusal, if not the request's own.</param>
     protected void OnPublic(string name, Action<Session, Request> handle, string? refuseAs = null) =>
-        hall.Router.Add(name, new Router.Handler(handle, NeedsLogin: false, refuseAs ?? name));
+        Hall.Router.Add(name, new Router.Handler(handle, NeedsLogin: false, refuseAs ?? name));
 
     /// <summary>Serves an HTTP path; one that ends with a slash serves everything under it.</summary>
     protected void Route(string method, string path, Func<HttpCall, HttpReply> serve) =>
-        hall.Router.Add(method, path, serve);
+        Hall.Router.Add(method, path, serve);
 }
