@@ -66,9 +66,13 @@ public sealed class Stage : IDisposable
         }
     }
 
-    public void Draw(SKCanvas canvas, Viewport viewport)
+    public void Draw(SKCanvas canvas, Viewport viewport) => Draw(canvas, viewport, SKColors.Black);
+
+    /// <param name="ground">The colour of the bars, and of whatever no node covers.</param>
+    public void Draw(SKCanvas canvas, Viewport viewport, SKColor ground)
     {
         Art.PixelScale = viewport.Scale;
+        canvas.Clear(ground);
         painter.DrawFrame(canvas, viewport, Root);
     }
 

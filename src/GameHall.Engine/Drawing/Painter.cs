@@ -75,7 +75,6 @@ public sealed class Painter : IDisposable
         var size = Vector2.Truncate((Screen.Size * viewport.Scale) + new Vector2(0.5f));
         visible = SKRect.Create(viewport.Offset.X, viewport.Offset.Y, size.X, size.Y);
         var saved = canvas.Save();
-        canvas.Clear(SKColors.Black);
         canvas.ClipRect(visible);
         Visit(root, new Matrix3x2(PixelScale, 0, 0, PixelScale, visible.Left, visible.Top), Vector4.One);
         canvas.RestoreToCount(saved);

@@ -3,6 +3,9 @@ namespace GameHall.PracticeServer.Core;
 /// <summary>The practice players at one table, of whom the first few have the seats, and their whims.</summary>
 sealed class Crowd(Roster roster, Random random, TableRules rules)
 {
+    // Practice players leave the two highest chips to the player.
+    const int CrowdChips = 6;
+
     readonly List<PracticePlayer> players = [];
 
     public IReadOnlyList<PracticePlayer> Players => players;
@@ -35,5 +38,5 @@ sealed class Crowd(Roster roster, Random random, TableRules rules)
     public BetBook.Bet NextBet() => new(
         players[random.Next(random.Next(2) == 0 ? rules.Seats : players.Count)],
         random.Pick(rules.Areas, area => area.Popularity).Id,
-        rules.Chips[(int)(Math.Pow(random.NextDouble(), 1.8) * rules.Chips.Count)]);
+        rules.Chips[(int)(Math.Pow(random.NextDouble(), 1.8) * Math.Min(CrowdChips, rules.Chips.Count))]);
 }

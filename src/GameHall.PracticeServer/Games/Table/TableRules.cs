@@ -2,9 +2,9 @@ namespace GameHall.PracticeServer.Core;
 
 /// <summary>The ways in which live tables differ that are only data.</summary>
 /// <param name="Prefix">What the game's event names start with, such as "SEVEN_UP_".</param>
-public sealed record TableRules(string Prefix, string GameType, IReadOnlyList<BetArea> Areas)
+public sealed record TableRules(string Prefix, string GameType, IReadOnlyList<AreaRule> Areas)
 {
-    public IReadOnlyList<int> Chips { get; init; } = [10, 50, 100, 500, 1000, 5000];
+    public IReadOnlyList<int> Chips { get; init; } = [10, 50, 100, 500, 1000, 5000, 10_000, 25_000];
 
     /// <summary>The most that one player may have on one area in a round.</summary>
     public int AreaLimit { get; init; } = 50_000;

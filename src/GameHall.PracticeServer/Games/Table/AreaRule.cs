@@ -1,4 +1,4 @@
 namespace GameHall.PracticeServer.Core;
 
 /// <summary>A place to bet on: its key on the wire, and how much the practice players favour it.</summary>
-public sealed record BetArea(string Id, int Popularity = 1);
+public sealed record AreaRule(string Id, int Popularity = 1);

@@ -1,0 +1,28 @@
+namespace GameHall.Client.Core;
+
+/// <summary>Links and the clipboard as the screens use them: checked first, and with a notice where they fail.</summary>
+public sealed class Desk(IShell shell, AlertMessage alert)
+{
+    static readonly string[] Schemes = ["http", "https", "mailto", "tel", "whatsapp", "tg", "fb-messenger"];
+
+    /// <summary>Opens nothing for a link that is unset, or that could start a program or open a file.</summary>
+    public void OpenLink(string? link)
+    {
+        if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && Schemes.Contains(uri.Scheme)
+            && !shell.TryOpenLink(uri))
+        {
+            alert.Show("No browser was found to open the link");
+        }
+    }
+
+    public bool Copy(string text)
+    {
+        var copied = shell.TryWrite(text);
+        if (!copied)
+        {
+            alert.Show("The clipboard is not available");
+        }
+
+        return copied;
+    }
+}

@@ -1,0 +1,52 @@
+namespace GameHall.Client.Core;
+
+/// <summary>The games that have plugged in, and the way into them.</summary>
+public sealed class GameCatalogue(ClientCore core)
+{
+    readonly List<GameEntry> entries = [];
+    Activity? entering;
+
+    public IReadOnlyList<GameEntry> Entries => entries;
+
+    public void Add(GameEntry game, Func<Scene> build)
+    {
+        entries.Add(game);
+        core.Scenes.Register(game.SceneName, build);
+    }
+
+    /// <summary>Enters a game, fetching its package first where that is missing.</summary>
+    public void LoadScene(GameEntry game)
+    {
+        core.Sound.Click();
+        entering?.Cancel();
+        entering = core.Scenes.Active!.Run(Enter(game));
+    }
+
+    IEnumerable<Wait> Enter(GameEntry game)
+    {
+        if (game.IsPackaged && !core.Packages.TryMount(game.Key))
+        {
+            var download = core.Packages.Download(game.Key);
+            while (!download.IsDone)
+            {
+                // Any incoming event takes the loader away, but this wait is not for the server.
+                core.Loader.Show();
+                yield return Wait.NextFrame;
+            }
+
+            if (!core.Packages.TryMount(game.Key))
+            {
+                core.Loader.StopLoader();
+                core.Alert.Show(core.Packages.FailureNotice);
+                yield break;
+            }
+        }
+
+        if (game.IsPackaged)
+        {
+            core.Loader.Show();
+        }
+
+        core.Scenes.Load(game.SceneName);
+    }
+}

@@ -1,0 +1,55 @@
+namespace GameHall.Client.Core;
+
+/// <summary>A picture that the server names and that is downloaded each time it is asked for.</summary>
+public sealed class ImageLoader(ClientCore core, float width, float height) : Photo(width, height)
+{
+    const float RetrySeconds = 2;
+
+    Activity? loading;
+
+    public event Action? Loaded;
+
+    /// <summary>The address of a path under a base; null where the path is empty or would lead anywhere else.</summary>
+    public static Uri? AddressOf(Uri? baseUrl, string path) =>
+        path.Length > 0 && baseUrl is not null
+        && Uri.TryCreate(baseUrl.AbsoluteUri + path, UriKind.Absolute, out var address)
+        && address.AbsoluteUri.StartsWith(baseUrl.AbsoluteUri, StringComparison.Ordinal) ? address : null;
+
+    /// <summary>Replaces a load that is still running. The old picture stays until the new one has come.</summary>
+    /// <param name="fromStore">The path lies under the picture base address, as banners and QR codes do.</param>
+    public void LoadImage(string path, bool fromStore = false)
+    {
+        loading?.Cancel();
+        if (AddressOf(fromStore ? core.Config.S3Url : core.Config.BaseUrl, path) is { } address)
+        {
+            loading = this.Run(Load(address));
+        }
+    }
+
+    public void Clear()
+    {
+        loading?.Cancel();
+        Show(null);
+    }
+
+    IEnumerable<Wait> Load(Uri address)
+    {
+        while (true)
+        {
+            using var transfer = core.Outside.Http.Start(address);
+            yield return transfer.End;
+            if (transfer.Succeeded && ImageCodec.Decode(transfer.Body) is { } image)
+            {
+                Show(image);
+                Loaded?.Invoke();
+            }
+
+            if (transfer.Status is > 0 and < 500)
+            {
+                yield break;
+            }
+
+            yield return Wait.Seconds(RetrySeconds);
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace GameHall.Client.Core;
+
+/// <summary>A popup in the hall's gold frame, with a title plate on its top edge and a close button.</summary>
+public class FramedPopup : Popup
+{
+    /// <param name="close">What the close button does; null for a popup without one.</param>
+    public FramedPopup(string name, string title, float width, float height, Action? close)
+        : this(name, title, width, height)
+    {
+        if (close is not null)
+        {
+            AddCloseButton(close);
+        }
+    }
+
+    protected FramedPopup(string name, string title, float width, float height)
+        : base(name)
+    {
+        // The plate sticks out at the top, so the frame sits a little low.
+        Body.Y = 10;
+        Body.Size = new(width, height);
+        var plateWidth = Math.Min(420, width - 170);
+        Body.Add(new Sprite(Skins.Frame(width, height)));
+        Body.Add(new Sprite(Skins.TitlePlate(plateWidth)), 0, -height / 2);
+        Title = Body.Add(new Label(title, Styles.Gold(30), plateWidth - 64), 0, -height / 2);
+    }
+
+    public Label Title { get; }
+
+    protected void AddCloseButton(Action close) => Body.Add(
+        new RoundButton("Close", "common/icon-close", close, 1.1f, Jewel.Ruby), Body.Bounds.Right - 8, Body.Bounds.Top + 8);
+}

@@ -1,0 +1,29 @@
+namespace GameHall.Client.Core;
+
+/// <summary>How a dispatcher row treats "err". Where it is true, no row takes the answer as data.</summary>
+public enum RowKind
+{
+    /// <summary>Works only where "err" is false.</summary>
+    Gated,
+
+    /// <summary>A game-info answer: gated, and a refusal also leads back to the lobby.</summary>
+    Entry,
+
+    /// <summary>A close answer: loads the lobby where "err" is false.</summary>
+    Close,
+
+    /// <summary>Does nothing on success.</summary>
+    ErrorOnly,
+
+    /// <summary>Gated, and its work shows a notice of its own.</summary>
+    Notice,
+
+    /// <summary>Gated, and a refusal shows nothing.</summary>
+    Quiet,
+
+    /// <summary>Works where "err" is false or absent.</summary>
+    Plain,
+
+    /// <summary>Known, and dropped.</summary>
+    Ignored,
+}

@@ -1,0 +1,76 @@
+namespace GameHall.Client.Core;
+
+/// <summary>Adds the dispatcher rows of one screen or game. See <see cref="RowKind"/> for what each kind does.</summary>
+/// <remarks>A refusal shows the server's "msg"; a row's <c>refused</c> step runs after that.</remarks>
+public sealed class Rows<T>(ClientCore core, Func<T?> findOwner) where T : class
+{
+    public void Plain(string name, Action<T, Message> work, Action<T>? refused = null) =>
+        Add(name, RowKind.Plain, (owner, envelope) => work(owner, envelope.Data), refused);
+
+    public void Gated(string name, Action<T, Message> work, Action<T>? refused = null) =>
+        Add(name, RowKind.Gated, (owner, envelope) => work(owner, envelope.Data), refused);
+
+    public void Quiet(string name, Action<T, Message> work) =>
+        Add(name, RowKind.Quiet, (owner, envelope) => work(owner, envelope.Data), null);
+
+    public void Notice(string name, Action<T, Envelope> work, Action<T>? refused = null) =>
+        Add(name, RowKind.Notice, work, refused);
+
+    public void ErrorOnly(string name, Action<T>? refused = null) =>
+        Add(name, RowKind.ErrorOnly, static (_, _) => { }, refused);
+
+    public void Ignored(string name) => core.Dispatcher.Add(name, RowKind.Ignored, static _ => { });
+
+    /// <param name="kind">Plain for a game whose answer may come without "err".</param>
+    public void Entry(string name, Action<T, Message> work, RowKind kind = RowKind.Entry) =>
+        Rejoin(name, kind, work, _ => core.LoadLobby());
+
+    /// <summary>A row that ends a rejoin however it turns out; else lobby and game would load each other for ever.</summary>
+    public void Rejoin(string name, RowKind kind, Action<T, Message> work, Action<T>? refused = null) =>
+        core.Dispatcher.Add(name, kind, envelope =>
+        {
+            try
+            {
+                Apply(envelope, kind, (owner, _) => work(owner, envelope.Data), refused);
+            }
+            finally
+            {
+                core.GlobalState.Rejoin = false;
+            }
+        });
+
+    public void Close(string name, Action<T>? refused = null) => core.Dispatcher.Add(name, RowKind.Close, envelope =>
+    {
+        // The player may be back in the same game by the time the answer to the last exit arrives.
+        if (!core.Dispatcher.StaleCloses.Remove(name) || envelope.Error == true)
+        {
+            Apply(envelope, RowKind.Close, (_, _) => core.LoadLobby(), refused);
+        }
+    });
+
+    void Add(string name, RowKind kind, Action<T, Envelope> work, Action<T>? refused) =>
+        core.Dispatcher.Add(name, kind, envelope => Apply(envelope, kind, work, refused));
+
+    void Apply(Envelope envelope, RowKind kind, Action<T, Envelope> work, Action<T>? refused)
+    {
+        var error = envelope.Error;
+        if (error == true && kind != RowKind.Quiet)
+        {
+            core.Alert.Show(envelope.Notice);
+        }
+
+        if (findOwner() is not { } owner)
+        {
+            return;
+        }
+
+        if (error == true)
+        {
+            refused?.Invoke(owner);
+        }
+        else if (kind == RowKind.Plain || !envelope.Body.Flag("err"))
+        {
+            work(owner, envelope);
+        }
+    }
+}

@@ -1,0 +1,195 @@
+using System.Text.Json;
+
+namespace GameHall.Client.Core;
+
+/// <summary>The one connection to the game server: sets it up, keeps it alive and brings it back.</summary>
+public sealed class SocketHandler : Node
+{
+    const float SetUpStepSeconds = 1;
+    const float CheckSeconds = 2;
+    const float FirstHeartbeatSeconds = 5;
+    const float HeartbeatSeconds = 3;
+    const int MostMissedHeartbeats = 2;
+
+    readonly ClientCore core;
+    readonly SocketIoClient client;
+    int pingMissCounter;
+    bool isPongReceived;
+    bool isSocketClosed;
+
+    public SocketHandler(ClientCore core)
+    {
+        this.core = core;
+        OneOff = new(core.Stage.Clock);
+        client = new(core.Outside.Sockets, core.Stage.Clock, core.Log);
+        client.Opened += OnOpen;
+        client.Closed += wasOpen => (State, isSocketClosed) = (wasOpen ? SocketState.Close : SocketState.Error, true);
+        client.Received += OnEvent;
+        this.EveryFrame(_ =>
+        {
+            // What arrives while a scene is loading waits for that scene.
+            while (!core.Scenes.IsLoading && client.Poll())
+            {
+            }
+        });
+    }
+
+    /// <summary>Raised once for the first connection and for each reconnect.</summary>
+    public event Action? Opened;
+
+    public SocketState State { get; internal set; }
+
+    public OneOffRequests OneOff { get; }
+
+    /// <summary>Emits at once, with no queue and no retry.</summary>
+    public void SendData(Request request)
+    {
+        LogEvent("Sent", request.Name);
+        client.Emit("req", request.ToJson());
+    }
+
+    /// <summary>Sends a request that moves money, unless the last of its name is still waiting for its answer.</summary>
+    public bool SendOnce(Request request)
+    {
+        var free = OneOff.TryBegin(request.Name);
+        if (free)
+        {
+            SendData(request);
+        }
+
+        return free;
+    }
+
+    public void CloseSocket()
+    {
+        if (client.IsOpen)
+        {
+            client.Close();
+        }
+    }
+
+    /// <summary>Tears the connection down, so that reconnect, login and rejoin rebuild the running game.</summary>
+    public void ReloadGame()
+    {
+        core.Loader.Show();
+        client.Close();
+        core.Find<IEventHub>()?.ClearEventData();
+    }
+
+    /// <summary>The app is back from the background.</summary>
+    public void Resume()
+    {
+        if (core.Scenes.ActiveName is not (SceneNames.Lobby or SceneNames.Splash or SceneNames.Login)
+            && core.Find<IWallet>()?.IsShopOpen != true)
+        {
+            ReloadGame();
+        }
+    }
+
+    internal void Create() => this.Run(SetUp());
+
+    internal void OnReceivePong() => (State, isPongReceived) = (SocketState.Running, true);
+
+    protected override void OnDestroyed() => client.Close();
+
+    IEnumerable<Wait> SetUp()
+    {
+        while (!core.IsInternetConnection)
+        {
+            yield return Wait.Seconds(SetUpStepSeconds);
+        }
+
+        yield return Wait.Seconds(SetUpStepSeconds);
+        this.Run(CheckPingTimeout());
+        this.After(SetUpStepSeconds, Connect);
+        this.Every(CheckSeconds, CheckAndReconnectSocket, first: SetUpStepSeconds);
+        this.Every(CheckSeconds, CheckInternetAndCloseSocket, first: SetUpStepSeconds);
+    }
+
+    void Connect() => client.Connect(core.Config.SocketServerUrl!);
+
+    void OnOpen()
+    {
+        (State, pingMissCounter) = (SocketState.Open, 0);
+        core.Log.Info("Connected");
+        Opened?.Invoke();
+    }
+
+    void OnEvent(string name, JsonElement argument)
+    {
+        if (name == "hb")
+        {
+            OnReceivePong();
+        }
+        else if (name == "res")
+        {
+            State = SocketState.Running;
+            core.Stage.Guard(() => Deliver(argument));
+        }
+    }
+
+    void Deliver(JsonElement argument)
+    {
+        var body = new Message(argument, "res", core.Log);
+        if (argument.ValueKind == JsonValueKind.String)
+        {
+            body = Message.Parse(System.Text.Encoding.UTF8.GetBytes(body.Text()), "res", core.Log);
+        }
+
+        var envelope = Envelope.Read(body);
+        LogEvent("Received", core.Dispatcher.Kinds.ContainsKey(envelope.Name) ? envelope.Name : "an unknown event");
+        OneOff.End(envelope.Name);
+        core.Dispatcher.ReceiveData(envelope);
+    }
+
+    // The heartbeat follows the link and not the state, so that a dead link is noticed after "OSR" as well.
+    IEnumerable<Wait> CheckPingTimeout()
+    {
+        yield return Wait.RealSeconds(FirstHeartbeatSeconds);
+        while (true)
+        {
+            if (!client.IsOpen)
+            {
+                yield return Wait.RealSeconds(1);
+                continue;
+            }
+
+            isPongReceived = false;
+            client.Emit("hb", "null");
+            yield return Wait.RealSeconds(HeartbeatSeconds);
+            pingMissCounter = isPongReceived ? 0 : pingMissCounter + 1;
+            if (pingMissCounter > MostMissedHeartbeats)
+            {
+                pingMissCounter = 0;
+                CloseSocket();
+            }
+        }
+    }
+
+    void CheckAndReconnectSocket()
+    {
+        if (isSocketClosed && core.IsInternetConnection)
+        {
+            (State, isSocketClosed) = (SocketState.Connecting, false);
+            Connect();
+        }
+    }
+
+    void CheckInternetAndCloseSocket()
+    {
+        if (!core.IsInternetConnection)
+        {
+            client.Close();
+        }
+    }
+
+    void LogEvent(string verb, string name)
+    {
+        var chatter = name == "hb" || name.EndsWith("_BET_INFO", StringComparison.Ordinal)
+            || name.EndsWith("_JOINED_USER_LISTS", StringComparison.Ordinal);
+        if (!chatter)
+        {
+            core.Log.Info($"{verb} {name}");
+        }
+    }
+}

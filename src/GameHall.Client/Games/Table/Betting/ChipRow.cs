@@ -1,0 +1,91 @@
+namespace GameHall.Client.Games.Table;
+
+/// <summary>The row of chips of which exactly one is chosen. Where there are more than fit, the row slides.</summary>
+public sealed class ChipRow : Node
+{
+    const int ChipsShown = 6;
+    const float SlideSeconds = 0.25f;
+
+    /// <summary>The values that have a face.</summary>
+    public static readonly IReadOnlyList<int> AllValues = [10, 50, 100, 500, 1000, 5000, 10000, 25000];
+
+    public static readonly IReadOnlyList<int> UsualValues = [.. AllValues.Take(ChipsShown)];
+
+    readonly Dictionary<int, Button> buttons = [];
+    readonly Node panel;
+    readonly Node markers;
+    readonly Action? click;
+    readonly float spacing;
+    bool isNext;
+
+    /// <param name="click">Null for a silent row.</param>
+    public ChipRow(IReadOnlyList<int> values, Action? click, bool hasTick = true)
+    {
+        this.click = click;
+        var slides = values.Count > ChipsShown;
+        spacing = slides ? 85 : 92;
+        var shown = Math.Min(ChipsShown, values.Count);
+        var window = Add(new Node { Size = new((shown * spacing) + 16, 150), Clips = slides }, slides ? -20 : 0, 0);
+        panel = window.Add(new Node());
+        markers = panel.Add(new Sprite("common/chip-ring"));
+        foreach (var (index, value) in values.Index())
+        {
+            var button = buttons[value] = new Button($"Coin_{value}", 78, 78, () => Choose(value));
+            button.Face.Add(new Sprite(FaceOf(value), 1.1f));
+            panel.Add(button, spacing * (index - ((shown - 1) / 2f)), 0);
+        }
+
+        markers.Add(new Sprite("common/chip-tick") { Visible = hasTick }, 30, -30);
+        if (slides)
+        {
+            AddArrow(values.Count - ChipsShown);
+        }
+
+        Select(values[0]);
+    }
+
+    /// <summary>Raised at every tap on a chip, also on the one that was chosen already.</summary>
+    public event Action<int>? BetSelected;
+
+    /// <summary>The first chip's value until the player picks another; it stays from round to round.</summary>
+    public int SelectedBetAmount { get; private set; }
+
+    /// <summary>A blank chip for an amount that has no face.</summary>
+    public static Picture FaceOf(decimal amount) =>
+        AllValues.FirstOrDefault(value => value == amount) is > 0 and var known ? $"common/chip-{known}" : "common/chip-blank";
+
+    void Choose(int value)
+    {
+        click?.Invoke();
+        Select(value);
+        BetSelected?.Invoke(value);
+    }
+
+    void Select(int chosen)
+    {
+        SelectedBetAmount = chosen;
+        foreach (var (value, button) in buttons)
+        {
+            button.Tint = value == chosen ? SKColors.White : Palette.Dimmed;
+            button.Y = value == chosen ? -8 : 0;
+        }
+
+        markers.Position = buttons[chosen].Position;
+        markers.BringToFront();
+    }
+
+    void AddArrow(int hiddenChips)
+    {
+        RoundButton arrow = null!;
+        arrow = Add(new RoundButton("MoreChips", "common/icon-right", Slide, 0.72f), 266, 0);
+        arrow.Icon.X = -2;
+        arrow.Icon.MoveTo(new(3, 0), 2).Loop();
+
+        void Slide()
+        {
+            isNext = !isNext;
+            arrow.Icon.Picture = isNext ? "common/icon-left" : "common/icon-right";
+            panel.MoveTo(new(isNext ? -hiddenChips * spacing : 0, 0), SlideSeconds, Ease.Linear);
+        }
+    }
+}

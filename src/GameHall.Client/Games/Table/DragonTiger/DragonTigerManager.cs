@@ -1,0 +1,143 @@
+namespace GameHall.Client.Games.Table.DragonTiger;
+
+/// <summary>Dragon Tiger's round: intro, betting, the two cards, the winner's roar and the payout.</summary>
+public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(scene, DragonTigerModule.Prefix)
+{
+    const float ResetSeconds = 1.5f;
+    const float RoarSeconds = 2;
+    const float StripDelaySeconds = 2;
+    const int HistoryCoinCount = 15;
+
+    string winSide = Side.Tie;
+
+    BetArea WinningArea => scene.FindArea(winSide)!;
+
+    public void StartSpin(Message data)
+    {
+        var cards = data["win_info"];
+        winSide = Side.Of(data.Text("win_card"));
+        Round.Run(RevealBoth(new(cards.Text("first_card")), new(cards.Text("second_card"))));
+    }
+
+    protected override void JoinOldGame(Message data)
+    {
+        InfoSetup = false;
+        scene.GameId.Text = data.Text("game_id");
+
+        // A player who joins between the winner and the payout must not see the chips gather on the wrong area.
+        winSide = Side.Of(data.Find("win_card")?.TryText() ?? "");
+        scene.Seats.SetPlayerData(data);
+        SetHistory(data.Items("last_win_cards", Fight.WinnerOf));
+        RestoreBets(data);
+        StartMainTimer(data);
+    }
+
+    protected override void InitGame(Message data)
+    {
+        scene.Rate.SetRatePercentAndProgressBar();
+        scene.Intro.Show();
+        Round.After(ResetSeconds, ResetUiNextRound);
+        scene.Seats.RefreshPlayerData(data);
+    }
+
+    protected override void OpenBetting(Message data)
+    {
+        scene.Intro.Visible = false;
+        base.OpenBetting(data);
+    }
+
+    protected override void StartMainTimer(Message data)
+    {
+        scene.Timer.StartTimer(data.Number("timer"));
+        InfoSetup = true;
+        ShowFire(true);
+    }
+
+    protected override void WinnerDeclare(Message data)
+    {
+        winSide = Side.Of(data.Text("win_card"));
+        WinningArea.Light.Visible = true;
+        Round.Run(Roar());
+        scene.Rate.SetBaseProgressBar();
+
+        // The strip belongs to the scene and not to the round: it is never too late to redraw it.
+        scene.Run(SetHistoryCard(data.Items("last_win_cards", Fight.WinnerOf)));
+    }
+
+    protected override IEnumerable<Wait> WinMove(Sprite chip)
+    {
+        chip.MoveToWorld(WinningArea.ToWorld(WinningArea.Landing), 0.5f, Ease.OutExpo);
+        yield return Wait.Seconds(0.7f + Core.Random.Range(0.3f, 0.5f));
+        FlyToPayee(chip);
+    }
+
+    protected override void KillWinCoins()
+    {
+        Round.After(ResetSeconds, ResetUiNextRound);
+        base.KillWinCoins();
+    }
+
+    protected override void ResetUiNextRound()
+    {
+        base.ResetUiNextRound();
+        scene.DragonCard.Reset();
+        scene.TigerCard.Reset();
+    }
+
+    static IEnumerable<Wait> Reveal(CardBed bed, Card card)
+    {
+        yield return bed.Card.ScaleTo(1.3f, 0.2f, Ease.OutExpo);
+        yield return bed.Card.TurnUp(card, 0.4f);
+        bed.Card.ScaleTo(1, 0.2f, Ease.OutExpo);
+    }
+
+    IEnumerable<Wait> RevealBoth(Card dragon, Card tiger)
+    {
+        scene.Sound.PlayEffect(Sounds.Card);
+        scene.Timer.Hide();
+        ShowFire(false);
+        foreach (var step in Reveal(scene.DragonCard, dragon).Append(Wait.Seconds(0.5f)).Concat(Reveal(scene.TigerCard, tiger)))
+        {
+            yield return step;
+        }
+
+        scene.DragonCard.Light.Visible = winSide == Side.Dragon;
+        scene.TigerCard.Light.Visible = winSide == Side.Tiger;
+    }
+
+    IEnumerable<Wait> Roar()
+    {
+        if (winSide != Side.Tie)
+        {
+            scene.Sound.PlayEffect($"dragon-tiger/{winSide}-roar", scene.Sound.Others);
+            (winSide == Side.Dragon ? scene.Dragon : scene.Tiger).Roar();
+        }
+
+        yield return Wait.Seconds(RoarSeconds + 2);
+        Round.Run(scene.Timer.FreeTime());
+    }
+
+    IEnumerable<Wait> SetHistoryCard(List<string> winners)
+    {
+        var (marker, from) = (Side.Marker(winSide), WinningArea.WorldPosition);
+        yield return Wait.Seconds(StripDelaySeconds);
+        SetHistory(winners);
+        var to = scene.Strip.CellPosition(Math.Max(0, scene.Strip.Cells.Count - 1));
+        for (var i = 0; i < HistoryCoinCount; i++)
+        {
+            var coin = scene.HistoryCoins.Add(new Sprite(marker, 0.8f), from);
+            coin.MoveTo(to, 0.3f);
+            coin.ScaleTo(1.4f, 0.3f);
+            coin.ScaleTo(0, 0.3f, delay: 0.5f).Then(coin.Destroy);
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    void SetHistory(List<string> winners)
+    {
+        scene.Strip.Show(winners, winner => new Sprite(Side.Marker(winner)));
+        scene.Strip.Cells.LastOrDefault()?.Add(new Sprite("common/chip-ring", 0.36f));
+    }
+
+    void ShowFire(bool shown) => scene.DragonCard.Fire.Visible = scene.TigerCard.Fire.Visible = shown;
+}

@@ -1,0 +1,89 @@
+namespace GameHall.Client.Games.Table;
+
+/// <summary>What a seat and the player's own panel share: picture, name, balance and the result of a payout.</summary>
+public abstract class PlayerSpot : Node
+{
+    const string Rise = "WinPlusMinus_Anim";
+
+    readonly SeatLook look;
+    readonly Figure result;
+    readonly Sprite resultPlate;
+    readonly Label resultLabel;
+
+    protected PlayerSpot(ClientCore core, SeatLook look, float zoom, float labelSeconds, Label name, Label balance)
+    {
+        (this.look, NameLabel, BalanceLabel) = (look, name, balance);
+        WinCircle = Add(new CircleAnimation(look.WinEffect));
+        Portrait = Add(new Avatar(core, zoom));
+        result = Add(new Figure { Opacity = 0 }, 0, -14);
+        resultPlate = result.Add(new Sprite());
+        resultLabel = result.Add(new Label("", Styles.Body(20), 104));
+        result.Define(Rise, new Clip(labelSeconds, Ease.OutCubic)
+            .ShiftY(result, (0, 0), (0.6f, -30))
+            .Scale(result, (0, 0.4f), (0.25f, 1))
+            .Fade(result, (0, 1), (labelSeconds - 0.15f, 1), (labelSeconds, 0)));
+    }
+
+    public Avatar Portrait { get; }
+
+    public decimal Chips
+    {
+        get;
+        set
+        {
+            field = value;
+            BalanceLabel.Text = Money.Balance(value);
+        }
+    }
+
+    /// <summary>This payout's result while it waits to be shown; null where the player is not among the payees.</summary>
+    public decimal? WinOrLoseChips { get; set; }
+
+    protected Label NameLabel { get; }
+
+    protected Label BalanceLabel { get; }
+
+    protected CircleAnimation WinCircle { get; }
+
+    /// <summary>The little jolt of a pile from which a chip leaves.</summary>
+    public static void Nudge(Node pile)
+    {
+        pile.Y = -6;
+        pile.MoveTo(Vector2.Zero, 0.25f, Ease.OutBack);
+    }
+
+    public virtual void SetPlayerData(PlayerRecord player)
+    {
+        (NameLabel.Text, Chips) = (player.Name, player.Wallet);
+        Portrait.Show(player.PictureUrl, player.VipLevel);
+    }
+
+    /// <summary>Shows the waiting result, once.</summary>
+    public void UpdateWinLossChips()
+    {
+        if (WinOrLoseChips is not { } amount)
+        {
+            return;
+        }
+
+        WinOrLoseChips = null;
+        var jewel = amount < 0 ? Jewel.Sapphire : Jewel.Amber;
+        resultPlate.Picture = look.HasPlates ? Skins.Button(116, 32, jewel) : null;
+        resultLabel.Style = look.HasPlates
+            ? jewel.Caption(19)
+            : Styles.Outlined(26) with { Color = amount < 0 ? look.LossColor : look.WinColor, OutlineWidth = 6 };
+        resultLabel.Text = Money.Signed(amount);
+        result.BringToFront();
+        result.Play(Rise);
+        if (amount >= 0)
+        {
+            WinCircle.Show();
+        }
+
+        OnResultShown(amount);
+    }
+
+    protected virtual void OnResultShown(decimal amount)
+    {
+    }
+}

@@ -1,0 +1,52 @@
+namespace GameHall.Client.Games.Table;
+
+/// <summary>What stands around every game: the menu and shop buttons, the side menu, the rules and the exit.</summary>
+public sealed class GameShell : Node
+{
+    readonly GameScene scene;
+    readonly ShellRules rules;
+
+    public GameShell(GameScene scene, ShellRules rules)
+    {
+        (this.scene, this.rules) = (scene, rules);
+        scene.Provide(this);
+        var menuClick = rules.MenuClicks ? scene.Sound.Click : new Action(() => { });
+        Exit = new ExitPopup("Do you want to leave the game\nand go back to the lobby?", scene.Sound.Click, Leave);
+        var rulesPopup = new RulesPopup(rules.Text, menuClick);
+        var menu = new SideMenu(scene.Core, menuClick, Exit.OpenPopup, rulesPopup.Open);
+
+        MenuButton = Add(new RoundButton("Menu", "common/icon-menu", menu.OpenMenu, 1.15f), 46, 44);
+        AddChipsButton = Add(new JewelButton("AddChips", "Add Chips", Jewel.Emerald, 156, 46, OpenShop, "common/icon-plus"), 1188, 44);
+        Add(menu);
+        Add(rulesPopup);
+        Add(Exit);
+    }
+
+    public ExitPopup Exit { get; }
+
+    /// <summary>Top left, unless a game moves it.</summary>
+    public Button MenuButton { get; }
+
+    /// <summary>Top right, unless a game moves it.</summary>
+    public Button AddChipsButton { get; }
+
+    void OpenShop() => scene.Find<IWallet>()?.Open(WalletPage.Shop);
+
+    void Leave()
+    {
+        var core = scene.Core;
+        core.Send(Request.Plain(rules.CloseRequest));
+        if (rules.LeavesAtOnce)
+        {
+            scene.Sound.StopMusic();
+            scene.Find<IEventHub>()?.ClearEventData();
+            core.Dispatcher.StaleCloses.Add(rules.CloseRequest);
+            core.GlobalState.Rejoin = false;
+            core.LoadLobby();
+        }
+        else
+        {
+            Exit.ClosePanel();
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace GameHall.Client.Games.Table;
+
+/// <summary>A game's rules, which always open at their top.</summary>
+sealed class RulesPopup : FramedPopup
+{
+    const string Heading = "# ";
+
+    readonly string text;
+    readonly Action click;
+    readonly TextPage page;
+
+    public RulesPopup(string text, Action click)
+        : base("Rules_SC", "Rules", 860, 560)
+    {
+        (this.text, this.click) = (text, click);
+        AddCloseButton(click + (() => ClosePanel()));
+        page = Body.Add(new TextPage("RulesText", 790, 476), 0, 14);
+    }
+
+    public void Open()
+    {
+        click();
+        page.Clear();
+        foreach (var line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            var isHeading = line.StartsWith(Heading, StringComparison.Ordinal);
+            page.Write(isHeading ? line[Heading.Length..] : line, isHeading ? Styles.Gold(24) : null);
+        }
+
+        OpenPanel();
+    }
+}

@@ -1,0 +1,196 @@
+namespace GameHall.Client.Games.Table;
+
+/// <summary>The round controller that live tables share: bets, their echoes, seats and the payout.</summary>
+/// <remarks>It decides nothing. A game adds its join, its reveal and its winner, and overrides single steps.</remarks>
+public abstract class TableManager
+{
+    const float ChipsRemovedSeconds = 1.5f;
+
+    readonly TableScene scene;
+    readonly string prefix;
+    readonly List<(BetArea Area, int Amount)> unanswered = [];
+
+    /// <param name="prefix">What the game's events start with: "DRAGON_TIGER_".</param>
+    protected TableManager(TableScene scene, string prefix)
+    {
+        (this.scene, this.prefix) = (scene, prefix);
+        Round = scene.Add(new Node("Round"));
+        scene.AreaTapped += UserSendBet;
+        scene.PlayersTapped += ShowPlayers;
+        scene.Hub.CoinWinMove.Subscribe(scene, () => scene.Sound.PlayEffect(Sounds.Coins));
+    }
+
+    /// <summary>Bet echoes are shown only once the running round has been applied.</summary>
+    public bool InfoSetup { get; protected set; }
+
+    protected ClientCore Core => scene.Core;
+
+    /// <summary>Owns the resets and counts of the running round; all of them end when betting opens again.</summary>
+    protected Node Round { get; private set; }
+
+    /// <summary>Where the chips of the last payout fly to, on the screen.</summary>
+    protected List<Vector2> TargetList { get; private set; } = [];
+
+    /// <summary>How long a chip takes from its bettor to the area.</summary>
+    protected virtual float ChipFlightSeconds => 1;
+
+    /// <summary>Adds the rows that are the same at every table. The game adds its pause, reveal and extras.</summary>
+    public static Rows<T> AddRows<T>(ClientCore core, string prefix) where T : TableManager
+    {
+        var rows = core.Dispatcher.For<T>();
+        rows.Entry(prefix + "GAME_INFO", (table, data) => table.JoinOldGame(data));
+        rows.Plain(prefix + "INIT_GAME", (table, data) => table.InitGame(data));
+        rows.Plain(prefix + "GAME_TIMER_START", (table, data) => table.OpenBetting(data));
+        rows.Plain(prefix + "BET_INFO", (table, data) => table.BetInfo(data));
+        rows.Plain(prefix + "WINNER_DECLARE", (table, data) => table.WinnerDeclare(data));
+        rows.Plain(prefix + "WINNERS_INFO", (table, data) => table.WinCoinMoveToWinner(data));
+        rows.Plain(prefix + "JOIN_USERS", (table, data) => table.SeatUser(data));
+        rows.Plain(prefix + "LEAVE_USERS", (table, data) => table.LeaveUser(data));
+        rows.Plain(prefix + "JOINED_USER_LISTS", (table, data) => table.scene.OnlinePlayers.SetOnlineUserList(data));
+        rows.Close(prefix + "CLOSE_GAME");
+        return rows;
+    }
+
+    /// <summary>Asks for the running round.</summary>
+    public void Start() => Core.Send(Request.Plain(prefix + "GAME_INFO"));
+
+    /// <summary>Adds an accepted bet to the player's stake. Its chip flies with the echo.</summary>
+    public void BetAccepted(Message data)
+    {
+        var details = data["card_details"];
+        if (scene.Areas.FirstOrDefault(area => details.Has(area.Id)) is { } area)
+        {
+            var sent = unanswered.Find(bet => bet.Area == area);
+            unanswered.Remove(sent);
+            area.Stake += details[area.Id].TryMoney() ?? sent.Amount;
+        }
+    }
+
+    /// <summary>Answers come in the order of the bets, so the refused one is the oldest.</summary>
+    public void BetRefused() => unanswered.RemoveRange(0, Math.Min(1, unanswered.Count));
+
+    /// <summary>Applies the whole running round, for a first join and for a rejoin alike.</summary>
+    protected abstract void JoinOldGame(Message data);
+
+    /// <summary>The pause before a round.</summary>
+    protected abstract void InitGame(Message data);
+
+    protected abstract void WinnerDeclare(Message data);
+
+    protected abstract void StartMainTimer(Message data);
+
+    /// <summary>Clears what the last round left on the table, at once.</summary>
+    protected virtual void ResetUiNextRound()
+    {
+        foreach (var area in scene.Areas)
+        {
+            area.Reset();
+        }
+    }
+
+    /// <summary>What a chip does at the payout; as a rule it ends with <see cref="FlyToPayee"/>.</summary>
+    protected abstract IEnumerable<Wait> WinMove(Sprite chip);
+
+    protected virtual void OpenBetting(Message data)
+    {
+        Round.Destroy();
+        Round = scene.Add(new Node("Round"));
+        scene.Seats.ForgetResults();
+        scene.Sound.Effects.Stop();
+        scene.Hub.CoinKill.Raise();
+        ResetUiNextRound();
+        scene.Banners.Play(start: true);
+        scene.GameId.Text = data.Text("game_id");
+        StartMainTimer(data);
+    }
+
+    /// <summary>The client tests nothing: the server's answer decides.</summary>
+    protected virtual void UserSendBet(BetArea area)
+    {
+        var amount = scene.ChipRow.SelectedBetAmount;
+        unanswered.Add((area, amount));
+        Core.Send(Request.Bet(prefix + "PLACE_BET", area.Id, amount));
+    }
+
+    protected virtual void BetInfo(Message data)
+    {
+        if (InfoSetup)
+        {
+            PlayerChaal(data.Text("user_id"), scene.FindArea(data.Text("side")), data.Money("user_total_bet"));
+            SetPlayedTotalChips(data);
+        }
+    }
+
+    /// <summary>Flies one chip from the player's pile, the bettor's seat or the pile of the unseated.</summary>
+    protected void PlayerChaal(string bettor, BetArea? area, decimal amount)
+    {
+        var spot = scene.Seats.Find(bettor);
+        (spot as Seat)?.AddChips(-amount);
+        if (area is not null)
+        {
+            var from = spot?.WorldPosition ?? scene.OthersPile.WorldPosition;
+            scene.Chips.Launch(amount, from, area.RandomPoint(Core.Random), ChipFlightSeconds, WinMove);
+            NudgePile(spot);
+        }
+    }
+
+    /// <param name="spot">Null for the pile of the unseated.</param>
+    protected virtual void NudgePile(PlayerSpot? spot) => PlayerSpot.Nudge(spot?.Portrait ?? scene.OthersPile.Face);
+
+    /// <summary>Writes the total of every area that the message names.</summary>
+    protected virtual void SetPlayedTotalChips(Message totals)
+    {
+        foreach (var area in scene.Areas)
+        {
+            area.Total = totals.Find(area.Id)?.TryText() ?? area.Total;
+        }
+    }
+
+    /// <summary>Takes the player's stakes and the table's totals from a join, and makes the table look played.</summary>
+    protected void RestoreBets(Message data)
+    {
+        var (stakes, totals) = (data["current_bets"], data["dis_total_bet_on_cards"]);
+        scene.Hub.CoinKill.Raise();
+        foreach (var area in scene.Areas)
+        {
+            area.Stake = stakes.Find(area.Id)?.TryMoney() ?? area.Stake;
+            area.Total = totals.Find(area.Id)?.TryText() ?? area.Total;
+            scene.Chips.Decorate(area, totals.Find(area.Id)?.TryMoney() ?? 0, ChipFlightSeconds, WinMove);
+        }
+    }
+
+    protected virtual void WinCoinMoveToWinner(Message data)
+    {
+        TargetList = scene.Seats.AssignResults(data["users_bets"], scene.OthersPile.WorldPosition);
+        scene.Hub.CoinWinMove.Raise();
+        Round.After(ChipsRemovedSeconds, KillWinCoins);
+    }
+
+    /// <summary>Sends a chip to one of the payees, drawn at random, and shows the results.</summary>
+    protected void FlyToPayee(Sprite chip)
+    {
+        if (TargetList.Count > 0)
+        {
+            chip.MoveToWorld(Core.Random.Pick(TargetList), 1, Ease.OutExpo);
+            scene.Seats.PlayDeductionAnimation();
+        }
+    }
+
+    protected virtual void KillWinCoins()
+    {
+        // On a table without chips, nothing has shown the results yet.
+        scene.Seats.PlayDeductionAnimation();
+        scene.Hub.CoinKill.Raise();
+    }
+
+    protected virtual void SeatUser(Message data) => scene.Seats.SeatUser(data);
+
+    protected virtual void LeaveUser(Message data) => scene.Seats.LeaveUser(data.Text("_id"));
+
+    void ShowPlayers()
+    {
+        scene.Sound.Click();
+        scene.OnlinePlayers.OpenPanel();
+        Core.Send(Request.Plain(prefix + "JOINED_USER_LISTS"));
+    }
+}

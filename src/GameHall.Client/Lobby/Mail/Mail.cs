@@ -1,0 +1,95 @@
+namespace GameHall.Client.Lobby;
+
+/// <summary>The mailbox, with a tab for each kind of mail, and the lobby's dot for unread mail.</summary>
+sealed class Mail : HallPanel
+{
+    static readonly Translated Header =
+        new("Mail", "मेल", "میل", "মেইল", "मेल", "మెయిల్");
+    static readonly Translated SystemLabel =
+        new("System mail", "प्रणाली मेल", "سسٹم میل", "সিস্টেম মেল", "सिस्टम मेल", "సిస్టమ్ మెయిల్");
+    static readonly Translated PersonalLabel =
+        new("Personal mail", "व्यक्तिगत मेल", "ذاتی میل", "ব্যক্তিগত মেইল", "वैयक्तिक मेल", "వ్యక్తిగత మెయిల్");
+    static readonly Translated ChannelLabel =
+        new("Channel mail", "च्यानल मेल", "چینل میل", "চ্যানেল মেইল", "चॅनल मेल", "ఛానెల్ మెయిల్");
+
+    static readonly (string Name, string Type, Translated Caption)[] Kinds =
+    [
+        ("SystemMail", "system", SystemLabel),
+        ("PersonalMail", "personal", PersonalLabel),
+        ("ChannelMail", "Channel", ChannelLabel),
+    ];
+
+    readonly Node dot;
+    readonly Tabs tabs;
+    readonly RowList list;
+    readonly Queue<MailRow> deleting = [];
+
+    public Mail(ClientCore core, Scene lobby, Node dot)
+        : base(core, "MailPanel", Header, 1000, 560)
+    {
+        this.dot = dot;
+        Letter = lobby.Add(new MailPopup(core));
+        tabs = Body.Add(new Tabs(220, 58, new(0, 74)), -360, -190);
+        foreach (var (index, kind) in Kinds.Index())
+        {
+            Labels.Add(tabs.AddTab(kind.Name, "", () => OpenTab(index)).Caption, kind.Caption);
+        }
+
+        Body.Add(new Sprite("common/glow", 1.8f) { Opacity = 0.5f }, -360, 150);
+        Body.Add(new Sprite("lobby/mail-open", 2.4f), -360, 150);
+        list = Body.Add(new RowList("MailList", 700, 474, 86, "No mail here"), 120, 14);
+    }
+
+    public MailPopup Letter { get; }
+
+    public override void Open()
+    {
+        base.Open();
+        OpenTab(0);
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        Core.Send(LobbyRequests.NewMails());
+    }
+
+    public void MailDotAction(bool unread) => dot.Visible = unread;
+
+    public void SetMailList(Message data) => list.Show(
+        data.Items("mail_lists", MailEntry.Read), entry => new MailRow(entry, list.RowWidth, OpenMail, DeleteMail));
+
+    /// <summary>Answers come in the order of the requests; a refused delete brings its row back.</summary>
+    public void DeleteAnswered(bool removed)
+    {
+        if (deleting.TryDequeue(out var row) && !removed)
+        {
+            row.Visible = true;
+            list.Arrange();
+        }
+    }
+
+    void OpenTab(int index)
+    {
+        Core.Sound.Click();
+        Core.Send(LobbyRequests.MailLists(Kinds[index].Type));
+        tabs.Select(index);
+    }
+
+    void OpenMail(MailRow row)
+    {
+        Core.Loader.Show();
+        Letter.OpenFor(row.MailId);
+        row.MarkRead();
+        Core.Send(LobbyRequests.MailInfo(row.MailId));
+    }
+
+    void DeleteMail(MailRow row)
+    {
+        Core.Loader.Show();
+        Core.Send(LobbyRequests.MailRemove(row.MailId));
+        deleting.Enqueue(row);
+        row.Visible = false;
+        list.Arrange();
+    }
+}

@@ -1,0 +1,48 @@
+namespace GameHall.Client.Lobby;
+
+/// <summary>One mail in full, with the bonus that it may still hold.</summary>
+sealed class MailPopup : HallPanel
+{
+    readonly Label header;
+    readonly TextPage page;
+    readonly Node claim;
+    readonly Label bonus;
+    string claimId = "";
+
+    public MailPopup(ClientCore core)
+        : base(core, "MailPopup", "Letter", 720, 480)
+    {
+        header = Body.Add(new Label("", Styles.Money(24), 620), 0, -176);
+        page = Body.Add(new TextPage("MailText", 640, 270), 0, -12);
+        claim = Body.Add(new Node(), 0, 176);
+        claim.Add(new Sprite(Skins.Well(200, 48)), -116, 0);
+        claim.Add(new Sprite("common/icon-gift"), -206, -2);
+        bonus = claim.Add(new Label("", Styles.Money(24), 140), -100, 0);
+        claim.Add(new JewelButton("Claim", "Claim", Jewel.Emerald, 210, 56, Claim), 120, 0);
+    }
+
+    /// <summary>Opens empty: the content follows with the server's answer.</summary>
+    public void OpenFor(string mailId)
+    {
+        (claimId, header.Text, claim.Visible) = (mailId, "", false);
+        page.Clear();
+        Open();
+    }
+
+    public void SetPopupData(Message data)
+    {
+        header.Text = data.Text("title");
+        var (text, coloured) = RichText.Parse(data.Text("description").Replace('|', '\n'));
+        page.Clear();
+        page.Write(text, null, coloured);
+        var offered = data.Flag("is_bonus") && !data.Flag("is_claim");
+        bonus.Text = offered ? data.Text("bonus") : "0";
+        claim.Visible = offered;
+    }
+
+    void Claim()
+    {
+        Close();
+        Core.Send(LobbyRequests.MailBonusClaim(claimId));
+    }
+}

@@ -1,0 +1,45 @@
+namespace GameHall.Client.Lobby;
+
+/// <summary>One mail in the list. Unread, it is written in gold under a sealed envelope.</summary>
+sealed class MailRow : Node
+{
+    const float Height = 78;
+
+    readonly Sprite icon;
+    readonly Sprite readSymbol;
+    readonly Label[] labels;
+
+    public MailRow(MailEntry entry, float width, Action<MailRow> open, Action<MailRow> delete)
+    {
+        MailId = entry.Id;
+        var (left, right) = (-width / 2, width / 2);
+        var face = Add(new Button("OpenMail", width, Height, () => open(this)) { Give = 0.01f }).Face;
+        face.Add(new Sprite(Skins.Row(width, Height)));
+        icon = face.Add(new Sprite("lobby/mail-closed"), left + 44, 0);
+        readSymbol = face.Add(new Sprite("common/chip-tick") { Visible = false }, left + 66, 18);
+        var bonusBox = face.Add(new Sprite(Skins.Well(124, 34)) { Visible = entry.Bonus is not null }, right - 140, 0);
+        bonusBox.Add(new Sprite("common/coin", 0.8f), -45, -1);
+        labels =
+        [
+            face.Add(new Label(entry.Title, Styles.Money(20), width - 304) { Align = Align.Left }, left + 90, -13),
+            face.Add(new Label(entry.CreateTime, Styles.Secondary(14), 300) { Align = Align.Left }, left + 90, 17),
+            bonusBox.Add(new Label(entry.Bonus ?? "", Styles.Money(18), 80), 14, 0),
+        ];
+        Add(new RoundButton("DeleteMail", "common/icon-delete", () => delete(this), 0.9f, Jewel.Ruby), right - 38, 0);
+        if (entry.IsRead)
+        {
+            MarkRead();
+        }
+    }
+
+    public string MailId { get; }
+
+    public void MarkRead()
+    {
+        (icon.Picture, readSymbol.Visible) = ("lobby/mail-open", true);
+        foreach (var label in labels)
+        {
+            label.Color = SKColors.White;
+        }
+    }
+}

@@ -1,0 +1,101 @@
+namespace GameHall.Client.Lobby;
+
+/// <summary>The notice board: two groups of the server's banners, shown one at a time.</summary>
+sealed class Notice : HallPanel
+{
+    const float BannerWidth = 700;
+    const float BannerHeight = 440;
+    const int FirstDepositButton = 3;
+
+    readonly Tabs tabs;
+    readonly Group hot;
+    readonly Group notices;
+
+    public Notice(ClientCore core)
+        : base(core, "NoticeBoard", "Notices", 1040, 580)
+    {
+        tabs = Body.Add(new Tabs(200, 48, new(216, 0)), 26, -222);
+        Body.Add(new Sprite(Skins.Inset(BannerWidth + 12, BannerHeight + 12)), 134, 42);
+        Body.Add(new Sprite("common/spinner", 0.6f), 134, 42).TurnBy(360, 1.2f).Loop();
+        hot = Body.Add(new Group(
+            core,
+            "hot",
+            ["Official channel", "VIP event bonus", "National agency", "First deposit Bonus", "UTR (12 Digits)", "VIP level activites"]));
+        notices = Body.Add(new Group(core, "notice", ["Agency Guide", "IOS Download", "Q&A need to know", "Hindi Q&A"]));
+        tabs.AddTab("HotTab", "Hot", () => Show(hot, 0));
+        tabs.AddTab("NoticeTab", "Notice", () => Show(notices, 0));
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        Show(hot, 0);
+    }
+
+    public void OpenAtStart()
+    {
+        OpenPanel();
+        Show(hot, FirstDepositButton);
+    }
+
+    public void SetHotAndNoticeData(Message data) => (data.Text("header") == hot.Header ? hot : notices).Load(data);
+
+    void Show(Group group, int button)
+    {
+        tabs.Select(group == hot ? 0 : 1);
+        (hot.Visible, notices.Visible) = (group == hot, group == notices);
+        group.Choose(button);
+        Core.Send(LobbyRequests.NoticeLists(group.Header));
+    }
+
+    /// <summary>One tab's buttons with a banner for each. A banner that is taller than the board scrolls.</summary>
+    sealed class Group : Node
+    {
+        readonly ClientCore core;
+        readonly Tabs buttons;
+        readonly List<(string Title, ScrollView View, ImageLoader Banner)> pages = [];
+        bool loaded;
+
+        public Group(ClientCore core, string header, string[] titles)
+        {
+            (this.core, Header) = (core, header);
+            buttons = Add(new Tabs(250, 54, new(0, 76)), -366, -152);
+            foreach (var (index, title) in titles.Index())
+            {
+                buttons.AddTab(title, title, () => Choose(index));
+                var view = Add(new ScrollView("Banner", BannerWidth, BannerHeight), 134, 42);
+                var banner = view.Content.Add(new ImageLoader(core, BannerWidth, BannerHeight) { CornerRadius = 10 });
+                banner.Loaded += () =>
+                {
+                    view.ContentLength = Math.Clamp(MathF.Round(BannerWidth * banner.Aspect), BannerHeight, 4000);
+                    banner.Bounds = SKRect.Create(-BannerWidth / 2, 0, BannerWidth, view.ContentLength);
+                };
+                pages.Add((title, view, banner));
+            }
+        }
+
+        public string Header { get; }
+
+        public void Choose(int chosen)
+        {
+            core.Sound.Click();
+            buttons.Select(chosen);
+            foreach (var (index, page) in pages.Index())
+            {
+                page.View.Visible = index == chosen;
+                page.View.ScrollToStart();
+            }
+        }
+
+        /// <summary>Once a visit; where a title was missing, the next answer is tried again.</summary>
+        public void Load(Message data)
+        {
+            if (!loaded)
+            {
+                var panel = data["panel"];
+                pages.ForEach(page => data.Attempt(() => page.Banner.LoadImage(panel.Text(page.Title), fromStore: true)));
+                loaded = pages.TrueForAll(page => panel.Has(page.Title));
+            }
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace GameHall.Client.Lobby;
+
+/// <summary>Asks for the account's new name.</summary>
+sealed class RenamePopup : HallPanel
+{
+    const int ShortestName = 5;
+
+    readonly Field input;
+
+    public RenamePopup(ClientCore core)
+        : base(core, "NameUpdate_POP", "Change Name", 580, 290)
+    {
+        input = Body.Add(new Field("NewName", "Your new name", 460, 56), 0, -30);
+        input.Submitted += UpdateName;
+        Body.Add(new JewelButton("Ok", "OK", Jewel.Emerald, 210, 56, UpdateName), 0, 72);
+    }
+
+    public override void Close()
+    {
+        input.Text = "";
+        base.Close();
+    }
+
+    void UpdateName()
+    {
+        Core.Sound.Click();
+        if (input.Text.Length < ShortestName)
+        {
+            Core.Alert.Show("please enter minimum 5 characters!");
+            return;
+        }
+
+        Core.Loader.Show();
+        Core.Send(LobbyRequests.UpdateName(input.Text));
+        Close();
+    }
+}

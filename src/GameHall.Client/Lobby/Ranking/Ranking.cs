@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace GameHall.Client.Lobby;
+
+/// <summary>The players with the most chips, and under them the player's own place.</summary>
+sealed class Ranking : HallPanel
+{
+    static readonly Translated Header = new("Rank", "श्रेणी", "رینک", "পদমর্যাদা", "रँक", "ర్యాంక్");
+
+    readonly RowList list;
+    readonly Node ownStrip;
+
+    public Ranking(ClientCore core)
+        : base(core, "RankingPanel", Header, 880, 600)
+    {
+        list = Body.Add(new RowList("RankList", 810, 440, 72, "Nobody is ranked yet"), 0, -32);
+        ownStrip = Body.Add(new Node(), 0, 236);
+    }
+
+    public override void Open()
+    {
+        Core.Send(LobbyRequests.ChipsRankLists());
+        base.Open();
+    }
+
+    public void SetRankList(Message data)
+    {
+        // A row that cannot be read is left out, but those after it keep their places.
+        var rows = new List<(int Rank, RankEntry Entry)>();
+        foreach (var (index, item) in data.Items("rank_lists").Index())
+        {
+            data.Attempt(() => rows.Add((index + 1, RankEntry.Read(item))));
+        }
+
+        list.Show(rows, row => RankRow.Listed(Core, row.Rank, row.Entry, list.RowWidth));
+        if (!data.Flag("user_in_list"))
+        {
+            ShowOwnPlace("100+", RankEntry.Read(data["user_info"]));
+        }
+        else if (rows.Find(row => row.Entry.Id == Core.User.Id) is ( > 0 and var rank, var own))
+        {
+            ShowOwnPlace(rank.ToString(CultureInfo.CurrentCulture), own);
+        }
+    }
+
+    void ShowOwnPlace(string place, RankEntry entry)
+    {
+        ownStrip.DestroyChildren();
+        var own = entry with { PictureUrl = Core.User.PictureUrl };
+        ownStrip.Add(new RankRow(Core, place, own, list.RowWidth, Jewel.Emerald, Palette.Text));
+    }
+}

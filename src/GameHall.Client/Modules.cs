@@ -1,0 +1,15 @@
+using GameHall.Client.Games.Table.DragonTiger;
+using GameHall.Client.Lobby;
+
+namespace GameHall.Client;
+
+/// <summary>Everything that plugs into the core. Adding a game touches its own folder and this list.</summary>
+static class Modules
+{
+    public static IReadOnlyList<Action<ClientCore>> All { get; } =
+    [
+        CoreModule.Register,
+        LobbyModule.Register,
+        DragonTigerModule.Register,
+    ];
+}

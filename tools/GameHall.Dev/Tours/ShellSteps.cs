@@ -1,0 +1,20 @@
+namespace GameHall.Dev.Tours;
+
+/// <summary>The steps through the shell that every game with a side menu has.</summary>
+public static class ShellSteps
+{
+    public static void ShowMenuAndRules(Player player)
+    {
+        player.Tap("Menu");
+        player.Tap("Music");
+        player.Expect(!player.Core.SoundSettings.Music);
+        player.Shot("menu");
+        player.Tap("Music");
+        player.Tap("Rules");
+        player.Shot("rules");
+        player.Tap("Close");
+        player.Press(Key.Escape);
+        player.Shot("exit");
+        player.Tap("No");
+    }
+}
