@@ -25,7 +25,8 @@ public sealed class PackGames : Microsoft.Build.Utilities.Task
             .OrderBy(file => file, StringComparer.Ordinal)
             .GroupBy(file => file.Split('/')[0])
             .Select(Pack);
-        File.WriteAllText(Path.Combine(Destination, "manifest.json"), $"{{\"packages\":[{string.Join(",", entries)}]}}");
+        File.WriteAllText(
+            Path.Combine(Destination, "manifest.json"), $"{{\"packages\":[{string.Join(",", entries)}]}}");
         return true;
     }
 

@@ -22,7 +22,8 @@ public static class BuildSettings
     {
         var content = Folder(Setting("ContentLocation"))
             ?? (isPractice ? new Uri(server, "packages/") : Folder(PackagesDirectory)!);
-        var version = decimal.Parse(App.GetName().Version!.ToString(2), System.Globalization.CultureInfo.InvariantCulture);
+        var version = decimal.Parse(
+            App.GetName().Version!.ToString(2), System.Globalization.CultureInfo.InvariantCulture);
         return new(server, content, dataDirectory, version)
         {
             InternetProbe = Setting("InternetProbe") is { } probe ? new Uri(probe) : null,

@@ -83,7 +83,8 @@ static class DesktopGame
         }
         catch (IOException)
         {
-            throw new StartUpException($"Game Hall is already running on {dataDirectory}; give this one another --data-dir.");
+            throw new StartUpException(
+                $"Game Hall is already running on {dataDirectory}; give this one another --data-dir.");
         }
     }
 

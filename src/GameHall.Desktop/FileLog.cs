@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace GameHall.Desktop;
 
-/// <summary>The log file in the data folder. It starts afresh when it has grown large, keeping one older file.</summary>
+/// <summary>
+/// The log file in the data folder. It starts afresh when it has grown large, keeping one older file.
+/// </summary>
 public sealed class FileLog : ILog
 {
     const long LargestFile = 2 << 20;

@@ -3,7 +3,9 @@ using Microsoft.AspNetCore.DataProtection;
 
 namespace GameHall.Desktop;
 
-/// <summary>Encrypts with a key that only this user can read: under DPAPI on Windows, in a private folder elsewhere.</summary>
+/// <summary>
+/// Encrypts with a key that only this user can read: under DPAPI on Windows, in a private folder elsewhere.
+/// </summary>
 public sealed class UserSecretBox : ISecretBox
 {
     readonly IDataProtector protector;

@@ -22,14 +22,16 @@ public static class Drive
         dataDirectory ??= scratch!.FullName;
         Directory.CreateDirectory(dataDirectory);
         using (var world = server is null ? new World(seed, dataDirectory, DateTimeOffset.UtcNow) : null)
-        using (var driver = (Driver?)world?.Launch(dataDirectory) ?? new RemoteDriver(server!, dataDirectory, new(seed)))
+        using (var driver = (Driver?)world?.Launch(dataDirectory)
+            ?? new RemoteDriver(server!, dataDirectory, new(seed)))
         {
             world?.Hall.CodeSent += (_, code) => driver.App.ShowOneTimeCode(code);
             driver.Wait(World.FrameSeconds);
             while (steps.ReadLine() is { } line)
             {
                 var error = Attempt(driver, line);
-                var answer = new { ok = error is null, error, scene = driver.Scene, texts = driver.Texts, controls = driver.Controls };
+                var (scene, texts, controls) = (driver.Scene, driver.Texts, driver.Controls);
+                var answer = new { ok = error is null, error, scene, texts, controls };
                 answers.WriteLine(JsonSerializer.Serialize(answer, Json));
                 answers.Flush();
             }
@@ -65,7 +67,8 @@ public static class Drive
         {
             case "look":
                 break;
-            case "wait" when double.TryParse(name, CultureInfo.InvariantCulture, out var seconds) && seconds is >= 0 and <= LongestWait:
+            case "wait" when double.TryParse(name, CultureInfo.InvariantCulture, out var seconds)
+                && seconds is >= 0 and <= LongestWait:
                 driver.Wait(seconds);
                 break;
             case "tap":

@@ -16,13 +16,15 @@ static class Program
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         var (server, data) = (CommandLine.Server(), CommandLine.DataDirectory());
         var seed = new Option<int?>("--seed") { Description = "Fixes every random draw.", HelpName = "N" };
-        var port = new Option<int>("--port") { Description = "0 takes any free port.", DefaultValueFactory = _ => 3000 };
+        var port =
+            new Option<int>("--port") { Description = "0 takes any free port.", DefaultValueFactory = _ => 3000 };
         var name = new Argument<string?>("name") { Arity = ArgumentArity.ZeroOrOne };
         return CommandLine.Run(new RootCommand("Game Hall's developer tools.")
         {
             Tool(
-                new("drive", "Runs the client without a window: a step a line in, a line of JSON out.") { server, data, seed },
-                given => Drive.Run(given.GetValue(server), given.GetValue(data), given.GetValue(seed) ?? 1, Console.In, Console.Out)),
+                new("drive", "Runs the client without a window, a step a line.") { server, data, seed },
+                given => Drive.Run(
+                    given.GetValue(server), given.GetValue(data), given.GetValue(seed) ?? 1, Console.In, Console.Out)),
             Tool(
                 new("tour", "Plays one scenario, or all, and writes their pictures to artifacts/tour/.") { name, seed },
                 given => TourRunner.Run(given.GetValue(name), given.GetValue(seed) ?? 1)),

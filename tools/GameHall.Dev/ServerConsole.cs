@@ -59,7 +59,8 @@ static class ServerConsole
                 hall.NewestVersion = version;
                 break;
             case ["players"]:
-                return string.Join('\n', hall.Accounts.All.Select(account => $"{account.Id} {account.Name} {account.Chips}"));
+                return string.Join(
+                    '\n', hall.Accounts.All.Select(account => $"{account.Id} {account.Name} {account.Chips}"));
             case ["block", var id, var message] when Known(id):
                 hall.Block(id, message);
                 break;

@@ -1,6 +1,8 @@
 namespace GameHall.Client.Core;
 
-/// <summary>Links and the clipboard as the screens use them: checked first, and with a notice where they fail.</summary>
+/// <summary>
+/// Links and the clipboard as the screens use them: checked first, and with a notice where they fail.
+/// </summary>
 public sealed class Desk(IShell shell, AlertMessage alert)
 {
     static readonly string[] Schemes = ["http", "https", "mailto", "tel", "whatsapp", "tg", "fb-messenger"];

@@ -53,7 +53,10 @@ public sealed class DashboardScene : Scene
     void AddHeaderButtons(Header header)
     {
         header.Add(new Button("Profile", 250, 76, () => Find<Profile>()!.Open()), 135, 42);
-        header.Add(new RoundButton("AddChips", "common/icon-plus", () => OpenWallet(WalletPage.Shop), 0.74f, Jewel.Emerald), 465, 35);
+        header.Add(
+            new RoundButton("AddChips", "common/icon-plus", () => OpenWallet(WalletPage.Shop), 0.74f, Jewel.Emerald),
+            465,
+            35);
         header.Add(new RoundButton("BonusInfo", "common/icon-info", () => Find<BonusInfo>()!.Open(), 0.56f), 652, 35);
         (string Name, string Icon, Action Tapped)[] buttons =
         [

@@ -33,7 +33,8 @@ public static class LobbyModule
         dispatcher.For<Notice>().Gated("NOTICE_LISTS", (board, data) => board.SetHotAndNoticeData(data));
         dispatcher.For<Ranking>().Gated("CHIPS_RANK_LISTS", (panel, data) => panel.SetRankList(data));
         dispatcher.For<Share>().Gated("REFER_INFO", (panel, data) => panel.SetData(data));
-        dispatcher.For<NotificationPopup>().Gated("USER_WINNER_POPUP", (toast, data) => toast.SetNotificationData(data));
+        dispatcher.For<NotificationPopup>().Gated(
+            "USER_WINNER_POPUP", (toast, data) => toast.SetNotificationData(data));
 
         void ShowNotice(Envelope answer) => core.Alert.Show(answer.Data.Text("msg"));
     }

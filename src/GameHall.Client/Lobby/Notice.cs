@@ -7,6 +7,14 @@ sealed class Notice : HallPanel
     const float BannerHeight = 440;
     const int FirstDepositButton = 3;
 
+    static readonly string[] HotTitles =
+    [
+        "Official channel", "VIP event bonus", "National agency",
+        "First deposit Bonus", "UTR (12 Digits)", "VIP level activites",
+    ];
+
+    static readonly string[] NoticeTitles = ["Agency Guide", "IOS Download", "Q&A need to know", "Hindi Q&A"];
+
     readonly Tabs tabs;
     readonly Group hot;
     readonly Group notices;
@@ -17,11 +25,8 @@ sealed class Notice : HallPanel
         tabs = Body.Add(new Tabs(200, 48, new(216, 0)), 26, -222);
         Body.Add(new Sprite(Skins.Inset(BannerWidth + 12, BannerHeight + 12)), 134, 42);
         Body.Add(new Sprite("common/spinner", 0.6f), 134, 42).TurnBy(360, 1.2f).Loop();
-        hot = Body.Add(new Group(
-            core,
-            "hot",
-            ["Official channel", "VIP event bonus", "National agency", "First deposit Bonus", "UTR (12 Digits)", "VIP level activites"]));
-        notices = Body.Add(new Group(core, "notice", ["Agency Guide", "IOS Download", "Q&A need to know", "Hindi Q&A"]));
+        hot = Body.Add(new Group(core, "hot", HotTitles));
+        notices = Body.Add(new Group(core, "notice", NoticeTitles));
         tabs.AddTab("HotTab", "Hot", () => Show(hot, 0));
         tabs.AddTab("NoticeTab", "Notice", () => Show(notices, 0));
     }
@@ -93,7 +98,8 @@ sealed class Notice : HallPanel
             if (!loaded)
             {
                 var panel = data["panel"];
-                pages.ForEach(page => data.Attempt(() => page.Banner.LoadImage(panel.Text(page.Title), fromStore: true)));
+                pages.ForEach(
+                    page => data.Attempt(() => page.Banner.LoadImage(panel.Text(page.Title), fromStore: true)));
                 loaded = pages.TrueForAll(page => panel.Has(page.Title));
             }
         }

@@ -59,7 +59,8 @@ sealed class Share : HallPanel
         Body.Add(new Sprite(Skins.Inset(560, 170)), 160, 34);
         friends = Body.Add(new Label("", Styles.Body(18), 230) { Align = Align.Left }, -96, -22);
         startDate = Body.Add(new Label("", Styles.Secondary(16), 270) { Align = Align.Right }, 416, -22);
-        progress = Body.Add(new ProgressBar(Skins.Well(BarWidth + 6, 22), Skins.Bar(BarWidth, 16, Jewel.Emerald)), 150, 66);
+        progress = Body.Add(
+            new ProgressBar(Skins.Well(BarWidth + 6, 22), Skins.Bar(BarWidth, 16, Jewel.Emerald)), 150, 66);
         foreach (var (count, fill) in FillByFriends.Index().Skip(1))
         {
             var mark = progress.Add(new Sprite("common/icon-gift", 0.8f), (fill - 0.5f) * BarWidth, -30);

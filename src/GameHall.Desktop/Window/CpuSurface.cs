@@ -30,7 +30,8 @@ sealed unsafe class CpuSurface : IWindowSurface
             bitmap = new(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             canvas = new(bitmap);
             frame = SDL_CreateSurfaceFrom(
-                pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+                pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
+                bitmap.GetPixels(), bitmap.RowBytes);
         }
 
         return canvas!;

@@ -25,7 +25,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         size = size.IsEmpty ? new((int)Screen.Width, (int)Screen.Height) : size;
         var wantsCpu = Environment.GetEnvironmentVariable("GAMEHALL_RENDERER") == "cpu";
-        surface = (wantsCpu ? null : GlSurface.TryOpen(title, size, waitsForDisplay)) ?? (IWindowSurface)new CpuSurface(title, size);
+        surface = (wantsCpu ? null : GlSurface.TryOpen(title, size, waitsForDisplay))
+            ?? (IWindowSurface)new CpuSurface(title, size);
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
         SDL_DisableScreenSaver();
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);

@@ -36,7 +36,8 @@ sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
-        var window = SDL_CreateWindow(title, size.Width, size.Height, IWindowSurface.Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var window = SDL_CreateWindow(
+            title, size.Width, size.Height, IWindowSurface.Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         var context = window is null ? null : SDL_GL_CreateContext(window);
 
         // Under GLX every name resolves to something, and Skia crashes when it then calls the "egl" ones.
@@ -58,7 +59,8 @@ sealed unsafe class GlSurface : IWindowSurface
         {
             surface?.Dispose();
             size = pixels;
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            using var target = new GRBackendRenderTarget(
+                size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             canvas = surface.Canvas;
 

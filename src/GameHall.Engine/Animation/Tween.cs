@@ -1,6 +1,8 @@
 namespace GameHall.Engine;
 
-/// <summary>Moves one property of a node over time. When it starts, it replaces older tweens on that property.</summary>
+/// <summary>
+/// Moves one property of a node over time. When it starts, it replaces older tweens on that property.
+/// </summary>
 public sealed class Tween : Activity
 {
     readonly Node owner;

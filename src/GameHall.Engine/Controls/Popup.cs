@@ -1,6 +1,8 @@
 namespace GameHall.Engine;
 
-/// <summary>A panel in the middle of the screen that grows from nothing, and dims and blocks what lies behind.</summary>
+/// <summary>
+/// A panel in the middle of the screen that grows from nothing, and dims and blocks what lies behind.
+/// </summary>
 public class Popup : Node
 {
     public const float OpenSeconds = 0.3f;

@@ -25,7 +25,8 @@ sealed class TextLayout
     /// <param name="width">Where lines wrap; null for no limit.</param>
     /// <param name="lines">After how many lines the text is cut off with an ellipsis.</param>
     public TextLayout(
-        string text, TextStyle style, TextSpan[] spans, float? width = null, int? lines = null, Align align = Align.Left)
+        string text, TextStyle style, TextSpan[] spans,
+        float? width = null, int? lines = null, Align align = Align.Left)
     {
         (this.text, this.style) = (text, style);
         block.MaxWidth = width;
@@ -53,7 +54,8 @@ sealed class TextLayout
             block.Layout();
         }
 
-        var runs = block.Lines.SelectMany(line => line.Runs).Where(run => run.RunKind != FontRunKind.TrailingWhitespace);
+        var runs = block.Lines.SelectMany(line => line.Runs)
+            .Where(run => run.RunKind != FontRunKind.TrailingWhitespace);
         Left = runs.Select(run => run.XCoord).DefaultIfEmpty().Min();
         Width = runs.Select(run => run.XCoord + run.Width).DefaultIfEmpty().Max() - Left;
     }

@@ -49,7 +49,11 @@ sealed class BareScene : IBenchScene
         canvas.ClipRect(List);
         for (var i = 0; i < Rows; i++)
         {
-            canvas.DrawImage(row, List.MidX - (row.Width / 2), List.Top + RowY(i, frame) - (row.Height / 2), SKSamplingOptions.Default);
+            canvas.DrawImage(
+                row,
+                List.MidX - (row.Width / 2),
+                List.Top + RowY(i, frame) - (row.Height / 2),
+                SKSamplingOptions.Default);
         }
 
         canvas.Restore();

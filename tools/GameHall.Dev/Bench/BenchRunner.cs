@@ -29,7 +29,8 @@ static class BenchRunner
         }
 
         var json = new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true };
-        AtomicFile.Write(Path.Combine(Repository.Artifacts, "bench.json"), JsonSerializer.SerializeToUtf8Bytes(results, json));
+        AtomicFile.Write(
+            Path.Combine(Repository.Artifacts, "bench.json"), JsonSerializer.SerializeToUtf8Bytes(results, json));
         return 0;
     }
 

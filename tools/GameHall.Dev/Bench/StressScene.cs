@@ -12,9 +12,11 @@ sealed class StressScene : IBenchScene
         var root = stage.Kept;
         root.Add(new Sprite(Background));
         var chips = Enumerable.Range(0, Chips).Select(_ => root.Add(new Sprite(Chip, ChipZoom))).ToArray();
-        var labels = Enumerable.Range(0, Labels).Select(i => root.Add(new Label(LabelText(i, 0), Style), LabelPosition(i))).ToArray();
+        var labels = Enumerable.Range(0, Labels)
+            .Select(i => root.Add(new Label(LabelText(i, 0), Style), LabelPosition(i))).ToArray();
         root.Add(new Box(Screen.Width, Screen.Height, Dimmer), Screen.Centre);
-        var list = root.Add(new ScrollView("List", List.Width, List.Height) { ContentLength = Rows * 50 }, List.MidX, List.MidY);
+        var list = root.Add(
+            new ScrollView("List", List.Width, List.Height) { ContentLength = Rows * 50 }, List.MidX, List.MidY);
         for (var row = 0; row < Rows; row++)
         {
             list.Content.Add(new Sprite(Row), 0, RowY(row, 0));

@@ -52,7 +52,8 @@ public abstract class Driver : IDisposable
     {
         var named = Reachable(name).Select(target => target.Point);
         var captioned = ShownLabels().Where(label => label.Text == name)
-            .Select(label => label.WorldPosition).Where(point => Input.ControlAt(point) is not null && ReachesText(point, name));
+            .Select(label => label.WorldPosition)
+            .Where(point => Input.ControlAt(point) is not null && ReachesText(point, name));
         return (named.Any() ? named : captioned).Cast<Vector2?>().ElementAtOrDefault(index);
     }
 
@@ -153,7 +154,8 @@ public abstract class Driver : IDisposable
         Input.ControlAt(point)!.Descendants().OfType<Label>().Any(label => label.Text == text);
 
     IEnumerable<Label> ShownLabels() =>
-        App.Stage.Root.Descendants().OfType<Label>().Where(label => label.Text != "" && label.IsShown && IsInView(label));
+        App.Stage.Root.Descendants().OfType<Label>()
+            .Where(label => label.Text != "" && label.IsShown && IsInView(label));
 
     IEnumerable<(Control Control, Vector2 Point)> Reachable(string? name = null) =>
         from control in App.Stage.Root.Descendants().OfType<Control>()

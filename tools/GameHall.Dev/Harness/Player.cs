@@ -28,7 +28,9 @@ public sealed class Player : Driver
     /// <summary>By the server's ledger.</summary>
     public decimal Balance => Hall.BalanceOf(Id);
 
-    /// <summary>Taps a control by its name or text, as soon as a tap would reach it and it has stopped moving.</summary>
+    /// <summary>
+    /// Taps a control by its name or text, as soon as a tap would reach it and it has stopped moving.
+    /// </summary>
     public void Tap(string name, int index = 0, double holdSeconds = World.FrameSeconds)
     {
         Vector2? last = null;
@@ -51,7 +53,8 @@ public sealed class Player : Driver
         Type(text);
     }
 
-    public void WaitUntil(Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = 0.0; !condition(); waited += World.FrameSeconds)
         {
@@ -82,7 +85,8 @@ public sealed class Player : Driver
     /// <summary>Waits until the balance on screen is the one in the server's ledger.</summary>
     public void SeeBalance() => See(Money.Balance(Balance));
 
-    public void WaitForScene(string scene) => WaitUntil(() => Scene == scene && !Core.Loader.Visible, 30, $"the scene {scene}");
+    public void WaitForScene(string scene) =>
+        WaitUntil(() => Scene == scene && !Core.Loader.Visible, 30, $"the scene {scene}");
 
     /// <summary>Leaves a numbered picture of the screen, once popups have opened.</summary>
     public void Shot(string name, double settleSeconds = 0.4)
@@ -98,7 +102,9 @@ public sealed class Player : Driver
         }
     }
 
-    /// <summary>Hands the client an envelope written by hand, and lets it be handled. Single quotes count as double.</summary>
+    /// <summary>
+    /// Hands the client an envelope written by hand, and lets it be handled. Single quotes count as double.
+    /// </summary>
     /// <param name="err">Null leaves "err" out.</param>
     public void Push(string name, string data = "{}", bool? err = false, string msg = "")
     {
@@ -148,7 +154,8 @@ public sealed class Player : Driver
     {
         var (name, old) = (Scene, Core.Scenes.Active);
         Link.Cut();
-        WaitUntil(() => Core.Scenes.Active != old && Scene == name && !Core.GlobalState.Rejoin, 15, $"a rejoin of {name}");
+        WaitUntil(
+            () => Core.Scenes.Active != old && Scene == name && !Core.GlobalState.Rejoin, 15, $"a rejoin of {name}");
     }
 
     /// <summary>Leaves a game through its side menu.</summary>

@@ -3,7 +3,9 @@ using GameHall.PracticeServer;
 
 namespace GameHall.Dev.Harness;
 
-/// <summary>One client's network: it carries real frames to the practice server, and can be made to misbehave.</summary>
+/// <summary>
+/// One client's network: it carries real frames to the practice server, and can be made to misbehave.
+/// </summary>
 public sealed class VirtualLink(World world) : IHttp, IWebSockets
 {
     const string RequestPrefix = "42[\"req\",";
@@ -57,7 +59,8 @@ public sealed class VirtualLink(World world) : IHttp, IWebSockets
         Fetched.Add(path);
         using var bytes = new MemoryStream();
         body?.CopyTo(bytes, null, default);
-        var request = new HttpCall(body is null ? "GET" : "POST", path, body?.Headers.ContentType?.ToString(), bytes.ToArray());
+        var request = new HttpCall(
+            body is null ? "GET" : "POST", path, body?.Headers.ContentType?.ToString(), bytes.ToArray());
         calls.Add(new(new(), request, Now));
         return calls[^1].Transfer;
     }

@@ -58,15 +58,22 @@ public sealed class ControlsTour() : Tour("controls")
 
             var taps = 0;
             JewelButton count = null!;
-            count = Add(new JewelButton("Count", "Tap me", Jewel.Amber, 190, 54, () => count.Caption.Text = $"Tapped {++taps}"), 520, 60);
+            count = Add(
+                new JewelButton("Count", "Tap me", Jewel.Amber, 190, 54, () => count.Caption.Text = $"Tapped {++taps}"),
+                520,
+                60);
             Add(new JewelButton("Hover", "Hovered", Jewel.Sapphire, 190, 54, () => taps = 0), 730, 60);
-            Add(new JewelButton("Disabled", "Disabled", Jewel.Emerald, 190, 54, () => taps = 0) { Enabled = false }, 520, 126);
+            Add(
+                new JewelButton("Disabled", "Disabled", Jewel.Emerald, 190, 54, () => taps = 0) { Enabled = false },
+                520,
+                126);
             Question popup = null!;
             Add(new JewelButton("Popup", "Popup", Jewel.Ruby, 190, 54, () => popup.OpenPanel()), 730, 126);
             Add(new Field("Name", "Your name", 400), 625, 198);
             Add(new Field("Greeting", "A greeting", 400), 625, 262);
 
-            var bar = Add(new ProgressBar(Skins.Well(406, 24), Skins.Bar(400, 18, Jewel.Emerald)) { Value = 0.4f }, 625, 380);
+            var bar = Add(
+                new ProgressBar(Skins.Well(406, 24), Skins.Bar(400, 18, Jewel.Emerald)) { Value = 0.4f }, 625, 380);
             var number = bar.Add(new Label("40", Styles.Outlined(15)));
             var slider = Add(new JewelSlider("Volume", 400, 0, 100, 10, Jewel.Amber) { Value = 40 }, 625, 330);
             slider.Changed += value => (bar.Value, number.Text) = (value / 100, Money.Plain((decimal)value));
@@ -74,7 +81,8 @@ public sealed class ControlsTour() : Tour("controls")
             Add(new Label("A label shrinks until it fits its box", Styles.Body(30), 400), 625, 620);
             var line = Add(new Polyline(Palette.Money, 3), 690, 560);
             line.Points.AddRange([new(0, 0), new(50, -10), new(90, -40), new(130, -120)]);
-            Add(new Polyline(Palette.Secondary, 5) { DotSpacing = 14 }, 690, 580).Points.AddRange([new(0, 0), new(140, 0)]);
+            Add(new Polyline(Palette.Secondary, 5) { DotSpacing = 14 }, 690, 580).Points.AddRange(
+                [new(0, 0), new(140, 0)]);
             Add(new Sprite("common/chip-500") { Fill = 0.7f, FillDirection = FillDirection.Clockwise }, 480, 545);
             Add(Effects.Twinkles(new(40, 30), 12), 590, 545);
 
@@ -85,7 +93,8 @@ public sealed class ControlsTour() : Tour("controls")
                 button.Face.Add(new Sprite(Skins.Row(list.RowWidth, 54))).Add(new Label($"Row {row}", Styles.Body(20)));
                 return button;
             });
-            popup = Add(new Question("Question", "Popup", "It blocks what lies behind it.", "common/art-empty", () => popup.ClosePanel()));
+            popup = Add(new Question(
+                "Question", "Popup", "It blocks what lies behind it.", "common/art-empty", () => popup.ClosePanel()));
         }
     }
 }

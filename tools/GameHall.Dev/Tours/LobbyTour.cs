@@ -143,8 +143,12 @@ public sealed class LobbyTour() : Tour("lobby"), IHasBusiestMoment
         player.Tap("Music");
         player.Shot("settings", 1.5);
         player.Expect(!player.Core.SoundSettings.Music && player.Core.SoundSettings.Sound);
-        foreach (var (language, music) in ((string, string)[])
-            [("Nepali", "संगीत"), ("Bengali", "সঙ্গীত"), ("Marathi", "संगीत"), ("Urdu", "موسیقی"), ("Telugu", "సంగీతం")])
+        (string, string)[] wordsForMusic =
+        [
+            ("Nepali", "संगीत"), ("Bengali", "সঙ্গীত"), ("Marathi", "संगीत"),
+            ("Urdu", "موسیقی"), ("Telugu", "సంగీతం"),
+        ];
+        foreach (var (language, music) in wordsForMusic)
         {
             player.Tap(language);
             player.See(music);

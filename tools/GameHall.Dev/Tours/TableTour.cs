@@ -44,7 +44,9 @@ public abstract class TableTour<TResult>(string name, string tile, string scene)
     protected static void ExpectResult(Player player, decimal balanceBeforeBets, decimal gain)
     {
         WaitFor(player, TablePhase.Payout);
-        player.Expect(player.Balance == balanceBeforeBets + gain, $"a result of {gain}, not {player.Balance - balanceBeforeBets}");
+        player.Expect(
+            player.Balance == balanceBeforeBets + gain,
+            $"a result of {gain}, not {player.Balance - balanceBeforeBets}");
         player.See(Money.Signed(gain));
         player.SeeBalance();
     }
@@ -58,10 +60,14 @@ public abstract class TableTour<TResult>(string name, string tile, string scene)
         ShellSteps.ShowMenuAndRules(player);
     }
 
-    /// <summary>Stakes 100 in a round for each phase, loses the connection in it, and checks that nothing is lost.</summary>
+    /// <summary>
+    /// Stakes 100 in a round for each phase, loses the connection in it, and checks that nothing is lost.
+    /// </summary>
     protected static void CutInEachPhase(Player player, string area)
     {
-        foreach (var phase in (TablePhase[])[TablePhase.Betting, TablePhase.Reveal, TablePhase.Winner, TablePhase.Payout, TablePhase.Pause])
+        TablePhase[] phases =
+            [TablePhase.Betting, TablePhase.Reveal, TablePhase.Winner, TablePhase.Payout, TablePhase.Pause];
+        foreach (var phase in phases)
         {
             NextBetting(player);
             Bet(player, 100, area);
@@ -69,7 +75,9 @@ public abstract class TableTour<TResult>(string name, string tile, string scene)
             player.CutAndRejoin();
             player.Wait(0.1);
             var open = player.Hall.Bank.OpenStake(player.Hall.Accounts[player.Id], TableOf(player).Rules.GameType);
-            player.Expect(player.Nodes<BetArea>().Sum(place => place.Stake) == open, $"the stake {open} restored after a cut in {phase}");
+            player.Expect(
+                player.Nodes<BetArea>().Sum(place => place.Stake) == open,
+                $"the stake {open} restored after a cut in {phase}");
             player.Shot($"rejoin-{phase}".ToLowerInvariant(), 0.6);
             player.SeeBalance();
         }

@@ -8,7 +8,8 @@ sealed class LoginProcess(ClientCore core)
         var request = core.StoredLogin switch
         {
             { Kind: StoredLogin.Guest } => LoginRequests.PlayAsGuest(core, ""),
-            { Kind: StoredLogin.MobileNumber, Mobile: { } mobile } => LoginRequests.PlayAsMobileNumber(core, mobile, ""),
+            { Kind: StoredLogin.MobileNumber, Mobile: { } mobile } =>
+                LoginRequests.PlayAsMobileNumber(core, mobile, ""),
             _ => null,
         };
         if (request is null)

@@ -39,7 +39,8 @@ sealed class LoginScene : PalaceScene
 
     void AddChoices(Node parent, Vector2 guestAt, Vector2 mobileAt, float width, Action guest)
     {
-        parent.Add(new JewelButton("Guest", "Play as Guest", Jewel.Amber, width, 64, guest, "common/icon-guest"), guestAt);
+        parent.Add(
+            new JewelButton("Guest", "Play as Guest", Jewel.Amber, width, 64, guest, "common/icon-guest"), guestAt);
         parent.Add(
             new JewelButton("Mobile", "Mobile Login", Jewel.Sapphire, width, 64, OpenMobileLogin, "common/icon-phone"),
             mobileAt);

@@ -22,7 +22,10 @@ public sealed class PhoneOtp : Node
         code = Add(new Field("Otp", "One-time code (OTP)", 500), 0, top + 72);
         referralCode = Add(new Field("ReferralCode", "Referral code (optional)", 500) { Visible = !binding }, 0, 20);
         status = Add(new Label("", Styles.Money(20), 500), 0, binding ? 44 : 80);
-        Add(new JewelButton("Verify", binding ? "Bind" : "Log In", Jewel.Emerald, 260, 58, VerifyOtp), 0, status.Y + 60);
+        Add(
+            new JewelButton("Verify", binding ? "Bind" : "Log In", Jewel.Emerald, 260, 58, VerifyOtp),
+            0,
+            status.Y + 60);
         mobile.Submitted += GetOtp;
         code.Submitted += VerifyOtp;
         referralCode.Submitted += VerifyOtp;

@@ -2,7 +2,9 @@ using System.IO.Compression;
 
 namespace GameHall.Client.Core;
 
-/// <summary>The downloaded packages on disk. A package is checked against the manifest before every unpacking.</summary>
+/// <summary>
+/// The downloaded packages on disk. A package is checked against the manifest before every unpacking.
+/// </summary>
 public sealed class PackageStore(string directory, ILog log)
 {
     const long LargestUnpacked = 256 << 20;
@@ -12,7 +14,9 @@ public sealed class PackageStore(string directory, ILog log)
     public bool TryKeep(PackageInfo package, byte[] bytes) =>
         package.Matches(bytes) && Attempt(package, () => AtomicFile.Write(FileOf(package), bytes));
 
-    /// <summary>The folder with the package's content; null where it is missing or broken, and then it is removed.</summary>
+    /// <summary>
+    /// The folder with the package's content; null where it is missing or broken, and then it is removed.
+    /// </summary>
     public string? TryUnpack(PackageInfo package)
     {
         var folder = Path.GetFullPath(Path.Combine(directory, package.Key));

@@ -1,6 +1,8 @@
 namespace GameHall.Client.Core;
 
-/// <summary>The music and effects of the lobby or of one game. The two switches act on all its sources at once.</summary>
+/// <summary>
+/// The music and effects of the lobby or of one game. The two switches act on all its sources at once.
+/// </summary>
 public sealed class SoundManager : Node
 {
     const float MusicVolume = 0.7f;

@@ -1,6 +1,8 @@
 namespace GameHall.Client.Core;
 
-/// <summary>A button's colour: the gradient's id in the common art, its middle tone, and the ink that suits it.</summary>
+/// <summary>
+/// A button's colour: the gradient's id in the common art, its middle tone, and the ink that suits it.
+/// </summary>
 public sealed record Jewel(string Gradient, string Tone, SKColor Edge)
 {
     /// <summary>The main action. It is light, so its captions are dark.</summary>

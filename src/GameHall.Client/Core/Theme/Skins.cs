@@ -11,7 +11,8 @@ public static class Skins
         return Picture.Compose(Around(width, height, 5), $"""
             <rect {Rect(width, height, r, 4)} fill="#000" opacity=".45"/>
             <rect {Rect(width, height, r)} fill="url(#gold-bevel)"/>
-            <rect {Rect(width - 6, height - 6, r - 3)} fill="url(#{jewel.Gradient})" stroke="#5a2c06" stroke-width=".8"/>
+            <rect {Rect(width - 6, height - 6, r - 3)} fill="url(#{jewel.Gradient})"
+              stroke="#5a2c06" stroke-width=".8"/>
             <rect {gloss} fill="url(#gloss)" opacity=".75"/>
             """);
     }
@@ -35,7 +36,8 @@ public static class Skins
     public static Picture Row(float width, float height, Jewel? jewel = null) =>
         Picture.Compose(Around(width, height, 2), $"""
             <rect {Rect(width, height, 12)} fill="#2a1258"/>
-            <rect {Rect(width, height, 12)} fill="url(#{jewel?.Gradient ?? "amethyst"})" opacity="{(jewel is null ? .2 : .6)}"/>
+            <rect {Rect(width, height, 12)} fill="url(#{jewel?.Gradient ?? "amethyst"})"
+              opacity="{(jewel is null ? .2 : .6)}"/>
             <rect {Rect(width, height, 12)} fill="none" stroke="url(#gold)" opacity="{(jewel is null ? .35 : 1)}"/>
             <rect {Rect(width - 24, 1.5f, 1, 2.5f - (height / 2))} fill="#fff" opacity=".14"/>
             """);
@@ -113,10 +115,11 @@ public static class Skins
             """);
 
     /// <summary>A bright outline with a soft halo, for whatever is chosen or has won.</summary>
-    public static Picture Glow(float width, float height, float radius) => Picture.Compose(Around(width, height, 18), $"""
-        <rect {Rect(width, height, radius)} fill="none" stroke="#ffe066" stroke-width="10" filter="url(#blur5)"/>
-        <rect {Rect(width, height, radius)} fill="#ffe066" fill-opacity=".16" stroke="#fff7cf" stroke-width="3"/>
-        """);
+    public static Picture Glow(float width, float height, float radius) =>
+        Picture.Compose(Around(width, height, 18), $"""
+            <rect {Rect(width, height, radius)} fill="none" stroke="#ffe066" stroke-width="10" filter="url(#blur5)"/>
+            <rect {Rect(width, height, radius)} fill="#ffe066" fill-opacity=".16" stroke="#fff7cf" stroke-width="3"/>
+            """);
 
     static SKRect Around(float width, float height, float margin) =>
         SKRect.Inflate(SKRect.Empty, (width / 2) + margin, (height / 2) + margin);

@@ -28,5 +28,6 @@ public class FramedPopup : Popup
     public Label Title { get; }
 
     protected void AddCloseButton(Action close) => Body.Add(
-        new RoundButton("Close", "common/icon-close", close, 1.1f, Jewel.Ruby), Body.Bounds.Right - 8, Body.Bounds.Top + 8);
+        new RoundButton("Close", "common/icon-close", close, 1.1f, Jewel.Ruby),
+        new Vector2(Body.Bounds.Right - 8, Body.Bounds.Top + 8));
 }

@@ -1,6 +1,8 @@
 namespace GameHall.Client.Core;
 
-/// <summary>A framed popup of the lobby or the wallet: it clicks as it opens and closes, and may be translated.</summary>
+/// <summary>
+/// A framed popup of the lobby or the wallet: it clicks as it opens and closes, and may be translated.
+/// </summary>
 public abstract class HallPanel : FramedPopup
 {
     protected HallPanel(ClientCore core, string name, string title, float width, float height)

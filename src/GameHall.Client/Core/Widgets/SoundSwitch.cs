@@ -13,7 +13,10 @@ public sealed class SoundSwitch : Button
     {
         Give = 0.02f;
         Face.Add(new Sprite($"common/icon-{name.ToLowerInvariant()}"), 22 - (width / 2), 0);
-        Face.Add(labels.Add(new Label("", Styles.Body(22), width - 150) { Align = Align.Left }, caption), 52 - (width / 2), 0);
+        Face.Add(
+            labels.Add(new Label("", Styles.Body(22), width - 150) { Align = Align.Left }, caption),
+            52 - (width / 2),
+            0);
         var knob = Face.Add(new Sprite(Look()), (width / 2) - 46, 0);
         core.SoundSettings.Changed.Subscribe(this, () => knob.Picture = Look());
 

@@ -17,7 +17,8 @@ public sealed class TextPage : Node
     public void Write(string text, TextStyle? style = null, params TextSpan[] coloured)
     {
         var width = View.Size.X - (2 * Margin);
-        var label = new Label("", style ?? Styles.Prose(19), width) { Align = Align.Left, Lines = 999, HangsFromTop = true };
+        var label =
+            new Label("", style ?? Styles.Prose(19), width) { Align = Align.Left, Lines = 999, HangsFromTop = true };
         label.SetText(text, coloured);
         View.Content.Add(label, -width / 2, Math.Max(View.ContentLength, 14));
         View.ContentLength = label.Y + label.TextHeight + 12;

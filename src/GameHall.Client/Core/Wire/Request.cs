@@ -17,7 +17,9 @@ public sealed record Request(string Name, JsonNode? Data)
     /// <summary>A request with an object payload, which goes out as null where it has no members.</summary>
     public static Request With(string name, params (string Key, JsonNode Value)[] members) => new(
         name,
-        members.Length == 0 ? null : new JsonObject(members.Select(m => KeyValuePair.Create(m.Key, (JsonNode?)m.Value))));
+        members.Length == 0
+            ? null
+            : new JsonObject(members.Select(m => KeyValuePair.Create(m.Key, (JsonNode?)m.Value))));
 
     public static Request Bet(string name, string area, int amount) =>
         With(name, ("card_details", new JsonObject { [area] = amount }));

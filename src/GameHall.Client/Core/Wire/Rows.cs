@@ -1,6 +1,8 @@
 namespace GameHall.Client.Core;
 
-/// <summary>Adds the dispatcher rows of one screen or game. See <see cref="RowKind"/> for what each kind does.</summary>
+/// <summary>
+/// Adds the dispatcher rows of one screen or game. See <see cref="RowKind"/> for what each kind does.
+/// </summary>
 /// <remarks>A refusal shows the server's "msg"; a row's <c>refused</c> step runs after that.</remarks>
 public sealed class Rows<T>(ClientCore core, Func<T?> findOwner) where T : class
 {
@@ -25,7 +27,9 @@ public sealed class Rows<T>(ClientCore core, Func<T?> findOwner) where T : class
     public void Entry(string name, Action<T, Message> work, RowKind kind = RowKind.Entry) =>
         Rejoin(name, kind, work, _ => core.LoadLobby());
 
-    /// <summary>A row that ends a rejoin however it turns out; else lobby and game would load each other for ever.</summary>
+    /// <summary>
+    /// A row that ends a rejoin however it turns out; else lobby and game would load each other for ever.
+    /// </summary>
     public void Rejoin(string name, RowKind kind, Action<T, Message> work, Action<T>? refused = null) =>
         core.Dispatcher.Add(name, kind, envelope =>
         {

@@ -1,7 +1,9 @@
 namespace GameHall.Client.Core;
 
 /// <summary>The dispatcher: finds each incoming event's row by name and applies the row's error rule.</summary>
-/// <remarks>It knows no screen. The rows stand beside what they drive and are added through <see cref="Rows{T}"/>.</remarks>
+/// <remarks>
+/// It knows no screen. The rows stand beside what they drive and are added through <see cref="Rows{T}"/>.
+/// </remarks>
 public sealed class SocketEventReceiver(ClientCore core)
 {
     readonly Dictionary<string, RowKind> kinds = [];
@@ -9,7 +11,9 @@ public sealed class SocketEventReceiver(ClientCore core)
 
     public IReadOnlyDictionary<string, RowKind> Kinds => kinds;
 
-    /// <summary>Rows that drive the active scene's single instance of a kind, and are dropped where it has none.</summary>
+    /// <summary>
+    /// Rows that drive the active scene's single instance of a kind, and are dropped where it has none.
+    /// </summary>
     public Rows<T> For<T>() where T : class => new(core, core.Find<T>);
 
     /// <summary>Rows that drive an object which is always there.</summary>

@@ -48,7 +48,9 @@ public sealed class SocketHandler : Node
         client.Emit("req", request.ToJson());
     }
 
-    /// <summary>Sends a request that moves money, unless the last of its name is still waiting for its answer.</summary>
+    /// <summary>
+    /// Sends a request that moves money, unless the last of its name is still waiting for its answer.
+    /// </summary>
     public bool SendOnce(Request request)
     {
         var free = OneOff.TryBegin(request.Name);

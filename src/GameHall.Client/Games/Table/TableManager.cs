@@ -146,7 +146,9 @@ public abstract class TableManager
         }
     }
 
-    /// <summary>Takes the player's stakes and the table's totals from a join, and makes the table look played.</summary>
+    /// <summary>
+    /// Takes the player's stakes and the table's totals from a join, and makes the table look played.
+    /// </summary>
     protected void RestoreBets(Message data)
     {
         var (stakes, totals) = (data["current_bets"], data["dis_total_bet_on_cards"]);

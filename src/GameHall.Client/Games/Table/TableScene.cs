@@ -1,6 +1,8 @@
 namespace GameHall.Client.Games.Table;
 
-/// <summary>The layout that live tables share. A game adds its table and areas, then calls <see cref="AddFurniture"/>.</summary>
+/// <summary>
+/// The layout that live tables share. A game adds its table and areas, then calls <see cref="AddFurniture"/>.
+/// </summary>
 public abstract class TableScene : GameScene
 {
     /// <summary>Three seats down each side, as most tables have them.</summary>
@@ -16,7 +18,8 @@ public abstract class TableScene : GameScene
         Seats = Provide(new SeatManager(core, look, seats ?? SideSeats));
         Chips = new BetChips(Hub, Sound, core.Random);
         OnlinePlayers = new OnlinePlayersPanel(core);
-        OthersPile = new JewelButton("Players", "Players", Jewel.Amethyst, 150, 44, () => PlayersTapped?.Invoke(), "common/icon-players");
+        OthersPile = new JewelButton(
+            "Players", "Players", Jewel.Amethyst, 150, 44, () => PlayersTapped?.Invoke(), "common/icon-players");
     }
 
     public event Action<BetArea>? AreaTapped;

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace GameHall.Client.Lobby;
 
-/// <summary>Reads the tags that a mail may carry. Colour tags are honoured, bold ones shown in gold, the rest dropped.</summary>
+/// <summary>
+/// Reads the tags that a mail may carry. Colour tags are honoured, bold ones shown in gold, the rest dropped.
+/// </summary>
 public static partial class RichText
 {
     public static (string Text, TextSpan[] Coloured) Parse(string marked)

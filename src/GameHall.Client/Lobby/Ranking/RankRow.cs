@@ -14,7 +14,7 @@ sealed class RankRow : Node
     {
         var (left, right) = (-width / 2, width / 2);
         var text = jewel == Silver ? new TextStyle(22, ink) : Styles.Outlined(22) with { Color = ink };
-        Add(new Sprite(jewel == Silver ? Skins.Bar(width, Height, Silver, radius: 12) : Skins.Row(width, Height, jewel)));
+        Add(new Sprite(jewel == Silver ? Skins.Bar(width, Height, Silver, 12) : Skins.Row(width, Height, jewel)));
         Add(new Label(place, Styles.Gold(26), 76), left + 50, 0);
         Add(new Avatar(core, 0.66f), left + 134, 2).Show(entry.PictureUrl, entry.Level);
         Add(new Label(entry.Name, text, 250) { Align = Align.Left }, left + 186, 0);

@@ -17,7 +17,8 @@ public sealed class AndarBaharTable(Hall hall) : LiveTable<AndarBaharTable.Deal>
     ];
 
     static readonly TableRules GameRules = new(
-        "ANDAR_BAHAR_", "andar_bahar", [new(Andar, 8), new(Bahar, 8), .. Ranges.Select(range => new AreaRule(range.Id))])
+        "ANDAR_BAHAR_", "andar_bahar",
+        [new(Andar, 8), new(Bahar, 8), .. Ranges.Select(range => new AreaRule(range.Id))])
     {
         PauseSeconds = 4,
         BettingSeconds = 18,

@@ -1,6 +1,8 @@
 namespace GameHall.Client.Games.Table;
 
-/// <summary>A place on the table to bet on. It holds the player's stake and the table's total; a game shows them.</summary>
+/// <summary>
+/// A place on the table to bet on. It holds the player's stake and the table's total; a game shows them.
+/// </summary>
 public abstract class BetArea : Button
 {
     /// <param name="id">What the server calls it.</param>

@@ -25,7 +25,8 @@ public sealed class BetChips(TableEventHub hub, SoundManager sound, Random rando
     };
 
     /// <summary>Flies a chip between two points of the screen, with its sound.</summary>
-    public Sprite Launch(decimal amount, Vector2 from, Vector2 to, float seconds, Func<Sprite, IEnumerable<Wait>> winMove)
+    public Sprite Launch(
+        decimal amount, Vector2 from, Vector2 to, float seconds, Func<Sprite, IEnumerable<Wait>> winMove)
     {
         sound.PlayOneShot(Sounds.Chip);
         return Fly(amount, from, to, seconds, winMove);

@@ -52,7 +52,9 @@ public sealed class ChipRow : Node
 
     /// <summary>A blank chip for an amount that has no face.</summary>
     public static Picture FaceOf(decimal amount) =>
-        AllValues.FirstOrDefault(value => value == amount) is > 0 and var known ? $"common/chip-{known}" : "common/chip-blank";
+        AllValues.FirstOrDefault(value => value == amount) is > 0 and var known
+            ? $"common/chip-{known}"
+            : "common/chip-blank";
 
     void Choose(int value)
     {

@@ -15,5 +15,6 @@ public sealed class TimerPlate : Node
 
     /// <summary>Shows one text whose end, the count, stands out: in gold, or in red where it is urgent.</summary>
     public void Show(string words, string count = "", bool urgent = false) =>
-        label.SetText(words + count, new TextSpan(words.Length, count.Length, urgent ? new(0xFFFF7A7A) : Palette.Money));
+        label.SetText(
+            words + count, new TextSpan(words.Length, count.Length, urgent ? new(0xFFFF7A7A) : Palette.Money));
 }

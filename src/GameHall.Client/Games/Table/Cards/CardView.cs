@@ -1,6 +1,8 @@
 namespace GameHall.Client.Games.Table;
 
-/// <summary>A card with two sides. It lies face down at a flip of 180 degrees, and its face is never mirrored.</summary>
+/// <summary>
+/// A card with two sides. It lies face down at a flip of 180 degrees, and its face is never mirrored.
+/// </summary>
 public sealed class CardView : Node
 {
     const float FaceDown = 180;

@@ -57,7 +57,8 @@ sealed class Beast : Figure
                 .Turn(rightEar, (0, 0), (0.9f, 0), (1.05f, 10), (1.2f, 0))
                 .Fade(aura, (0, 1), (1.8f, 0.6f), (3.6f, 1)),
             new Clip(RoarSeconds)
-                .ShiftY(jaw, (0, -14 * zoom), (0.25f, -22 * zoom), (0.42f, 10 * zoom), (1.5f, 8 * zoom), (2, -14 * zoom))
+                .ShiftY(
+                    jaw, (0, -14 * zoom), (0.25f, -22 * zoom), (0.42f, 10 * zoom), (1.5f, 8 * zoom), (2, -14 * zoom))
                 .Turn(leftEar, (0, 0), (0.4f, -16), (1.5f, -16), (2, 0))
                 .Turn(rightEar, (0, 0), (0.4f, 16), (1.5f, 16), (2, 0)));
     }
@@ -74,7 +75,8 @@ sealed class Beast : Figure
         foreach (var start in (float[])[0.4f, 0.7f, 1])
         {
             var wave = Add(new Sprite("dragon-tiger/roar-wave") { Opacity = 0 }, mouth * zoom);
-            roar.Scale(wave, (start, 0.2f), (start + 0.8f, 1.9f)).Fade(wave, (start, 0), (start + 0.15f, 1), (start + 0.8f, 0));
+            roar.Scale(wave, (start, 0.2f), (start + 0.8f, 1.9f))
+                .Fade(wave, (start, 0), (start + 0.15f, 1), (start + 0.8f, 0));
         }
 
         Define(Idle, idle);

@@ -96,11 +96,9 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
         scene.Sound.PlayEffect(Sounds.Card);
         scene.Timer.Hide();
         ShowFire(false);
-        foreach (var step in Reveal(scene.DragonCard, dragon).Append(Wait.Seconds(0.5f)).Concat(Reveal(scene.TigerCard, tiger)))
-        {
-            yield return step;
-        }
-
+        yield return Round.Run(Reveal(scene.DragonCard, dragon));
+        yield return Wait.Seconds(0.5f);
+        yield return Round.Run(Reveal(scene.TigerCard, tiger));
         scene.DragonCard.Light.Visible = winSide == Side.Dragon;
         scene.TigerCard.Light.Visible = winSide == Side.Tiger;
     }

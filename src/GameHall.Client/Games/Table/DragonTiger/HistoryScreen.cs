@@ -23,7 +23,8 @@ sealed class HistoryScreen : FramedPopup
         this.core = core;
         AddCloseButton(() => ClosePanel());
         Body.Add(new Sprite(Skins.Well(606, 36)), LeftX, -190);
-        filler = Body.Add(new ProgressBar(Skins.Bar(600, 30, Jewel.Ruby), Skins.Bar(600, 30, Jewel.Sapphire)), LeftX, -190);
+        filler = Body.Add(
+            new ProgressBar(Skins.Bar(600, 30, Jewel.Ruby), Skins.Bar(600, 30, Jewel.Sapphire)), LeftX, -190);
         dragonShare = filler.Add(new Label("", Styles.Outlined(20), 120) { Align = Align.Left }, -284, 0);
         tigerShare = filler.Add(new Label("", Styles.Outlined(20), 120) { Align = Align.Right }, 284, 0);
         filler.Add(new Sprite("dragon-tiger/dragon-portrait", 0.29f), -346, -2);

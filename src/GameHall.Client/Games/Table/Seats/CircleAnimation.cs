@@ -15,7 +15,8 @@ public sealed class CircleAnimation : Figure
         var clip = new Clip(1.2f, Ease.Linear);
         if (effect == WinEffect.Halo)
         {
-            clip.Scale(AddPart("common/win-halo"), (0, 0.85f), (0.3f, 1.1f), (0.6f, 0.85f), (0.9f, 1.1f), (1.2f, 0.85f));
+            clip.Scale(
+                AddPart("common/win-halo"), (0, 0.85f), (0.3f, 1.1f), (0.6f, 0.85f), (0.9f, 1.1f), (1.2f, 0.85f));
         }
 
         if (effect != WinEffect.None)

@@ -33,7 +33,8 @@ public sealed class OnlinePlayersPanel : FramedPopup
     {
         var row = new Sprite(Skins.Row(list.RowWidth, RowHeight));
         var left = (Numbered ? 44 : 6) - (list.RowWidth / 2);
-        row.Add(new Label(Numbered ? number.ToString(CultureInfo.CurrentCulture) : "", Styles.Gold(22), 40), left - 16, 0);
+        row.Add(
+            new Label(Numbered ? number.ToString(CultureInfo.CurrentCulture) : "", Styles.Gold(22), 40), left - 16, 0);
         row.Add(new Avatar(core, 0.7f), left + 46, 2).Show(player.PictureUrl, player.VipLevel);
         row.Add(new Label(player.Name, Styles.Body(19), 240) { Align = Align.Left }, left + 98, -14);
         row.Add(new Sprite("common/coin", 0.55f), left + 107, 14);

@@ -9,7 +9,13 @@ public sealed class OwnPanel : PlayerSpot, IShowsBalance
     readonly Sprite badge;
 
     public OwnPanel(ClientCore core, SeatLook look)
-        : base(core, look, 1, look.OwnLabelSeconds, new("", Styles.Body(17), 160) { Align = Align.Left }, new("", Styles.Money(20), 122))
+        : base(
+            core,
+            look,
+            1,
+            look.OwnLabelSeconds,
+            new("", Styles.Body(17), 160) { Align = Align.Left },
+            new("", Styles.Money(20), 122))
     {
         badge = Add(new Sprite(), 0, 40);
         Add(NameLabel, 68, 2);

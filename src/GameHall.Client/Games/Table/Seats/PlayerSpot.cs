@@ -36,7 +36,9 @@ public abstract class PlayerSpot : Node
         }
     }
 
-    /// <summary>This payout's result while it waits to be shown; null where the player is not among the payees.</summary>
+    /// <summary>
+    /// This payout's result while it waits to be shown; null where the player is not among the payees.
+    /// </summary>
     public decimal? WinOrLoseChips { get; set; }
 
     protected Label NameLabel { get; }

@@ -1,6 +1,8 @@
 namespace GameHall.Client.Games.Table;
 
-/// <summary>The seats and the player's own panel. The player never takes a seat, and one id holds at most one.</summary>
+/// <summary>
+/// The seats and the player's own panel. The player never takes a seat, and one id holds at most one.
+/// </summary>
 public sealed class SeatManager : Node, IShowsBalance
 {
     readonly ClientCore core;
@@ -24,7 +26,9 @@ public sealed class SeatManager : Node, IShowsBalance
 
     public void ShowBalance(decimal chips) => Own.ShowBalance(chips);
 
-    /// <summary>A join: each entry takes the seat of its index, and the first spare one that of the player's own.</summary>
+    /// <summary>
+    /// A join: each entry takes the seat of its index, and the first spare one that of the player's own.
+    /// </summary>
     public void SetPlayerData(Message data, string listKey = "join_robots")
     {
         var players = data.Items(listKey, PlayerRecord.Read);
@@ -39,7 +43,9 @@ public sealed class SeatManager : Node, IShowsBalance
         Own.SetPlayerData(PlayerRecord.Read(data["user_info"]));
     }
 
-    /// <summary>A new round: the first others of "user_lists" take the seats in order; the rest stay as they are.</summary>
+    /// <summary>
+    /// A new round: the first others of "user_lists" take the seats in order; the rest stay as they are.
+    /// </summary>
     /// <returns>How many seats were filled.</returns>
     public int RefreshPlayerData(Message data)
     {

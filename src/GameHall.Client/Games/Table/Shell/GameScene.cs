@@ -1,6 +1,8 @@
 namespace GameHall.Client.Games.Table;
 
-/// <summary>A game's scene, with its own sound manager. Its layout ends by adding the <see cref="GameShell"/>.</summary>
+/// <summary>
+/// A game's scene, with its own sound manager. Its layout ends by adding the <see cref="GameShell"/>.
+/// </summary>
 public abstract class GameScene : Scene
 {
     protected GameScene(ClientCore core, string music)

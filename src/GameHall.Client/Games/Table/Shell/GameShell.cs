@@ -16,7 +16,8 @@ public sealed class GameShell : Node
         var menu = new SideMenu(scene.Core, menuClick, Exit.OpenPopup, rulesPopup.Open);
 
         MenuButton = Add(new RoundButton("Menu", "common/icon-menu", menu.OpenMenu, 1.15f), 46, 44);
-        AddChipsButton = Add(new JewelButton("AddChips", "Add Chips", Jewel.Emerald, 156, 46, OpenShop, "common/icon-plus"), 1188, 44);
+        AddChipsButton = Add(
+            new JewelButton("AddChips", "Add Chips", Jewel.Emerald, 156, 46, OpenShop, "common/icon-plus"), 1188, 44);
         Add(menu);
         Add(rulesPopup);
         Add(Exit);

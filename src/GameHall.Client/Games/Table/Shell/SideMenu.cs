@@ -21,7 +21,8 @@ sealed class SideMenu : Node
     public SideMenu(ClientCore core, Action click, Action lobby, Action rules)
     {
         this.click = click;
-        outside = Add(new Button("CloseMenu", Screen.Width, Screen.Height, CloseMenu) { Visible = false }, Screen.Centre);
+        outside = Add(
+            new Button("CloseMenu", Screen.Width, Screen.Height, CloseMenu) { Visible = false }, Screen.Centre);
         panel = Add(new Sprite(Skins.Panel(Width, 320)) { BlocksTaps = true, Visible = false }, Source);
 
         var labels = new LanguageLabels(core);

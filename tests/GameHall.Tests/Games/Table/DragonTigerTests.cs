@@ -1,0 +1,184 @@
+using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Table.DragonTiger;
+
+namespace GameHall.Tests.Games.Table;
+
+/// <summary>Dragon Tiger and the table template against envelopes written by hand.</summary>
+public sealed class DragonTigerTests : WorldTest
+{
+    readonly Player player;
+
+    public DragonTigerTests() => player = World.Guest().EnterScripted("DragonTiger", "DragonTiger");
+
+    DragonTigerScene Table => player.Core.Find<DragonTigerScene>()!;
+
+    IEnumerable<string?> SeatIds => Table.Seats.Seats.Select(seat => seat.Id);
+
+    [Fact]
+    public void AJoinRestoresStakesSeatsAndChipsAndSurvivesBadItems()
+    {
+        Echo("a", "dragon", 10, "'dragon':10");
+        Assert.Empty(Table.Chips.Children);
+
+        Join(
+            seats: Records("a", "b", player.Id, "d", "e", "f", "g", "h"),
+            totals: "{'dragon':150,'tie':'lots','tiger':'75.5'}",
+            stakes: "{'dragon':100}",
+            timer: "'12.7'");
+
+        Assert.Equal(Json("{'en':'DRAGON_TIGER_GAME_INFO','data':''}"), player.Link.Sent[^1]);
+        Assert.Equal(["a", "b", "g", "d", "e", "f"], SeatIds);
+        Assert.Equal(10 + 25, Table.Chips.Children.Count);
+        Assert.Equal(20, Table.Strip.Cells.Count);
+        Assert.Superset(
+            new HashSet<string> { "100/150", "0/75.5", "Start Betting : 12s", "16,777,217.25", "R-1" },
+            player.Texts.ToHashSet());
+    }
+
+    [Fact]
+    public void TheStakeGrowsByTheAcceptedBetAndNotByTheChipChosenSince()
+    {
+        Join();
+        player.Tap("Coin_50");
+        player.Tap("Tie");
+        player.Tap("Coin_100");
+        player.Tap("Tiger");
+        Assert.Equal(
+            Json("{'en':'DRAGON_TIGER_PLACE_BET','data':{'card_details':{'tiger':100}}}"), player.Link.Sent[^1]);
+
+        player.Tap("Coin_5000");
+        player.Push("DRAGON_TIGER_PLACE_BET", "{'card_details':{'tie':50}}", err: true, "Too late");
+        player.Push("DRAGON_TIGER_PLACE_BET", "{'card_details':{'tiger':100}}");
+        Echo(player.Id, "tiger", 100, "'tie':0,'tiger':2500");
+        player.See("Too late");
+        player.See("100/2500");
+        player.See("0/0");
+    }
+
+    [Fact]
+    public void OneIdHoldsOneSeatAndRobotsAreNotSeated()
+    {
+        Join(seats: Records("a", "b", "c"));
+        string[] newcomers = [Record("a"), Record("r", robot: true), Record(player.Id), Record("n", vip: "99")];
+        foreach (var record in newcomers)
+        {
+            player.Push("DRAGON_TIGER_JOIN_USERS", record, err: null);
+        }
+
+        Assert.Equal(["a", "b", "c", "n", null, null], SeatIds);
+        player.Push("DRAGON_TIGER_LEAVE_USERS", "{'_id':'b'}", err: null);
+        player.Push("DRAGON_TIGER_INIT_GAME", $"{{'user_lists':{Records(player.Id, "n")}}}", err: null);
+        Assert.Equal(["n", null, "c", null, null, null], SeatIds);
+    }
+
+    [Fact]
+    public void APayoutShowsOnlyItsOwnResultsAndKeepsTwoDecimals()
+    {
+        Join(seats: Records("a", "b"));
+        Echo("a", "dragon", 100, "'dragon':100");
+        player.See("900.00");
+        player.Push("DRAGON_TIGER_WINNERS_INFO", $"{{'users_bets':{{'a':150.5,'{player.Id}':-75.5,'x':'?'}}}}", null);
+        player.See("+150.5");
+        player.See("-75.5");
+        player.See("1,050.50");
+        player.Wait(3);
+        Assert.Empty(Table.Chips.Children);
+
+        Echo("b", "tie", 10, "'tie':10");
+        player.Push("DRAGON_TIGER_WINNERS_INFO", "{'users_bets':{'b':-10}}", null);
+        player.See("-10");
+        Assert.DoesNotContain(player.Texts, text => text is "+150.5" or "-75.5" or "+0");
+    }
+
+    [Fact]
+    public void WhatIsPendingFromTheLastRoundEndsWhenBettingOpens()
+    {
+        Join();
+        player.Push("DRAGON_TIGER_WINNER_DECLARE", "{'win_card':'tie','last_win_cards':[]}", null);
+        player.Push("DRAGON_TIGER_WINNERS_INFO", "{'users_bets':{}}", null);
+        player.Push("DRAGON_TIGER_INIT_GAME", "{'user_lists':[]}", null);
+        player.Push("DRAGON_TIGER_GAME_TIMER_START", "{'game_id':'R-2','timer':15}", null);
+        player.Push("DRAGON_TIGER_PLACE_BET", "{'card_details':{'dragon':10}}");
+        Echo(player.Id, "dragon", 10, "'dragon':10");
+
+        player.Wait(4.5);
+        Assert.Contains("10/10", player.Texts);
+        Assert.Contains("Start Betting : 11s", player.Texts);
+        Assert.Single(Table.Chips.Children);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(0, false)]
+    [InlineData(-4, false)]
+    public void TheCountdownWarnsAndStopsOnlyWhereThereWasTime(int timer, bool warns)
+    {
+        Join(timer: $"{timer}");
+        player.See($"Start Betting : {Math.Max(0, timer)}s", 0);
+        player.Wait(Math.Max(0, timer) + 0.5);
+        Assert.Equal(warns, player.Texts.Contains("Stop Betting"));
+        Assert.Equal(warns, player.SoundsPlayed.Contains(Sounds.Warning));
+        player.Wait(0.6);
+        Assert.DoesNotContain(player.Texts, text => text.StartsWith("Start Betting :", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheCardsTurnInOrderAndAnUnknownOneKeepsItsBack()
+    {
+        Join();
+        const string Cards = "{'win_card':'dragon','win_info':{'first_card':'h-12','second_card':'X-77'}}";
+        player.Push("DRAGON_TIGER_START_SPIN", Cards, null);
+        Assert.Equal(Card.Back, Table.DragonCard.Card.Shown.Name);
+        player.Wait(0.65);
+        Assert.Equal("common/card-H-12", Table.DragonCard.Card.Shown.Name);
+        Assert.False(Table.DragonCard.Light.Visible);
+        player.Wait(1.2);
+        Assert.Equal(Card.Back, Table.TigerCard.Card.Shown.Name);
+        Assert.Equal((true, false), (Table.DragonCard.Light.Visible, Table.TigerCard.Light.Visible));
+    }
+
+    [Fact]
+    public void AShortHistoryDrawsWhatThereIsNewestFirst()
+    {
+        Join();
+        player.Tap("History");
+        player.Push("DRAGON_TIGER_RESULT_HISTORY", """
+            {'summanry':{'dragon_per':62.5,'tiger_per':37.5},'result_sums':[{'dragon':5,'tie':1,'tiger':3,'total':9}],
+             'figth':['tiger|S-1&H-12','broken','dragon|D-13&C-10'],'annal':[{'result':['tie','tie']}]}
+            """, null);
+        player.See("62.5%");
+        Assert.Equal(["K", "10", "A", "Q"], player.Texts.Where(text => text is "A" or "Q" or "K" or "10"));
+        var pictures = player.Core.Find<Scene>()!.Children.Single(node => node.Name == "HistoryScreen").Descendants();
+        Assert.Equal(2 + 1, pictures.Count(node => node is Sprite { Picture.Name: "dragon-tiger/result-tie" }));
+    }
+
+    [Fact]
+    public void ARefusedJoinLeadsBackAndALateCloseAnswerPullsNobodyOut()
+    {
+        player.Core.GlobalState.Rejoin = true;
+        player.Push("DRAGON_TIGER_GAME_INFO", err: true, msg: "Table closed");
+        player.See("Table closed");
+        Assert.Equal((SceneNames.Lobby, false), (player.Scene, player.Core.GlobalState.Rejoin));
+
+        player.EnterScripted("DragonTiger", "DragonTiger");
+        Join();
+        player.LeaveGame();
+        player.EnterScripted("DragonTiger", "DragonTiger");
+        player.Push("DRAGON_TIGER_CLOSE_GAME");
+        Assert.Equal("DragonTiger", player.Scene);
+
+        player.Push("DRAGON_TIGER_CLOSE_GAME");
+        Assert.Equal(SceneNames.Lobby, player.Scene);
+    }
+
+    void Join(string seats = "[]", string totals = "{}", string stakes = "{}", string timer = "15") =>
+        player.Push("DRAGON_TIGER_GAME_INFO", $$"""
+            {'game_state':'game_timer_start','game_id':'R-1','win_card':'','join_robots':{{seats}},
+             'user_info':{'user_name':'Me','wallet':16777217.25,'profile_url':''},
+             'last_win_cards':[{{string.Join(',', Enumerable.Repeat("'tie|S-1&H-1'", 25))}}],
+             'dis_total_bet_on_cards':{{totals}},'current_bets':{{stakes}},'timer':{{timer}}}
+            """);
+
+    void Echo(string id, string side, int amount, string totals) => player.Push(
+        "DRAGON_TIGER_BET_INFO", $"{{'user_id':'{id}','side':'{side}','user_total_bet':{amount},{totals}}}", null);
+}
