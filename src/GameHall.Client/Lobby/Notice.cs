@@ -15,6 +15,7 @@ sealed class Notice : HallPanel
 
     static readonly string[] NoticeTitles = ["Agency Guide", "IOS Download", "Q&A need to know", "Hindi Q&A"];
 
+    readonly JewelButton bindMobile;
     readonly Tabs tabs;
     readonly Group hot;
     readonly Group notices;
@@ -27,6 +28,8 @@ sealed class Notice : HallPanel
         Body.Add(new Sprite("common/spinner", 0.6f), 134, 42).TurnBy(360, 1.2f).Loop();
         hot = Body.Add(new Group(core, "hot", HotTitles));
         notices = Body.Add(new Group(core, "notice", NoticeTitles));
+        bindMobile = new("BindMobile", "Bind Mobile", Jewel.Emerald, 210, 44, OpenProfile, "common/icon-phone");
+        Body.Add(bindMobile, -366, -226);
         tabs.AddTab("HotTab", "Hot", () => Show(hot, 0));
         tabs.AddTab("NoticeTab", "Notice", () => Show(notices, 0));
     }
@@ -45,8 +48,15 @@ sealed class Notice : HallPanel
 
     public void SetHotAndNoticeData(Message data) => (data.Text("header") == hot.Header ? hot : notices).Load(data);
 
+    void OpenProfile()
+    {
+        Close();
+        Core.Find<Profile>()!.Open();
+    }
+
     void Show(Group group, int button)
     {
+        bindMobile.Visible = Core.User.LoginType == StoredLogin.Guest;
         tabs.Select(group == hot ? 0 : 1);
         (hot.Visible, notices.Visible) = (group == hot, group == notices);
         group.Choose(button);

@@ -55,6 +55,8 @@ public sealed class LobbyTour() : Tour("lobby"), IHasBusiestMoment
         player.Tap("Hindi Q&A");
         player.Shot("notice-tab", 1);
         player.Expect(player.Link.Fetched.Count(path => path.Contains("/store/")) == 10);
+        player.Tap("BindMobile");
+        player.See("Not bound");
         player.Tap("Close");
     }
 

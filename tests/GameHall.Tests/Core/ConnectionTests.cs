@@ -1,0 +1,149 @@
+using System.Globalization;
+
+namespace GameHall.Tests.Core;
+
+/// <summary>Keeping the link alive, and what the dispatcher makes of whatever comes over it.</summary>
+public sealed class ConnectionTests : WorldTest
+{
+    readonly Player player;
+
+    public ConnectionTests() => player = World.Guest();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThreeSilentHeartbeatsCloseTheLinkAlsoAfterALoginElsewhere(bool loggedInElsewhere)
+    {
+        player.Wait(10);
+        if (loggedInElsewhere)
+        {
+            player.Push("OSR", err: null);
+            player.Wait(20);
+        }
+
+        player.Link.Stalled = true;
+        player.Wait(8);
+        player.Push("hb", err: null);
+        player.Wait(8.9);
+        Assert.Equal(1, player.Link.Connections);
+        player.WaitUntil(() => player.Link.Connections == 2, 5.2);
+    }
+
+    [Fact]
+    public void NothingIsQueuedAcrossAReconnectAndAnOldFrameNeverKeepsTheLinkDown()
+    {
+        player.Link.Down = true;
+        player.Link.Inject("1");
+        player.Link.Inject("42[\"hb\",null]");
+        player.Tap("Ranking");
+        player.Wait(7);
+        player.Link.Down = false;
+        player.Wait(3);
+        Assert.Equal(SocketState.Running, player.Core.Socket.State);
+        Assert.DoesNotContain(player.Link.Sent, request => request.Contains("RANK"));
+    }
+
+    [Fact]
+    public void AResumeRebuildsAGameButLeavesTheLobbyAlone()
+    {
+        player.Restore();
+        player.Enter("DragonTiger", "DragonTiger");
+        var table = player.Core.Scenes.Active;
+        Assert.Equal(1, player.Link.Connections);
+
+        player.Minimise();
+        player.Wait(40);
+        player.Restore();
+        Assert.True(player.Core.Loader.Visible);
+        player.Wait(3);
+        Assert.Equal(("DragonTiger", 2, true), (player.Scene, player.Link.Connections, table!.IsDestroyed));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("40{\"sid\":\"x\"}")]
+    [InlineData("2")]
+    [InlineData("42")]
+    [InlineData("42[]")]
+    [InlineData("42{}")]
+    [InlineData("42[7,7]")]
+    [InlineData("42[\"res\"]")]
+    [InlineData("42[\"res\",\"text\"]")]
+    [InlineData("42[\"res\",{\"data\":{}}]")]
+    [InlineData("42[\"res\",{\"en\":\"UPDATED_WALLET\",\"da")]
+    [InlineData("42[\"res\",{\"en\":\"UPDATED_WALLET\"}]")]
+    [InlineData("42[\"res\",{\"en\":\"\\ud800\"}]")]
+    [InlineData("42[\"res\",{\"en\":\"UPDATED_WALLET\",\"data\":{\"chips\":1e400}}]")]
+    public void ABadFrameIsDroppedAndTheNextIsHandled(string frame)
+    {
+        player.Link.Inject(frame);
+        player.Push("UPDATED_WALLET", "{'chips':100,'bonus':5,'total_wallet':2500}", err: null);
+        Assert.Superset(new HashSet<string> { "2,500.00", "5.00" }, player.Texts.ToHashSet());
+        Assert.Equal(1, player.Link.Connections);
+    }
+
+    [Fact]
+    public void TheWireIsReadInTheInvariantFormatAndShownInTheDevices()
+    {
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (culture.NumberFormat.NumberDecimalSeparator, culture.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = culture;
+        player.Push("UPDATED_WALLET", "{'chips':1,'bonus':0,'total_wallet':'1234.5'}");
+        Assert.Contains("1.234,50", player.Texts);
+        Assert.Equal(Json("{'en':'X','data':{'at':1.5}}"), Request.With("X", ("at", 1.5m)).ToJson());
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+    }
+
+    [Theory]
+    [InlineData("Gated", false, "work")]
+    [InlineData("Gated", null, "")]
+    [InlineData("Gated", true, "refused notice")]
+    [InlineData("Plain", null, "work")]
+    [InlineData("Plain", true, "refused notice")]
+    [InlineData("Quiet", true, "")]
+    [InlineData("ErrorOnly", true, "refused notice")]
+    [InlineData("Ignored", true, "")]
+    [InlineData("Absent", false, "")]
+    [InlineData("gated", false, "")]
+    public void EachKindOfRowFollowsItsErrorRuleAndEveryEventStopsTheLoader(string name, bool? err, string expected)
+    {
+        List<string> seen = [];
+        var rows = player.Core.Dispatcher.For(seen);
+        rows.Gated("Gated", (log, _) => log.Add("work"), log => log.Add("refused"));
+        rows.Plain("Plain", (log, _) => log.Add("work"), log => log.Add("refused"));
+        rows.Quiet("Quiet", (log, _) => log.Add("work"));
+        rows.ErrorOnly("ErrorOnly", log => log.Add("refused"));
+        rows.Ignored("Ignored");
+        player.Core.Dispatcher.For<ConnectionTests>().Plain("Absent", (_, _) => seen.Add("work"));
+
+        player.Core.Loader.Show();
+        player.Push(name, err: err, msg: "notice");
+        Assert.Equal(expected, string.Join(' ', seen.Concat(player.Texts.Where(text => text == "notice"))));
+        Assert.False(player.Core.Loader.Visible);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(false)]
+    public void EvenABrokenGameInfoAnswerEndsTheRejoin(bool? err)
+    {
+        player.EnterScripted("DragonTiger", "DragonTiger").Core.GlobalState.Rejoin = true;
+        player.Push("DRAGON_TIGER_GAME_INFO", "7", err);
+        Assert.False(player.Core.GlobalState.Rejoin);
+    }
+
+    [Fact]
+    public void AOneOffRequestWaitsForItsAnswerOrTenSeconds()
+    {
+        player.Link.Scripted = true;
+        bool Send() => player.Core.Socket.SendOnce(Request.With("PAY"));
+        Assert.Equal((true, false), (Send(), Send()));
+        player.Push("PAY", err: true);
+        Assert.True(Send());
+        player.Wait(9.9);
+        Assert.False(Send());
+        player.Wait(0.2);
+        Assert.True(Send());
+        Assert.Equal(3, player.Link.Sent.Count(request => request == Json("{'en':'PAY','data':null}")));
+    }
+}

@@ -1,0 +1,112 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+using GameHall.Client.Lobby;
+using GameHall.PracticeServer;
+
+namespace GameHall.Tests.Core;
+
+/// <summary>Downloading, checking and keeping the games' packages.</summary>
+public sealed class PackageTests : WorldTest
+{
+    const string Offer = "DragonTigerDownload";
+
+    [Theory]
+    [InlineData(0, "0B")]
+    [InlineData(1000, "1000B")]
+    [InlineData(1024, "1KB")]
+    [InlineData(1280, "1.2KB")]
+    [InlineData(1536, "1.5KB")]
+    [InlineData(123456789, "117.7MB")]
+    public void SizesAreWrittenShort(long bytes, string text) => Assert.Equal(text, GameSlot.SizeText(bytes));
+
+    [Theory]
+    [InlineData(200)]
+    [InlineData(500)]
+    public void AFailedOrTamperedDownloadIsOfferedAgain(int status)
+    {
+        var player = World.Guest();
+        player.Link.Intercept = path => path.EndsWith(".zip") ? HttpReply.Text(status, "", "tampered") : null;
+        player.Tap(Offer);
+        player.SeePart("Download failed");
+        player.Tap("DragonTiger");
+        player.Wait(1);
+        Assert.Equal((SceneNames.Lobby, false), (player.Scene, player.Core.Loader.Visible));
+
+        player.Link.Intercept = null;
+        player.Tap(Offer);
+        player.See("Dragon Tiger downloaded");
+    }
+
+    [Fact]
+    public void APackageIsKeptUntilItBreaksAndAnInterruptedDownloadLeavesNothing()
+    {
+        var player = World.Guest();
+        player.Tap(Offer);
+        player.SeePart("Downloading..");
+        Assert.True(OffersAfterRestart());
+
+        player.Tap(Offer);
+        player.See("Dragon Tiger downloaded");
+        Assert.False(OffersAfterRestart());
+
+        var file = Path.Combine(player.DataDirectory, "packages", "dragon-tiger.zip");
+        var bytes = File.ReadAllBytes(file);
+        bytes[1000] ^= 1;
+        File.WriteAllBytes(file, bytes);
+        Assert.True(OffersAfterRestart());
+
+        bool OffersAfterRestart()
+        {
+            player = World.Restart(player);
+            player.WaitForScene(SceneNames.Lobby);
+            player.ClosePopups();
+            return player.Controls.Contains(Offer);
+        }
+    }
+
+    [Fact]
+    public void ANewLobbyPicksUpTheRunningDownload()
+    {
+        var player = World.Guest();
+        player.Link.Delay = 3;
+        player.Tap(Offer);
+        player.Core.LoadLobby();
+        player.Wait(1);
+        player.SeePart("Downloading..");
+        player.See("Dragon Tiger downloaded");
+        Assert.Single(player.Link.Fetched, path => path.EndsWith(".zip"));
+    }
+
+    [Fact]
+    public void RemovingAFlagLeavesKeysThatOnlyContainIt()
+    {
+        var flags = new DownloadFlagManager();
+        flags.AddAssetKey("roulette");
+        flags.AddAssetKey("zoo-roulette");
+        flags.RemoveAssetKey("roulette");
+        Assert.Equal((false, true), (flags.IsInDownloading("roulette"), flags.IsInDownloading("zoo-roulette")));
+    }
+
+    [Theory]
+    [InlineData("sounds/fine.wav", true)]
+    [InlineData("../escaped.svg", false)]
+    [InlineData("../game-twin/escaped.svg", false)]
+    [InlineData("/tmp/escaped.svg", false)]
+    [InlineData("code.dll", false)]
+    public void APackageUnpacksOnlyArtAndSoundInsideItsOwnFolder(string entry, bool accepted)
+    {
+        using var folder = new TempFolder();
+        using var zip = new MemoryStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create))
+        {
+            archive.CreateEntry(entry);
+        }
+
+        var bytes = zip.ToArray();
+        var package = new PackageInfo("game", bytes.Length, Convert.ToHexString(SHA256.HashData(bytes)));
+        var store = new PackageStore(folder.Path, new MemoryLog());
+        Assert.True(store.TryKeep(package, bytes));
+        Assert.Equal(accepted, store.TryUnpack(package) is not null);
+        Assert.Equal(accepted ? 2 : 0, Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories).Length);
+    }
+}

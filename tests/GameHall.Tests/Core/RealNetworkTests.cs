@@ -1,0 +1,70 @@
+using System.Net;
+using System.Net.WebSockets;
+using System.Text;
+using GameHall.Desktop;
+using GameHall.PracticeServer;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+
+namespace GameHall.Tests.Core;
+
+/// <summary>Through real loopback HTTP and WebSocket.</summary>
+public sealed class RealNetworkTests
+{
+    [Fact]
+    public async Task AGuestLogsInDownloadsAGameAndBets()
+    {
+        using var folder = new TempFolder();
+        await using var host = await PracticeHost.StartAsync(
+            new() { PackagesDirectory = BuildSettings.PackagesDirectory });
+        using var client = new RemoteDriver(host.BaseAddress, folder.Path, new(1), isPractice: true);
+        TapUntil("Guest", () => client.Scene == SceneNames.Lobby);
+        TapUntil("Close", () => client.Controls.Contains("DragonTiger"));
+        TapUntil("DragonTiger", () => client.Scene == "DragonTiger");
+        TapUntil("Tiger", () => client.Core.User.Chips < 10_000);
+
+        void TapUntil(string name, Func<bool> done)
+        {
+            for (var tries = 0; !done(); tries++, client.Wait(0.2))
+            {
+                Assert.True(tries < 300, $"Stuck at {name} in {client.Scene}");
+                if (client.Locate(name) is { } point)
+                {
+                    client.TapAt(point);
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public async Task FragmentsAreJoinedAndOversizedOrBinaryMessagesDropped()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
+        await using var server = builder.Build();
+        server.UseWebSockets().Run(async context =>
+        {
+            using var peer = await context.WebSockets.AcceptWebSocketAsync();
+            var rupee = Encoding.UTF8.GetBytes("₹1");
+            await peer.SendAsync(rupee[..1], WebSocketMessageType.Text, endOfMessage: false, default);
+            await peer.SendAsync(rupee[1..], WebSocketMessageType.Text, endOfMessage: true, default);
+            await peer.SendAsync(
+                new byte[3 * SystemWebSockets.LargestMessage], WebSocketMessageType.Text, true, default);
+            await peer.SendAsync(rupee, WebSocketMessageType.Binary, true, default);
+            await peer.SendAsync("next"u8.ToArray(), WebSocketMessageType.Text, true, default);
+            await peer.CloseAsync(WebSocketCloseStatus.NormalClosure, null, default);
+        });
+        await server.StartAsync();
+
+        using var socket = new SystemWebSockets().Open(new(server.Urls.Single().Replace("http", "ws")));
+        List<string> frames = [];
+        for (var tries = 0; !socket.HasEnded && tries < 3000; tries++)
+        {
+            await Task.Delay(10);
+            frames.AddRange(socket.TryReceive(out var frame) ? [frame] : []);
+        }
+
+        Assert.Equal(["₹1", "next"], frames);
+        Assert.True(socket.HasEnded);
+    }
+}

@@ -1,0 +1,108 @@
+using GameHall.PracticeServer;
+
+namespace GameHall.Tests.Core;
+
+/// <summary>Loader, notice, message box, links, remote pictures and the sound switches.</summary>
+public sealed class SharedServicesTests : WorldTest
+{
+    readonly Player player;
+
+    public SharedServicesTests()
+    {
+        player = World.Guest();
+        player.Link.Scripted = true;
+    }
+
+    ClientCore Core => player.Core;
+
+    [Fact]
+    public void ASecondShowingNeverPostponesTheFirstHiding()
+    {
+        Check(Core.Loader.Show, () => Core.Loader.Visible, 10);
+        Check(() => Core.Alert.Show("Note"), () => player.Texts.Contains("Note"), 1.5);
+        Check(() => Core.MessageBox.Show("Head", "Text"), () => player.Texts.Contains("Head"), 3);
+
+        void Check(Action show, Func<bool> isShown, double seconds)
+        {
+            show();
+            player.Wait(seconds - 0.5);
+            show();
+            player.Wait(0.45);
+            Assert.True(isShown());
+            player.Wait(0.1);
+            Assert.False(isShown());
+        }
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a?b=c", true)]
+    [InlineData("mailto:help@example.org", true)]
+    [InlineData("tg://resolve?domain=help", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("--help", false)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void OnlyWebMailPhoneAndMessagingLinksOpen(string? link, bool opens)
+    {
+        Core.Desk.OpenLink(link);
+        Assert.Equal(opens, player.Shell.OpenedLinks.Count == 1);
+    }
+
+    [Fact]
+    public void AMissingBrowserOrClipboardIsToldAndNotPassedOffAsSuccess()
+    {
+        player.Shell.IsAvailable = false;
+        player.Tap("Support");
+        player.SeePart("No browser");
+        player.Tap("Share");
+        player.Tap("CopyLink");
+        player.SeePart("clipboard is not available");
+        Assert.DoesNotContain("Link copied", player.Texts);
+    }
+
+    [Theory]
+    [InlineData("http://h/pics/", "a/b.png", "http://h/pics/a/b.png")]
+    [InlineData("http://h/pics/", "http://other/x.png", "http://h/pics/http://other/x.png")]
+    [InlineData("http://h/pics/", "../secret", null)]
+    [InlineData("http://h/pics/", "%2e%2e/secret", null)]
+    [InlineData("http://h/pics/", "..\\secret", null)]
+    [InlineData("http://h/pics/", "", null)]
+    public void APicturePathStaysUnderItsBase(string baseUrl, string path, string? expected) =>
+        Assert.Equal(expected, ImageLoader.AddressOf(new(baseUrl), path)?.AbsoluteUri);
+
+    [Theory]
+    [InlineData(503, 3)]
+    [InlineData(404, 1)]
+    [InlineData(200, 1)]
+    public void APictureIsRetriedWithPausesOnlyWhileTheServerMayRecoverAndANewerLoadEndsIt(int status, int tries)
+    {
+        player.Link.Intercept = _ => HttpReply.Text(status, "text/plain", "not a picture");
+        var loader = Core.Scenes.Active!.Add(new ImageLoader(Core, 10, 10));
+        loader.LoadImage("old.png");
+        player.Wait(5);
+        loader.LoadImage("");
+        player.Wait(5);
+        Assert.Equal(tries, player.Link.Fetched.Count(path => path == "/old.png"));
+    }
+
+    [Fact]
+    public void TheSwitchesActAtOnceOnEverySourceAndMusicStartsWhenSwitchedOn()
+    {
+        Core.SoundSettings.Music = false;
+        player.EnterScripted("DragonTiger", "DragonTiger").Push("hb");
+        var sound = player.Nodes<SoundManager>().Single();
+        Assert.DoesNotContain("dragon-tiger/music", player.SoundsPlayed);
+
+        player.Tap("Menu");
+        player.Tap("Music");
+        player.Tap("Sound");
+        Assert.Contains("dragon-tiger/music", player.SoundsPlayed);
+        Assert.True(sound.Effects.Muted && sound.Others.Muted && sound.OneShots.Muted);
+        player.SoundsPlayed.Clear();
+        player.Tap("Sound");
+        Assert.Empty(player.SoundsPlayed);
+        Assert.False(sound.Others.Muted);
+    }
+}

@@ -1,0 +1,96 @@
+using GameHall.PracticeServer;
+
+namespace GameHall.Tests.Core;
+
+/// <summary>The configuration request and both logins, against answers written by hand.</summary>
+public sealed class StartUpTests : WorldTest
+{
+    const string Config = """
+        {'SOCKET_URL':{'host':'10.0.0.9','port':PORT},'config':{'BASE_URL':'http://127.0.0.1:3000/','S3_URL':''},
+         'versionInfo':{'new_version':'1.0','ver_url':''},'MM':'False'}
+        """;
+
+    [Theory]
+    [InlineData("4000")]
+    [InlineData("'4000'")]
+    public void FailedAndPartialAnswersAreAskedForAgainAfterAPause(string port)
+    {
+        var whole = Json(Config).Replace("PORT", Json(port));
+        var answers = new Queue<(int Status, string Body)>(
+            [(500, whole), (200, "<html>"), (200, whole.Replace("\"MM\"", "\"mm\"")), (200, whole)]);
+        var player = World.Launch();
+        player.Link.Intercept = _ => answers.TryDequeue(out var next)
+            ? HttpReply.Text(next.Status, "", next.Body)
+            : null;
+
+        player.Wait(2.5);
+        Assert.Equal(Enumerable.Repeat("/chooseServer?device_type=android&version=1", 3), player.Link.Fetched);
+        Assert.Null(player.Core.Config.SocketServerUrl);
+        player.WaitForScene(SceneNames.Login);
+        Assert.Equal(
+            "ws://10.0.0.9:4000/socket.io/?EIO=4&transport=websocket", player.Core.Config.SocketServerUrl!.AbsoluteUri);
+    }
+
+    [Theory]
+    [InlineData("AB\"CD\\ é1", "AB\\\"CD\\\\ é1")]
+    [InlineData("12345678", "")]
+    public void NineCopiedCharactersGoWithAGuestLoginButNotWithTheNextOne(string copied, string sent)
+    {
+        var player = World.Launch();
+        player.Shell.Clipboard = copied;
+        player.WaitForScene(SceneNames.Login);
+        Assert.Equal(sent == "", player.Texts.Contains("Welcome"));
+        player.Tap("Guest");
+        player.Link.Cut();
+        player.Wait(3);
+
+        var start = Json($"{{'en':'PLAY_AS_GUEST','data':{{'device_type':'android',"
+            + $"'device_id':'{player.Core.GlobalState.DeviceId}','android_version':'Headless Desktop',"
+            + "'app_version':1,'refferal_code':");
+        Assert.Equal(
+            [$"{start}\"{sent}\"}}}}", $"{start}\"\"}}}}"], player.Link.Sent.Where(frame => frame.Contains("GUEST")));
+    }
+
+    [Fact]
+    public void TheNumberAndTheDeviceIdLogInAgainButAreNeitherStoredNorLoggedInTheClear()
+    {
+        var player = World.Launch();
+        player.WaitForScene(SceneNames.Login);
+        player.Tap("Mobile");
+        player.Fill("MobileNumber", "9000011111");
+        player.Tap("GetOtp");
+        player.Fill("Otp", World.LastCode);
+        player.Tap("Verify");
+        player.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(
+            Json("{'en':'SEND_OTP','data':{'type':'signup','mobile_number':'9000011111'}}"), player.Link.Sent[0]);
+        Assert.EndsWith(Json("'app_version':1,'mobile_number':'9000011111','refferal_code':''}}"), player.Link.Sent[2]);
+
+        var written = string.Concat(Directory.GetFiles(player.DataDirectory).Select(File.ReadAllText))
+            + string.Concat(player.Log.Lines);
+        Assert.All(
+            (string[])["9000011111", player.Core.GlobalState.DeviceId, World.LastCode],
+            secret => Assert.DoesNotContain(secret, written));
+        var again = World.Restart(player);
+        again.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(player.Id, again.Id);
+    }
+
+    [Fact]
+    public void ARefusedOrBrokenLoginStoresNothingAndLeavesAWayIn()
+    {
+        var player = World.Guest();
+        player.Link.Scripted = true;
+        player.Push("AppLunchDetails", err: true, msg: "Unknown number");
+        player.See("Unknown number");
+        player.Push("AppLunchDetails", "{'_id':'x','user_name':'X','profile_url':'','chips':'many'}");
+        Assert.Equal((SceneNames.Login, StoredLogin.Guest), (player.Scene, player.Core.StoredLogin.Kind));
+
+        player.Push("AppLunchDetails", """
+            {'_id':'x','user_name':'R\u0101m \'Jr\'','profile_url':null,'chips':'12345678.91','bonus':0,'id':77,
+             'user_type':'guest','vip_level':null,'mobile_number':'','rejoin':'false','game_type':'',
+             'refferal_code':'','channel_code':''}
+            """);
+        Assert.Superset(new HashSet<string> { "Rām \"Jr\"", "12,345,678.91", "ID:77" }, player.Texts.ToHashSet());
+    }
+}

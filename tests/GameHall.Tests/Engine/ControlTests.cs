@@ -1,0 +1,93 @@
+namespace GameHall.Tests.Engine;
+
+/// <summary>What taps, drags and keys reach.</summary>
+public sealed class ControlTests : StageTest
+{
+    int taps;
+
+    [Fact]
+    public void AButtonActsOnlyWhereItIsBothPressedAndReleased()
+    {
+        var turned = Root.Add(new Node { Rotation = 90, Scale = new(2) }, 400, 300);
+        var button = turned.Add(new Button("B", 100, 20, () => taps++));
+        Tap(400, 390);
+        Tap(490, 300);
+        Input.PointerPressed(new(400, 300));
+        Input.PointerReleased(new(10, 10));
+        button.Enabled = false;
+        Tap(400, 300);
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void APopupBlocksUntilItHasShrunkAwayAndActsOnceOnADoubleClick()
+    {
+        Root.Add(new Button("Behind", 2000, 2000, () => taps += 100));
+        var popup = Root.Add(new Popup("P"));
+        popup.Body.Add(new Button("Ok", 200, 200, () =>
+        {
+            taps++;
+            popup.ClosePanel();
+        }));
+        popup.OpenPanel();
+        Tap(20, 20);
+        Pass(0.3);
+        Tap(640, 360);
+        Tap(640, 360);
+        Assert.Equal((1, true), (taps, popup.IsOpen));
+        Pass(0.3);
+        Tap(640, 360);
+        Assert.Equal((101, false), (taps, popup.IsOpen));
+    }
+
+    [Fact]
+    public void AListTakesOverADragFromItsRowAndHidesWhatIsScrolledAway()
+    {
+        var list = Root.Add(new ScrollView("L", 200, 200) { ContentLength = 500 }, 300, 300);
+        list.Content.Add(new Button("Row", 200, 100, () => taps++), 0, 50);
+        Input.PointerPressed(new(300, 290));
+        Input.PointerMoved(new(300, 230));
+        Input.PointerReleased(new(300, 230));
+        Assert.Equal((0, 60), (taps, list.Offset));
+        Tap(300, 190);
+        Tap(300, 210);
+        Input.Wheel(new(300, 210), -50);
+        Assert.Equal((1, 300), (taps, list.Offset));
+    }
+
+    [Theory]
+    [InlineData("hello", "Left Left Backspace", "helo")]
+    [InlineData("hello", "Home +Right +Right Cut End Paste", "llohe")]
+    [InlineData("hello", "SelectAll Copy Right Paste Paste", "hellohel")]
+    [InlineData("a\tb\r\nc", "Home Backspace End Delete", "abc")]
+    [InlineData("कीa", "Left Backspace", "a")]
+    [InlineData("1234567😀", "End", "1234567")]
+    public void AFieldEditsWholeLettersWithinItsLength(string typed, string keys, string expected)
+    {
+        var field = Root.Add(new TextInput("F", 300, 40, Styles.Body(20)) { MaxLength = 8 }, 300, 300);
+        Tap(300, 300);
+        Input.Type(typed);
+        foreach (var key in keys.Split(' '))
+        {
+            Input.Press(Enum.Parse<Key>(key.TrimStart('+')), shift: key[0] == '+');
+        }
+
+        Assert.Equal(expected, field.Text);
+    }
+
+    [Fact]
+    public void TabWalksTheFieldsThatCanBeReachedAndAClickPlacesTheCaret()
+    {
+        var fields = Enumerable.Range(1, 3)
+            .Select(row => Root.Add(new TextInput("F", 300, 40, Styles.Body(20)) { Text = "xyz" }, 300, row * 100))
+            .ToArray();
+        fields[1].Visible = false;
+        Tap(152, 100);
+        Input.Type("1");
+        Input.Press(Key.Tab);
+        Input.Type("2");
+        Input.Press(Key.Tab);
+        Assert.Equal(["1xyz", "xyz", "2"], fields.Select(field => field.Text));
+        Assert.Same(fields[0], Input.Focused);
+    }
+}

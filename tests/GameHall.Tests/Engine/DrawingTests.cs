@@ -1,0 +1,88 @@
+namespace GameHall.Tests.Engine;
+
+/// <summary>What ends up in the pixels.</summary>
+public sealed class DrawingTests : StageTest
+{
+    [Fact]
+    public void TheScreenIsLetterboxedAndTintOpacityAndFillReachTheChildren()
+    {
+        var parent = Root.Add(new Node { Tint = SKColors.Red, Opacity = 0.5f }, Screen.Centre);
+        parent.Add(new Box(4000, 4000, SKColors.White) { Fill = 0.5f });
+        using var pixels = Draw(640, 600);
+        Assert.Equal(SKColors.Black, pixels.GetPixel(100, 110));
+        Assert.Equal(new SKColor(128, 0, 0), pixels.GetPixel(100, 130));
+        Assert.Equal(SKColors.Black, pixels.GetPixel(330, 300));
+        Assert.Equal(new(200, 20), Viewport.Fit(640, 600).ToScreen(new(100, 130)));
+    }
+
+    [Fact]
+    public void TextIsShapedAndDigitsKeepTheirOrderInUrdu()
+    {
+        float Width(string text) => new Label(text, Styles.Body(40)).TextWidth;
+        Assert.True(Width("क्ष") < Width("क") + (Width("ष") / 2), "a conjunct is one letter");
+        Assert.True(Width("سسس") < 2.8f * Width("س"), "joined letters are narrower than lone ones");
+
+        // In a right-to-left line the number stands at the left, and still reads 2 before 5.
+        Root.Add(new Label("25", Styles.Body(40)) { Align = Align.Left }, 100, 100);
+        Root.Add(new Label("رقم 25", Styles.Body(40)) { Align = Align.Left }, 100, 200);
+        using var pixels = Draw();
+        int[] Ink(int top) => [.. Enumerable.Range(100, 44)
+            .Select(x => Enumerable.Range(top, 80).Sum(y => pixels.GetPixel(x, y).Red) / 255)];
+        Assert.All(Ink(60).Zip(Ink(160)), column => Assert.Equal(column.First, column.Second, 2.0));
+        Assert.True(Ink(60).Sum() > 200);
+    }
+
+    [Theory]
+    [InlineData("A name that is a little too long", 1)]
+    [InlineData("సంగీతం సంగీతం సంగీతం సంగీతం సంగీతం సంగీతం సంగీతం సంగీతం సంగీతం సంగీతం", 1)]
+    [InlineData("one two three four five six seven eight nine ten eleven twelve thirteen", 2)]
+    [InlineData("a\nb\nc\nd\ne\nf\ng\nh", 1)]
+    public void ALabelFitsItsBox(string text, int lines)
+    {
+        var label = new Label(text, Styles.Body(24), 200) { Lines = lines };
+        Assert.InRange(label.TextWidth, 1, 200.5f);
+        Assert.InRange(label.TextHeight, 1, lines * 36);
+    }
+
+    [Fact]
+    public void MissingArtIsReportedAndLeftBlank()
+    {
+        Root.Add(new Sprite("common/no-such-picture"));
+        Draw().Dispose();
+        Assert.Equal(1, Faults.RemoveAll(fault => fault.Message.Contains("no-such-picture")));
+    }
+
+    [Fact]
+    public void PicturesGoOutAndComeBackAndOtherBytesAreRefused()
+    {
+        using var bitmap = Draw(32, 18);
+        using var image = SKImage.FromBitmap(bitmap);
+        Assert.Equal(32, ImageCodec.Decode(ImageCodec.EncodePng(image))?.Width);
+        Assert.Equal(18, ImageCodec.Decode(ImageCodec.EncodeJpeg(image))?.Height);
+        Assert.Null(ImageCodec.Decode("<html>"u8.ToArray()));
+        Assert.Null(ImageCodec.Decode([]));
+    }
+
+    [Fact]
+    public void AFrameInWhichNoLabelChangesAllocatesNothing()
+    {
+        Root.Add(new Sprite("common/coin") { Tint = SKColors.Gray }, 50, 50).TurnBy(360, 1).Loop();
+        Root.Add(new Label("Steady", Styles.Gold(20)), 90, 90);
+        Root.Add(new ScrollView("L", 100, 100) { ContentLength = 300 }, 200, 200).Every(0.1f, () => { });
+        using var surface = SKSurface.Create(new SKImageInfo(320, 180));
+        var canvas = surface.Canvas;
+        Frames();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frames()
+        {
+            for (var frame = 0; frame < 30; frame++)
+            {
+                Stage.Update(World.FrameSeconds);
+                Stage.Draw(canvas, Viewport.Fit(320, 180));
+            }
+        }
+    }
+}

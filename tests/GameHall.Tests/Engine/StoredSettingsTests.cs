@@ -1,0 +1,46 @@
+namespace GameHall.Tests.Engine;
+
+/// <summary>The settings file under restarts, damage and interrupted writes.</summary>
+public sealed class StoredSettingsTests : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    string Path => folder.File("settings.json");
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public async Task TheFileIsWholeAtEveryMomentOfAWrite()
+    {
+        var settings = Open();
+        settings.Set("padding", new string('x', 200_000));
+        settings.Set("count", 1);
+        var writing = Task.Run(() => Enumerable.Range(2, 99).ToList().ForEach(count => settings.Set("count", count)));
+
+        // What a reader finds at any moment is what a kill at that moment would leave.
+        while (!writing.IsCompleted && !OperatingSystem.IsWindows())
+        {
+            Assert.InRange(Open().Int("count"), 1, 100);
+        }
+
+        await writing;
+        Assert.Equal((100, 0, ""), (Open().Int("count"), Open().Int("padding"), Open().Text("count")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"music\":1,\"so")]
+    [InlineData("[1]")]
+    [InlineData("{\"a\":1,\"a\":2}")]
+    public void ADamagedFileIsSetAsideAndTheAppStarts(string content)
+    {
+        File.WriteAllText(Path, content);
+        using var world = new World();
+        var player = world.Launch(folder.Path);
+        player.SeePart("settings could not be read");
+        player.LogInAsGuest();
+        Assert.Equal(content, File.ReadAllText(Path + ".damaged"));
+    }
+
+    StoredSettings Open() => new(Path, new MemoryLog());
+}

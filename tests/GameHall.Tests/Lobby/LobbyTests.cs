@@ -1,0 +1,126 @@
+using GameHall.Client.Lobby;
+
+namespace GameHall.Tests.Lobby;
+
+/// <summary>The lobby's panels against envelopes written by hand.</summary>
+public sealed class LobbyTests : WorldTest
+{
+    readonly Player player;
+
+    public LobbyTests()
+    {
+        player = World.Guest();
+        player.Link.Scripted = true;
+    }
+
+    [Theory]
+    [InlineData("Profile", "{'en':'PROFILE_INFO','data':{'_id':'ME'}}")]
+    [InlineData("Profile ChangeAvatar", "{'en':'AVATARS','data':{'_id':'ME'}}")]
+    [InlineData("Mail ChannelMail", "{'en':'MAIL_LISTS','data':{'type':'Channel'}}")]
+    [InlineData("Mail Close", "{'en':'NEW_MAILS','data':{'':''}}")]
+    [InlineData("Notices NoticeTab", "{'en':'NOTICE_LISTS','data':{'title':'','header':'notice'}}")]
+    [InlineData("Ranking", "{'en':'CHIPS_RANK_LISTS','data':null}")]
+    [InlineData("Share", "{'en':'REFER_INFO','data':null}")]
+    public void TapsSendTheirRequestsByteForByte(string taps, string request)
+    {
+        foreach (var control in taps.Split(' '))
+        {
+            player.Tap(control);
+            player.Push("hb");
+        }
+
+        Assert.Equal(Json(request).Replace("ME", player.Id), player.Link.Sent[^1]);
+    }
+
+    [Fact]
+    public void ALetterOpensEmptyAndABadRowCostsOnlyItself()
+    {
+        player.Tap("Mail");
+        player.Push("MAIL_LISTS", """
+            {'mail_lists':[{'_id':'1','title':'Gift','create_time':'then','is_bonus':true,'bonus':25},{'_id':'2'},
+                           {'_id':'3','title':'News','create_time':'now','is_bonus':'false','is_readed':true}]}
+            """);
+        player.Tap("Gift");
+        player.Push(
+            "MAIL_INFO", "{'title':'T','description':'a||<b>b</b>','is_bonus':true,'is_claim':false,'bonus':25}");
+        player.See("a\n\nb");
+        player.Tap("Close");
+
+        player.Tap("News");
+        Assert.Equal(Json("{'en':'MAIL_INFO','data':{'mail_id':'3'}}"), player.Link.Sent[^1]);
+        player.Push("MAIL_INFO", err: true, msg: "Gone");
+        player.Wait(0.5);
+        Assert.Equal(["Close", "MailText"], player.Controls.Order());
+        Assert.DoesNotContain("a\n\nb", player.Texts);
+    }
+
+    [Fact]
+    public void TheRankingKeepsPlacesPastABadRowAndFindsThePlayer()
+    {
+        string Row(string id, string chips) =>
+            $"{{'_id':'{id}','user_name':'N{id}','chips':{chips},'level':99,'profile_url':''}}";
+        player.Tap("Ranking");
+        var rows = string.Join(',', Row("a", "123456789.12"), Row("b", "2"), Row("c", "'?'"), Row(player.Id, "1"));
+        player.Push("CHIPS_RANK_LISTS", $"{{'user_in_list':true,'rank_lists':[{rows}]}}");
+        player.See("123,456,789.12");
+        Assert.Equal(2, player.Texts.Count(text => text == "4"));
+
+        const string Own = "{'user_name':'Me','chips':3,'level':0}";
+        player.Push("CHIPS_RANK_LISTS", $"{{'user_in_list':false,'rank_lists':[],'user_info':{Own}}}");
+        Assert.Superset(new HashSet<string> { "100+", "Nobody is ranked yet" }, player.Texts.ToHashSet());
+    }
+
+    [Fact]
+    public void ARefusedRenameShowsItsReasonAndABindingUsesTheNumberThatGotTheCode()
+    {
+        player.Tap("Profile");
+        player.Push("PROFILE_INFO", """
+            {'profile_url':'','user_name':'Asha','chips':1,'game_winning':'7.5','id':5,'mobile_number':null}
+            """);
+        player.Push("UPDATE_PROFILE", err: true, msg: "That name is taken");
+        player.See("That name is taken");
+
+        player.Tap("BtnMobileBound");
+        player.Fill("MobileNumber", "+91 9000011111");
+        player.Tap("GetOtp");
+        player.Push("SEND_OTP");
+        player.Fill("MobileNumber", "9222222222");
+        player.Push("VERIFY_OTP", "{'code_verify':true,'type':'link'}");
+        Assert.Equal(
+            Json("{'en':'MOBILE_LINK_GUEST','data':{'type':'link','mobile_number':'+91 9000011111'}}"),
+            player.Link.Sent[^1]);
+        player.Push("MOBILE_LINK_GUEST", "{'msg':'Bound'}");
+        Assert.Equal("+91 9000011111", player.Core.StoredLogin.Mobile);
+    }
+
+    [Fact]
+    public void ALinkThatTheServerHasNotSentOpensAndCopiesNothing()
+    {
+        player.Core.GlobalState.GameDownloadUrl = player.Core.GlobalState.ServiceLinkUrl = null;
+        Array.ForEach(["Support", "Share", "WhatsApp", "Facebook", "CopyLink"], control => player.Tap(control));
+        Assert.Equal((0, ""), (player.Shell.OpenedLinks.Count, player.Shell.Clipboard));
+    }
+
+    [Fact]
+    public void ASecondWinnerTakesOverTheToastButNotItsTime()
+    {
+        void Win(string name) => player.Push("USER_WINNER_POPUP", $$"""
+            {'user_name':'{{name}}','cta':'Crash','winning_amount':'9.5','profile_url':'','vip_level':-3}
+            """);
+        Win("First");
+        player.Wait(1);
+        Win("Second");
+        player.Wait(1.9);
+        Assert.Contains("Second", player.Texts);
+        player.Wait(0.4);
+        Assert.DoesNotContain("Second", player.Texts);
+    }
+
+    [Fact]
+    public void MailTagsBecomeColoursAndOtherBracketsStay()
+    {
+        var (text, coloured) = RichText.Parse("1 < 2 <color=#f00>red</color></b><size=9>!</size>");
+        Assert.Equal("1 < 2 red!", text);
+        Assert.Equal([new(6, 3, SKColors.Red)], coloured);
+    }
+}
