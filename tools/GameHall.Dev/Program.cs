@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using GameHall.Desktop;
 using GameHall.Dev.Bench;
+using GameHall.Dev.Soak;
 using GameHall.Dev.Sounds;
 using GameHall.Dev.Tours;
 
@@ -18,6 +19,7 @@ static class Program
         var seed = new Option<int?>("--seed") { Description = "Fixes every random draw.", HelpName = "N" };
         var port =
             new Option<int>("--port") { Description = "0 takes any free port.", DefaultValueFactory = _ => 3000 };
+        var minutes = new Option<int>("--minutes") { Description = "Of virtual time.", DefaultValueFactory = _ => 60 };
         var name = new Argument<string?>("name") { Arity = ArgumentArity.ZeroOrOne };
         return CommandLine.Run(new RootCommand("Game Hall's developer tools.")
         {
@@ -31,6 +33,9 @@ static class Program
             Tool(
                 new("bench", "Measures one scene, or all, in a real window and writes artifacts/bench.json.") { name },
                 given => BenchRunner.Run(given.GetValue(name))),
+            Tool(
+                new("soak", "Plays the whole hall at random under faults and damaged messages.") { seed, minutes },
+                given => SoakRun.Run(given.GetValue(seed) ?? 1, given.GetValue(minutes))),
             Tool(
                 new("server", "Runs the practice server alone.") { port, data, seed },
                 given => ServerConsole.Run(given.GetValue(port), given.GetValue(data), given.GetValue(seed))),

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using GameHall.Desktop;
 using GameHall.Dev.Tours;
 
@@ -11,45 +12,59 @@ static class BenchRunner
     const int WarmUpFrames = 90;
     const int Frames = 600;
 
+    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    static string ResultFile => Path.Combine(Repository.Artifacts, "bench.json");
+
     public static int Run(string? only)
     {
-        using var window = new GameWindow("Game Hall bench", default, waitsForDisplay: false);
-        Console.WriteLine(window.Renderer);
-        var results = new List<Result>();
-        foreach (var (name, prepare) in Scenes().Where(scene => only is null || scene.Name == only))
+        var scenes = Scenes().ToDictionary();
+        if (only is not null && !scenes.ContainsKey(only))
         {
-            using var scene = prepare();
-            results.Add(Measure(name, scene, window));
-            Console.WriteLine(results[^1]);
+            throw new StartUpException($"The scenes are: {string.Join(", ", scenes.Keys)}.");
         }
 
-        if (results.Count == 0)
-        {
-            throw new StartUpException($"The scenes are: {string.Join(", ", Scenes().Select(scene => scene.Name))}.");
-        }
-
-        var json = new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true };
-        AtomicFile.Write(
-            Path.Combine(Repository.Artifacts, "bench.json"), JsonSerializer.SerializeToUtf8Bytes(results, json));
+        List<BenchResult> results = only is null
+            ? [.. scenes.Keys.Select(MeasureApart)]
+            : [Measure(only, scenes[only])];
+        AtomicFile.Write(ResultFile, JsonSerializer.SerializeToUtf8Bytes(results, Json));
         return 0;
     }
 
-    static IEnumerable<(string Name, Func<IBenchScene> Prepare)> Scenes() =>
+    static IEnumerable<(string Name, Func<GameWindow, IBenchScene> Prepare)> Scenes() =>
     [
-        ("bare", () => new BareScene()),
-        ("stress", () => new StressScene(changesLabels: true)),
-        ("still", () => new StressScene(changesLabels: false)),
-        .. Tour.All.OfType<IHasBusiestMoment>().Select(tour => (tour.Name, Played(tour))),
+        ("bare", _ => new BareScene()),
+        ("stress", _ => new StressScene(changesLabels: true)),
+        ("still", _ => new StressScene(changesLabels: false)),
+        .. Tour.All.OfType<IHasBusiestMoment>().Select(tour => (tour.Name, Busiest(tour))),
+        ("flood", window => new FloodScene(window)),
+        ("round-trips", window => new RoundTripsScene(window)),
     ];
 
-    static Func<IBenchScene> Played(IHasBusiestMoment tour) => () => new PlayedScene(tour);
+    static Func<GameWindow, IBenchScene> Busiest(IHasBusiestMoment tour) => window => new BusiestScene(window, tour);
 
-    static Result Measure(string name, IBenchScene scene, GameWindow window)
+    /// <summary>A process of its own keeps one scene's memory and warm caches out of the next one's figures.</summary>
+    static BenchResult MeasureApart(string name)
     {
+        using var process = Process.Start("dotnet", [typeof(BenchRunner).Assembly.Location, "bench", name]);
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? JsonSerializer.Deserialize<BenchResult[]>(File.ReadAllBytes(ResultFile), Json)![0]
+            : throw new StartUpException($"The scene {name} could not be measured.");
+    }
+
+    static BenchResult Measure(string name, Func<GameWindow, IBenchScene> prepare)
+    {
+        using var window = new GameWindow("Game Hall bench", default, waitsForDisplay: false);
+        using var scene = prepare(window);
         Action<SKCanvas, Viewport> draw = scene.Draw;
-        var times = new double[Frames];
+        var times = new double[scene.Frames ?? Frames];
         var bytes = 0L;
-        for (var frame = -WarmUpFrames; frame < Frames; frame++)
+        for (var frame = -WarmUpFrames; frame < times.Length; frame++)
         {
             scene.Prepare();
             var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
@@ -63,10 +78,9 @@ static class BenchRunner
         }
 
         Array.Sort(times);
-        return new(
-            name, Math.Round(times[Frames / 2], 2), Math.Round(times[Frames * 99 / 100], 2), bytes / Frames,
-            Environment.WorkingSet >> 20);
+        var (median, p99) = (Math.Round(times[times.Length / 2], 2), Math.Round(times[times.Length * 99 / 100], 2));
+        var result = scene.Complete(new(name, median, p99, bytes / times.Length, BenchResult.ResidentMb));
+        Console.WriteLine($"{JsonSerializer.Serialize(result, Json).ReplaceLineEndings("")} {window.Renderer}");
+        return result;
     }
-
-    sealed record Result(string Name, double MedianMs, double P99Ms, long BytesPerFrame, long RssMb);
 }

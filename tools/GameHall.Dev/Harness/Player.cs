@@ -96,7 +96,7 @@ public sealed class Player : Driver
         {
             SavePicture(Path.Combine(directory, $"{++World.PicturesTaken:00}-{name}.png"));
         }
-        else
+        else if (World.DrawsPictures)
         {
             Render().Dispose();
         }

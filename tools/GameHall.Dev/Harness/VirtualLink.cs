@@ -15,6 +15,9 @@ public sealed class VirtualLink(World world) : IHttp, IWebSockets
     readonly List<Call> calls = [];
     Socket? socket;
 
+    /// <summary>Raised for each of the server's frames as it reaches the client.</summary>
+    public event Action<string>? Delivered;
+
     /// <summary>Every request envelope that the client has sent, as JSON.</summary>
     public List<string> Sent { get; } = [];
 
@@ -161,6 +164,7 @@ public sealed class VirtualLink(World world) : IHttp, IWebSockets
                 if (!link.Scripted)
                 {
                     Arrived.Enqueue(frame);
+                    link.Delivered?.Invoke(frame);
                 }
             }
 

@@ -30,6 +30,8 @@ public sealed class World : IDisposable
         Hall = StartHall();
     }
 
+    public event Action<Player>? Launched;
+
     public FakeTimeProvider Clock { get; }
 
     public Hall Hall { get; private set; }
@@ -39,6 +41,9 @@ public sealed class World : IDisposable
 
     /// <summary>Where the players' pictures are written; with null they are drawn and thrown away.</summary>
     public string? PictureDirectory { get; init; }
+
+    /// <summary>False where only the messages of a scenario are wanted.</summary>
+    public bool DrawsPictures { get; init; } = true;
 
     internal int PicturesTaken { get; set; }
 
@@ -51,6 +56,7 @@ public sealed class World : IDisposable
         var client = BuildSettings.OptionsFor(Hall.BaseAddress, isPractice: true, dataDirectory);
         var player = new Player(this, link, client, new Random((options.Seed ?? 0) + devices));
         players.Add(player);
+        Launched?.Invoke(player);
         return player;
     }
 

@@ -1,0 +1,14 @@
+namespace GameHall.Dev.Bench;
+
+/// <summary>One scene's figures. Resident memory includes the practice server, as it does under "./run".</summary>
+sealed record BenchResult(string Name, double MedianMs, double P99Ms, long BytesPerFrame, long RssMb)
+{
+    public static long ResidentMb => Environment.WorkingSet >> 20;
+
+    /// <summary>From asking for a downloaded game to its first frame.</summary>
+    public long? OpenMs { get; init; }
+
+    public long? ReopenMs { get; init; }
+
+    public long? RssAfterTwentyMb { get; init; }
+}
