@@ -17,7 +17,6 @@ public sealed class Stage : IDisposable
         Input = new InputRouter(this, clipboard);
         Root.Attach(this);
         Scenes = new SceneDirector(Root.Add(new Node("Scenes")));
-        Scenes.Built += _ => Art.DropStale();
         Kept = Root.Add(new Node("Kept"));
     }
 
@@ -61,8 +60,7 @@ public sealed class Stage : IDisposable
         running.Clear();
         if (Scenes.IsLoading)
         {
-            Clock.TimeScale = 1;
-            Guard(Scenes.FinishLoading);
+            ChangeScene();
         }
     }
 
@@ -97,4 +95,10 @@ public sealed class Stage : IDisposable
     }
 
     internal void Report(Exception exception) => onFault(exception);
+
+    void ChangeScene()
+    {
+        Clock.TimeScale = 1;
+        Guard(() => Art.AcrossSceneChange(Scenes.FinishLoading));
+    }
 }

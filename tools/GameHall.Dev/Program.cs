@@ -21,7 +21,7 @@ static class Program
             new Option<int>("--port") { Description = "0 takes any free port.", DefaultValueFactory = _ => 3000 };
         var minutes = new Option<int>("--minutes") { Description = "Of virtual time.", DefaultValueFactory = _ => 60 };
         var name = new Argument<string?>("name") { Arity = ArgumentArity.ZeroOrOne };
-        return CommandLine.Run(new RootCommand("Game Hall's developer tools.")
+        return CommandLine.Run(new RootCommand("Game Hall's developer tools. \"publish RID\" makes a release folder.")
         {
             Tool(
                 new("drive", "Runs the client without a window, a step a line.") { server, data, seed },

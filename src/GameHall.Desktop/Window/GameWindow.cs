@@ -23,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartUpException("Game Hall needs a desktop to open its window on, but no display was found.");
         }
 
+        NativeHeap.KeepSmall();
         size = size.IsEmpty ? new((int)Screen.Width, (int)Screen.Height) : size;
         var wantsCpu = Environment.GetEnvironmentVariable("GAMEHALL_RENDERER") == "cpu";
         surface = (wantsCpu ? null : GlSurface.TryOpen(title, size, waitsForDisplay))

@@ -8,7 +8,7 @@ sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
-    const long TextureBudget = 48 << 20;
+    const long ScratchBudget = 16 << 20;
 
     readonly SDL_GLContextState* context;
     readonly GRContext gpu;
@@ -21,7 +21,7 @@ sealed unsafe class GlSurface : IWindowSurface
         Window = window;
         this.context = context;
         this.gpu = gpu;
-        gpu.SetResourceCacheLimit(TextureBudget);
+        gpu.SetResourceCacheLimit(ScratchBudget);
         WaitsForDisplay = SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0) && waitsForDisplay;
     }
 
@@ -63,9 +63,6 @@ sealed unsafe class GlSurface : IWindowSurface
                 size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             canvas = surface.Canvas;
-
-            // Pictures grow with the window, and those of one frame must all fit.
-            gpu.SetResourceCacheLimit(Math.Max(TextureBudget, 56L * size.Width * size.Height));
         }
 
         return canvas;

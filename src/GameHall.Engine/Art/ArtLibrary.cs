@@ -1,11 +1,8 @@
 namespace GameHall.Engine;
 
-/// <summary>Turns picture names into artwork, and keeps what the last few scenes have drawn.</summary>
+/// <summary>Turns picture names into artwork, and keeps what this scene and the last have used.</summary>
 public sealed class ArtLibrary(ContentFolders content) : IDisposable
 {
-    // The lobby and the game just left stay ready; anything older gives its memory back.
-    const int ScenesKept = 3;
-
     readonly Dictionary<string, ArtFolder> folders = [];
     readonly Dictionary<(Picture Picture, float Zoom), Artwork> artworks = [];
 
@@ -28,7 +25,7 @@ public sealed class ArtLibrary(ContentFolders content) : IDisposable
     {
         foreach (var name in names)
         {
-            Get(name, zoom, static exception => throw exception);
+            Get(name, zoom, static exception => throw exception)?.Prepare();
         }
     }
 
@@ -69,19 +66,15 @@ public sealed class ArtLibrary(ContentFolders content) : IDisposable
             artworks[(picture, zoom)] = artwork = new(this, () => folder.Document(box, markup), box, zoom, report);
         }
 
-        artwork.LastScene = SceneNumber;
-        if (WorksAhead)
-        {
-            artwork.Start(PixelScale);
-        }
-
         return artwork;
     }
 
-    internal void DropStale()
+    /// <summary>Runs a change of scene, then lets go of the art that neither the old nor the new one uses.</summary>
+    internal void AcrossSceneChange(Action change)
     {
         SceneNumber++;
-        foreach (var artwork in artworks.Values.Where(artwork => SceneNumber - artwork.LastScene > ScenesKept))
+        change();
+        foreach (var artwork in artworks.Values.Where(artwork => artwork.LastScene < SceneNumber - 1))
         {
             artwork.Release();
         }

@@ -13,14 +13,15 @@ sealed class Artwork(ArtLibrary library, Func<string> document, SKRect source, f
 
     public SKRect Box { get; } = SKMatrix.CreateScale(zoom, zoom).MapRect(source);
 
-    public int LastScene { get; set; }
+    public int LastScene { get; private set; }
 
-    public void Start(float scale)
+    /// <summary>Says that it will be drawn soon.</summary>
+    public void Prepare()
     {
-        if (job is null && (raster is null || rasterScale != scale))
+        LastScene = library.SceneNumber;
+        if (library.WorksAhead)
         {
-            jobScale = scale;
-            job = StartJob(scale);
+            Start(library.PixelScale);
         }
     }
 
@@ -42,7 +43,17 @@ sealed class Artwork(ArtLibrary library, Func<string> document, SKRect source, f
     public void Release()
     {
         raster?.Dispose();
+        job?.ContinueWith(static unwanted => unwanted.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         (raster, job) = (null, null);
+    }
+
+    void Start(float scale)
+    {
+        if (job is null && (raster is null || rasterScale != scale))
+        {
+            jobScale = scale;
+            job = StartJob(scale);
+        }
     }
 
     Task<Raster> StartJob(float scale) => Task.Run(() => Raster.Paint(Box, scale, canvas =>

@@ -60,5 +60,9 @@ public class Popup : Node
     {
         BringToFront();
         (Visible, Body.TakesTaps) = (true, true);
+        foreach (var sprite in Descendants().OfType<Sprite>())
+        {
+            sprite.PrepareArt();
+        }
     }
 }

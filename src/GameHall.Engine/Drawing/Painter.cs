@@ -12,6 +12,7 @@ public sealed class Painter : IDisposable
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     readonly Dictionary<uint, SKColorFilter> tintFilters = [];
     SKCanvas canvas = null!;
+    GRContext? gpu;
     SKRect visible;
     Matrix3x2 transform;
     Vector4 colour;
@@ -55,7 +56,7 @@ public sealed class Painter : IDisposable
         ApplyTint(ToColor(colour with { W = 1 }));
         imagePaint.Color = ToColor(new Vector4(1, 1, 1, colour.W * opacity));
         imagePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        canvas.DrawImage(raster.Image, 0, 0, exact ? Exact : Smooth, imagePaint);
+        canvas.DrawImage(raster.ImageFor(gpu), 0, 0, exact ? Exact : Smooth, imagePaint);
     }
 
     /// <summary>Whether any of a local rectangle can be seen, so that rows scrolled away cost nothing.</summary>
@@ -70,6 +71,7 @@ public sealed class Painter : IDisposable
 
     internal void DrawFrame(SKCanvas target, Viewport viewport, Node root)
     {
+        gpu = target == canvas ? gpu : target.Context as GRContext;
         canvas = target;
         PixelScale = viewport.Scale;
         var size = Vector2.Truncate((Screen.Size * viewport.Scale) + new Vector2(0.5f));

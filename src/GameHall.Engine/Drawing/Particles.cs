@@ -30,7 +30,11 @@ public sealed class Particles : Node
 
     public void Clear() => live.Clear();
 
-    protected override void OnAttached(Stage stage) => artwork = stage.Art.Get(style.Picture, style.Zoom, stage.Report);
+    protected override void OnAttached(Stage stage)
+    {
+        artwork = stage.Art.Get(style.Picture, style.Zoom, stage.Report);
+        artwork?.Prepare();
+    }
 
     protected internal override void Draw(Painter painter)
     {

@@ -1,10 +1,16 @@
 namespace GameHall.Engine;
 
 /// <summary>An image made for one pixel density, and where its top left corner lies in its node.</summary>
-/// <param name="Density">Image pixels to one local unit.</param>
-public sealed record Raster(SKImage Image, Vector2 Corner, float Density) : IDisposable
+public sealed class Raster(SKImage image, Vector2 corner, float density) : IDisposable
 {
     const int LongestSide = 8192;
+
+    bool uploaded;
+
+    public Vector2 Corner => corner;
+
+    /// <summary>Image pixels to one local unit.</summary>
+    public float Density => density;
 
     /// <summary>Paints a local rectangle into a new image whose pixel grid passes through the origin.</summary>
     public static Raster Paint(SKRect box, float density, Action<SKCanvas> paint)
@@ -25,5 +31,21 @@ public sealed record Raster(SKImage Image, Vector2 Corner, float Density) : IDis
         return new(SKImage.FromBitmap(bitmap), new Vector2(pixels.Left, pixels.Top) / density, density);
     }
 
-    public void Dispose() => Image.Dispose();
+    public void Dispose() => image.Dispose();
+
+    /// <summary>On a graphics card the pixels move there when first drawn, so that they are not held twice.</summary>
+    internal SKImage ImageFor(GRContext? gpu)
+    {
+        if (gpu is not null && !uploaded)
+        {
+            uploaded = true;
+            if (image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
+            {
+                image.Dispose();
+                image = texture;
+            }
+        }
+
+        return image;
+    }
 }

@@ -29,6 +29,20 @@ public class Sprite : Node
     /// <summary>Adds its light to what lies behind, for glows and fire.</summary>
     public bool Additive { get; set; }
 
+    /// <summary>Most popups are never opened, so their art waits until they are.</summary>
+    internal void PrepareArt()
+    {
+        for (var outer = Parent; outer is not null; outer = outer.Parent)
+        {
+            if (outer is Popup { IsOpen: false })
+            {
+                return;
+            }
+        }
+
+        artwork?.Prepare();
+    }
+
     protected override void OnAttached(Stage stage) => Resolve();
 
     protected internal override void Draw(Painter painter)
@@ -43,5 +57,6 @@ public class Sprite : Node
     {
         artwork = Picture is null ? null : Stage?.Art.Get(Picture, zoom, Stage.Report);
         Bounds = artwork?.Box ?? Bounds;
+        PrepareArt();
     }
 }

@@ -56,6 +56,7 @@ public sealed class SoakRun(int seed, Corpus corpus) : IDisposable
             if (visit % places.Length == 0 && episode % EpisodesPerVisit == 0)
             {
                 random.Shuffle(places);
+                Restart();
             }
 
             GoTo(places[visit % places.Length]);
@@ -74,13 +75,27 @@ public sealed class SoakRun(int seed, Corpus corpus) : IDisposable
 
     void Count(string what, int times = 1) => Tally[what] = Tally.GetValueOrDefault(what) + times;
 
+    void Restart()
+    {
+        Count("app restarts");
+        Adopt(world.Restart(player));
+    }
+
     /// <summary>A new app meets damage on its splash and at its login too.</summary>
     void Adopt(Player launched)
     {
         player = launched;
         corpus.Record(player);
-        player.WaitUntil(() => player.Core.Socket.State != SocketState.None, Patience);
-        Damage(DamagedPerEpisode / 8);
+        player.WaitUntil(() => player.Link.Connections > 0, Patience);
+
+        // The splash lasts for as long as a stored login goes unanswered.
+        player.Link.Scripted = true;
+        player.Link.Inject("0{}");
+        player.Wait(0.1);
+        Damage();
+        player.Push("OSR");
+        Damage();
+        player.Link.Scripted = false;
         Reconnect();
     }
 
@@ -93,8 +108,7 @@ public sealed class SoakRun(int seed, Corpus corpus) : IDisposable
             player.Expect(waited < 3 * Patience, $"a way to {scene}: the player is stuck");
             if (player.Shell.HasQuit)
             {
-                Count("app restarts");
-                Adopt(world.Restart(player));
+                Restart();
             }
 
             var controls = player.Controls;
@@ -202,16 +216,16 @@ public sealed class SoakRun(int seed, Corpus corpus) : IDisposable
         && player.Core.User.Chips == account.Chips
         && (player.Core.Find<IShowsBalance>() is null || player.Texts.Contains(Money.Balance(account.Chips)));
 
-    void Damage(int messages = DamagedPerEpisode)
+    void Damage()
     {
         var scene = player.Scene;
         var names = player.Core.Dispatcher.Kinds.Keys.ToList();
-        for (var sent = 0; sent < messages; sent++)
+        for (var sent = 0; sent < DamagedPerEpisode; sent++)
         {
             var envelope = corpus.Pick(random, scene, names);
 
             // What would end the scene is kept for the last few, so that the rest reaches it.
-            if (sent < messages - 8 && LeavesTheScene(envelope))
+            if (sent < DamagedPerEpisode - 8 && LeavesTheScene(envelope))
             {
                 sent--;
                 continue;
