@@ -31,6 +31,8 @@ static class DesktopGame
             BuildSettings.OptionsFor(server ?? host!.BaseAddress, server is null, dataDirectory),
             new Outside(shell, http, new SystemWebSockets(), new UserSecretBox(dataDirectory), log, new Random()));
         using var audio = new SdlAudio(app.Stage.Mixer);
+        using var icon = app.Stage.Art.Render("common/chip-crown", zoom: 1.6f);
+        window.SetIcon(icon);
         app.Stage.Art.WorksAhead = true;
         app.Stage.Art.PixelScale = window.Viewport.Scale;
         app.Stage.Kept.EveryFrame(_ =>

@@ -64,13 +64,10 @@ public sealed class Stage : IDisposable
         }
     }
 
-    public void Draw(SKCanvas canvas, Viewport viewport) => Draw(canvas, viewport, SKColors.Black);
-
-    /// <param name="ground">The colour of the bars, and of whatever no node covers.</param>
-    public void Draw(SKCanvas canvas, Viewport viewport, SKColor ground)
+    public void Draw(SKCanvas canvas, Viewport viewport)
     {
         Art.PixelScale = viewport.Scale;
-        canvas.Clear(ground);
+        canvas.Clear(SKColors.Black);
         painter.DrawFrame(canvas, viewport, Root);
     }
 

@@ -29,6 +29,10 @@ public sealed class ArtLibrary(ContentFolders content) : IDisposable
         }
     }
 
+    /// <summary>A picture as an image of its own, for use outside the scene tree.</summary>
+    public SKImage Render(Picture picture, float zoom = 1) =>
+        Get(picture, zoom, static exception => throw exception)!.Rasterise(1).ImageFor(null);
+
     public ArtFolder Folder(string name)
     {
         var path = content.PathOf(name);

@@ -40,6 +40,15 @@ sealed class Artwork(ArtLibrary library, Func<string> document, SKRect source, f
         return raster!;
     }
 
+    public Raster Rasterise(float scale) => Raster.Paint(Box, scale, canvas =>
+    {
+        using var svg = new SKSvg();
+        svg.Settings.TypefaceProviders = [new BundledFonts()];
+        canvas.Translate(Box.Left, Box.Top);
+        canvas.Scale(zoom);
+        canvas.DrawPicture(svg.FromSvg(document()));
+    });
+
     public void Release()
     {
         raster?.Dispose();
@@ -56,14 +65,8 @@ sealed class Artwork(ArtLibrary library, Func<string> document, SKRect source, f
         }
     }
 
-    Task<Raster> StartJob(float scale) => Task.Run(() => Raster.Paint(Box, scale, canvas =>
-    {
-        using var svg = new SKSvg();
-        svg.Settings.TypefaceProviders = [new BundledFonts()];
-        canvas.Translate(Box.Left, Box.Top);
-        canvas.Scale(zoom);
-        canvas.DrawPicture(svg.FromSvg(document()));
-    }));
+    // Apart from Start, so that only a frame which starts a job pays for the closure.
+    Task<Raster> StartJob(float scale) => Task.Run(() => Rasterise(scale));
 
     Raster Outcome(Task<Raster> finishing)
     {

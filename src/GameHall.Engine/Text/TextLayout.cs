@@ -8,6 +8,9 @@ sealed class TextLayout
     /// <summary>The height of a capital over the font size.</summary>
     public const float CapHeight = 0.72f;
 
+    // At one font size, Urdu looks smaller than the other scripts.
+    const float UrduZoom = 1.15f;
+
     // The shaper shares its buffers and faces across the process.
     static readonly Lock Gate = new();
 
@@ -127,7 +130,8 @@ sealed class TextLayout
 
     SKTextBlob Glyphs(FontRun run)
     {
-        using var font = new SKFont(run.Typeface, style.Size) { Subpixel = true, Hinting = SKFontHinting.None };
+        using var font = new SKFont(run.Typeface, run.Style.FontSize);
+        (font.Subpixel, font.Hinting) = (true, SKFontHinting.None);
         using var builder = new SKTextBlobBuilder();
         builder.AddPositionedRun(run.Glyphs.AsSpan(), font, run.GlyphPositions.AsSpan());
         return builder.Build()!;
@@ -140,7 +144,7 @@ sealed class TextLayout
             block.AddText(piece, new Style
             {
                 FontFamily = style.Serif ? Faces.Serif : "",
-                FontSize = style.Size,
+                FontSize = block.BaseDirection == TextDirection.RTL ? style.Size * UrduZoom : style.Size,
                 FontWeight = style.Bold ? Faces.Bold : Faces.Regular,
                 TextColor = colour,
             });

@@ -23,7 +23,7 @@ public sealed class DrawingTests : StageTest
         Assert.True(Width("سسس") < 2.8f * Width("س"), "joined letters are narrower than lone ones");
 
         // In a right-to-left line the number stands at the left, and still reads 2 before 5.
-        Root.Add(new Label("25", Styles.Body(40)) { Align = Align.Left }, 100, 100);
+        Root.Add(new Label("25", Styles.Body(46)) { Align = Align.Left }, 100, 100);
         Root.Add(new Label("رقم 25", Styles.Body(40)) { Align = Align.Left }, 100, 200);
         using var pixels = Draw();
         int[] Ink(int top) => [.. Enumerable.Range(100, 44)

@@ -69,11 +69,7 @@ sealed class BareScene : IBenchScene
 
     static SKImage Rasterise(Picture picture, float zoom)
     {
-        using var stage = new Stage(new(Repository.Content), new FakeShell(), new(1), static fault => throw fault);
-        var sprite = stage.Kept.Add(new Sprite(picture, zoom));
-        sprite.Position = new(-sprite.Bounds.Left, -sprite.Bounds.Top);
-        using var surface = SKSurface.Create(new SKImageInfo((int)sprite.Size.X + 1, (int)sprite.Size.Y + 1));
-        stage.Draw(surface.Canvas, new(1, default), SKColors.Transparent);
-        return surface.Snapshot();
+        using var art = new ArtLibrary(new(Repository.Content));
+        return art.Render(picture, zoom);
     }
 }

@@ -25,7 +25,11 @@ public sealed class PackageStore(string directory, ILog log)
             return folder;
         }
 
-        Attempt(package, () => File.Delete(FileOf(package)));
+        if (File.Exists(FileOf(package)))
+        {
+            Attempt(package, () => File.Delete(FileOf(package)));
+        }
+
         return null;
     }
 
