@@ -4,8 +4,6 @@ namespace GameHall.Client.Games.Table;
 /// <remarks>It decides nothing. A game adds its join, its reveal and its winner, and overrides single steps.</remarks>
 public abstract class TableManager
 {
-    const float ChipsRemovedSeconds = 1.5f;
-
     readonly TableScene scene;
     readonly string prefix;
     readonly List<(BetArea Area, int Amount)> unanswered = [];
@@ -33,6 +31,9 @@ public abstract class TableManager
 
     /// <summary>How long a chip takes from its bettor to the area.</summary>
     protected virtual float ChipFlightSeconds => 1;
+
+    /// <summary>How long after the payout has begun its chips are taken off the table.</summary>
+    protected virtual float ChipsRemovedSeconds => 1.5f;
 
     /// <summary>Adds the rows that are the same at every table. The game adds its pause, reveal and extras.</summary>
     public static Rows<T> AddRows<T>(ClientCore core, string prefix) where T : TableManager
@@ -129,9 +130,15 @@ public abstract class TableManager
         if (area is not null)
         {
             var from = spot?.WorldPosition ?? scene.OthersPile.WorldPosition;
-            scene.Chips.Launch(amount, from, area.RandomPoint(Core.Random), ChipFlightSeconds, WinMove);
+            var chip = scene.Chips.Launch(amount, from, area.RandomPoint(Core.Random), ChipFlightSeconds, WinMove);
             NudgePile(spot);
+            OnChipLaunched(chip, spot);
         }
+    }
+
+    /// <param name="spot">Null for the pile of the unseated.</param>
+    protected virtual void OnChipLaunched(Sprite chip, PlayerSpot? spot)
+    {
     }
 
     /// <param name="spot">Null for the pile of the unseated.</param>
@@ -189,9 +196,11 @@ public abstract class TableManager
 
     protected virtual void LeaveUser(Message data) => scene.Seats.LeaveUser(data.Text("_id"));
 
+    protected virtual void PlayListSound() => scene.Sound.Click();
+
     void ShowPlayers()
     {
-        scene.Sound.Click();
+        PlayListSound();
         scene.OnlinePlayers.OpenPanel();
         Core.Send(Request.Plain(prefix + "JOINED_USER_LISTS"));
     }

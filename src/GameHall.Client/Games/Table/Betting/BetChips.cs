@@ -32,6 +32,10 @@ public sealed class BetChips(TableEventHub hub, SoundManager sound, Random rando
         return Fly(amount, from, to, seconds, winMove);
     }
 
+    /// <summary>Lays a chip on a point of the screen, without flight or sound.</summary>
+    public void Place(decimal amount, Vector2 at, Func<Sprite, IEnumerable<Wait>> winMove) =>
+        Fly(amount, at, at, 0, winMove).SetScale(1);
+
     /// <summary>Spreads chips of random values over an area that already held bets when the player came.</summary>
     public void Decorate(BetArea area, decimal total, float seconds, Func<Sprite, IEnumerable<Wait>> winMove)
     {
