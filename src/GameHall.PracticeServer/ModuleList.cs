@@ -19,5 +19,6 @@ static class ModuleList
         new DragonTigerTable(hall),
         new SevenUpDownTable(hall),
         new AndarBaharTable(hall),
+        new RouletteTable(hall),
     ];
 }
