@@ -1,3 +1,4 @@
+using GameHall.Client.Games.Roulette;
 using GameHall.Client.Games.Table.DragonTiger;
 using GameHall.Client.Lobby;
 
@@ -11,5 +12,6 @@ static class Modules
         CoreModule.Register,
         LobbyModule.Register,
         DragonTigerModule.Register,
+        RouletteModule.Register,
     ];
 }

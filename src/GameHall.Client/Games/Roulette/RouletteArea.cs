@@ -1,0 +1,43 @@
+using GameHall.Client.Games.Table;
+
+namespace GameHall.Client.Games.Roulette;
+
+/// <summary>A number or a group on the board, with the player's stake on a tag at its foot.</summary>
+public sealed class RouletteArea : BetArea
+{
+    const float TagWidth = 44;
+    const float TagHeight = 16;
+
+    static readonly Vector2 ChipSpread = new(10, 6);
+
+    readonly Box tag;
+    readonly Label stake;
+
+    public RouletteArea(string name, string id, Vector2 size, Picture cell, Label caption)
+        : base(name, id, size.X, size.Y, ChipSpread)
+    {
+        // A wide area has room for the chips to the left of its caption, and for the tag to the right.
+        var isWide = size.X > 2 * size.Y;
+        Landing = isWide ? new(-0.3f * size.X, 0) : new(0, -7);
+        Face.Add(new Sprite(cell));
+        Glow = Add(new Sprite(Skins.Glow(size.X - 8, size.Y - 8, 4)) { Visible = false, Opacity = 0.75f });
+        Light.Add(new Box(size.X - 3, size.Y - 3, new SKColor(0xC8FFA412), 6));
+        Light.Add(new Sprite(Skins.Glow(size.X - 2, size.Y - 2, 6)));
+        Add(caption);
+        tag = Add(new Box(TagWidth, TagHeight, Palette.Money, TagHeight / 2) { Visible = false });
+        tag.Position = new(isWide ? ((size.X - TagWidth) / 2) - 3 : 0, ((size.Y - TagHeight) / 2) - 1);
+        stake = tag.Add(new Label("", new(12, Palette.Outline), TagWidth));
+    }
+
+    /// <summary>Marks the area that was tapped last.</summary>
+    public Node Glow { get; }
+
+    /// <summary>Lights the area as a winner, until betting opens again.</summary>
+    public void PlayGlowAnimation()
+    {
+        Light.Visible = true;
+        BringToFront();
+    }
+
+    protected override void ShowAmounts() => (tag.Visible, stake.Text) = (Stake > 0, Money.Plain(Stake));
+}

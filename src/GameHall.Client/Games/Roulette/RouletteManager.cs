@@ -1,0 +1,247 @@
+using GameHall.Client.Games.Table;
+
+namespace GameHall.Client.Games.Roulette;
+
+/// <summary>Roulette's round: open time, betting, the spin, the winning areas and the payout.</summary>
+public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, RouletteModule.Prefix)
+{
+    const string OpenTime = "Open Time";
+    const string StartBetting = "Start Betting";
+    const string FreeTime = "Free Time";
+
+    /// <summary>A player who joins with no more than this left on the spin's timer has missed the spin.</summary>
+    const float SpinMissedSeconds = 17;
+    const float OthersChipSeconds = 1.1f;
+    const float GatherSeconds = 0.7f;
+    const float GatheredSeconds = 0.75f;
+    const float ShrinkSeconds = 1 / 3f;
+
+    decimal userTotalBet;
+
+    public AreaLimit Limit { get; } = new();
+
+    protected override float ChipFlightSeconds => 1.5f;
+
+    protected override float ChipsRemovedSeconds => 3;
+
+    IEnumerable<RouletteArea> Areas => scene.Areas.Cast<RouletteArea>();
+
+    public void StartSpin(Message data)
+    {
+        scene.Timer.Status = FreeTime;
+        if (Pockets.Read(data["win_card"]) is { } number)
+        {
+            scene.Wheel.Play(number);
+            scene.Zoom.Start();
+        }
+
+        StartTimer(data, isBetting: false);
+    }
+
+    protected override void JoinOldGame(Message data)
+    {
+        InfoSetup = false;
+        scene.Hub.CoinKill.Raise();
+        ResetUiNextRound();
+        var (state, seconds) = (data.Text("game_state"), data.Number("timer"));
+        scene.GameId.Text = data.Text("game_id");
+        var number = Pockets.Read(data["win_card"]);
+        userTotalBet = data.Money("total_bet");
+        scene.TotalBet.Show(userTotalBet, data.Text("disp_user_total_bet"));
+        scene.Seats.SetPlayerData(data);
+        scene.History.SetHistory(data);
+
+        var spins = state == "start_spin" && seconds > SpinMissedSeconds;
+        RestorePhase(state, spins, data);
+        if (number is { } pocket)
+        {
+            scene.Wheel.SetFirstBall(pocket);
+            if (spins)
+            {
+                scene.Wheel.Play(pocket);
+            }
+        }
+
+        RejoinChips(data);
+    }
+
+    protected override void InitGame(Message data)
+    {
+        scene.Zoom.Stop();
+        scene.Timer.Status = OpenTime;
+        StartTimer(data, isBetting: false);
+        scene.WaitForNewRound.Open();
+        scene.Seats.RefreshPlayerData(data);
+    }
+
+    protected override void ResetUiNextRound()
+    {
+        base.ResetUiNextRound();
+        Limit.Reset();
+        HideGlows();
+        ClearTotals();
+        scene.WaitForNewRound.Close();
+        scene.Zoom.Stop();
+    }
+
+    protected override void StartMainTimer(Message data)
+    {
+        scene.Timer.Status = StartBetting;
+        StartTimer(data, isBetting: true);
+    }
+
+    protected override void UserSendBet(BetArea area)
+    {
+        if (scene.Timer.BetsClosed)
+        {
+            Core.Alert.Show("Please wait while game round start!");
+            return;
+        }
+
+        scene.Sound.Click();
+        HideGlows();
+        if (Limit.TryAsk(area))
+        {
+            ((RouletteArea)area).Glow.Visible = true;
+            Core.Send(Request.Bet(RouletteModule.Prefix + "PLACE_BET", area.Id, scene.ChipRow.SelectedBetAmount));
+        }
+        else if (!scene.WaitForNewRound.IsOpen)
+        {
+            Core.Alert.Show("Players cannot bet more then the maximum betting area");
+        }
+    }
+
+    protected override void BetInfo(Message data)
+    {
+        if (!InfoSetup)
+        {
+            return;
+        }
+
+        var (bettor, tableTotal) = (data.Text("user_id"), data.Text("total_bet"));
+        var (amount, area) = (data.Money("user_total_bet"), scene.FindArea(data.Text("side")));
+        if (bettor == Core.User.Id)
+        {
+            userTotalBet += amount;
+            AddStake(area, amount);
+        }
+
+        scene.TotalBet.Show(userTotalBet, tableTotal);
+        PlayerChaal(bettor, area, amount);
+    }
+
+    /// <summary>Other players' chips hide until the payout, so that the board shows the player's own bets.</summary>
+    protected override void OnChipLaunched(Sprite chip, PlayerSpot? spot)
+    {
+        if (spot is not OwnPanel)
+        {
+            chip.After(OthersChipSeconds, () => chip.SetScale(0));
+        }
+    }
+
+    protected override void WinnerDeclare(Message data)
+    {
+        scene.Zoom.Stop();
+        foreach (var code in data.Items("all_winner_slots", slot => slot.Text()))
+        {
+            (scene.FindArea(code) as RouletteArea)?.PlayGlowAnimation();
+        }
+
+        // A winner that blinks must be the only thing lit.
+        HideGlows();
+        foreach (var peacock in scene.Peacocks)
+        {
+            peacock.Display();
+        }
+
+        scene.History.SetHistory(data);
+    }
+
+    protected override IEnumerable<Wait> WinMove(Sprite chip)
+    {
+        chip.SetScale(1);
+        chip.MoveToWorld(scene.TotalBet.ChipIcon.WorldPosition, GatherSeconds, Ease.OutExpo);
+        yield return Wait.Seconds(GatheredSeconds + Core.Random.Range(0.5f, 1));
+        if (TargetList.Count > 0)
+        {
+            chip.ScaleTo(0, ShrinkSeconds, Ease.Linear);
+            FlyToPayee(chip);
+        }
+    }
+
+    protected override void KillWinCoins()
+    {
+        ClearTotals();
+        base.KillWinCoins();
+    }
+
+    protected override void PlayListSound() => scene.Sound.PlayEffect(Sounds.Coins, scene.Sound.Others);
+
+    void StartTimer(Message data, bool isBetting)
+    {
+        scene.Timer.StartTimer(data.Number("timer"), isBetting);
+        InfoSetup = true;
+    }
+
+    void RestorePhase(string state, bool spins, Message data)
+    {
+        switch (state)
+        {
+            case "game_timer_start":
+                StartMainTimer(data);
+                break;
+            case "start_spin":
+                scene.Timer.Status = FreeTime;
+                StartTimer(data, isBetting: false);
+                if (!spins)
+                {
+                    scene.WaitForNewRound.Open();
+                }
+
+                break;
+            case "winner_declare_done":
+                scene.Timer.Status = OpenTime;
+                scene.WaitForNewRound.Open();
+                break;
+        }
+    }
+
+    void RejoinChips(Message data)
+    {
+        foreach (var (code, value) in data.Items("card_details", bet => bet.Members()).SelectMany(bet => bet))
+        {
+            if (scene.FindArea(code) is { } area && value.TryMoney() is { } amount)
+            {
+                AddStake(area, amount);
+                scene.Chips.Place(amount, area.RandomPoint(Core.Random), WinMove);
+            }
+        }
+    }
+
+    void AddStake(BetArea? area, decimal amount)
+    {
+        if (area is not null)
+        {
+            area.Stake += amount;
+            Limit.Mark(area);
+        }
+    }
+
+    void HideGlows()
+    {
+        foreach (var area in Areas)
+        {
+            area.Glow.Visible = false;
+        }
+    }
+
+    void ClearTotals()
+    {
+        userTotalBet = 0;
+        scene.TotalBet.Show(0, "0");
+        foreach (var area in Areas)
+        {
+            area.Stake = 0;
+        }
+    }
+}

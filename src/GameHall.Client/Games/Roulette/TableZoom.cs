@@ -1,0 +1,32 @@
+namespace GameHall.Client.Games.Roulette;
+
+/// <summary>Brings the wheel from the head of the table to the middle of the screen, and takes it back.</summary>
+sealed class TableZoom
+{
+    const float Seconds = 0.7f;
+    const float RestingScale = 0.55f;
+
+    static readonly Vector2 Resting = new(640, 150);
+    static readonly Vector2 Near = new(640, 348);
+
+    readonly Node wheel;
+    readonly Node shade;
+
+    /// <param name="shade">Darkens the table while the wheel is near.</param>
+    public TableZoom(Node wheel, Node shade)
+    {
+        (this.wheel, this.shade) = (wheel, shade);
+        (wheel.Position, wheel.Scale, shade.Opacity) = (Resting, new(RestingScale), 0);
+    }
+
+    public void Start() => Glide(Near, 1, 1);
+
+    public void Stop() => Glide(Resting, RestingScale, 0);
+
+    void Glide(Vector2 position, float scale, float darkness)
+    {
+        wheel.MoveTo(position, Seconds, Ease.InOutQuad);
+        wheel.ScaleTo(scale, Seconds, Ease.InOutQuad);
+        shade.FadeTo(darkness, Seconds);
+    }
+}

@@ -1,0 +1,196 @@
+using System.Globalization;
+using System.Xml.Linq;
+using GameHall.Client.Games.Roulette;
+using GameHall.Client.Games.Table;
+using GameHall.Dev;
+using GameHall.PracticeServer;
+
+namespace GameHall.Tests.Games.Roulette;
+
+/// <summary>Roulette against envelopes written by hand.</summary>
+public sealed class RouletteTests : WorldTest
+{
+    const string TooManyAreas = "Players cannot bet more then the maximum betting area";
+
+    readonly Player player;
+
+    public RouletteTests() => player = World.Guest().EnterScripted("Roulette", "Roulette");
+
+    RouletteScene Table => player.Core.Find<RouletteScene>()!;
+
+    Sprite Ball => Pictured("roulette/ball").Single();
+
+    int BetsSent => player.Link.Sent.Count(request => request.Contains("ROULETTE_PLACE_BET"));
+
+    [Fact]
+    public void TheBallHopsIntoThePocketThatShowsItsNumberAndRidesThere()
+    {
+        Join();
+        var rotor = Pictured("roulette/rotor").Single();
+        var printed = XElement.Load(Path.Combine(Repository.Content, "roulette", "wheel.svg")).Descendants()
+            .Where(element => element.Name.LocalName == "text").ToList();
+        Assert.Equal(37, printed.Count);
+        foreach (var number in printed)
+        {
+            var turn = number.Parent!.Attribute("transform")!.Value["rotate(".Length..^1];
+            var angle = float.DegreesToRadians(float.Parse(turn, CultureInfo.InvariantCulture));
+            var pocket = Vector2.Transform(new(0, -126), Matrix3x2.CreateRotation(angle));
+            player.Push("ROULETTE_START_SPIN", $"{{'win_card':{number.Value},'timer':20}}", null);
+
+            // Just before the ball is laid to rest, so that a jump would show; and again while its number is up.
+            foreach (var seconds in (double[])[6.7, 1])
+            {
+                player.Wait(seconds);
+                Assert.InRange(Vector2.Distance(pocket, rotor.ToLocal(Ball.WorldPosition)), 0, 3);
+            }
+
+            Assert.Equal($"roulette/number-{number.Value}", player.SoundsPlayed[^1]);
+        }
+    }
+
+    [Fact]
+    public void EveryNumberLightsItselfItsColumnItsDozenAndItsColour()
+    {
+        Join();
+        var server = player.Hall.Module<RouletteTable>();
+        Assert.Equal(server.Rules.Areas.Select(area => area.Id).Order(), Table.Areas.Select(area => area.Id).Order());
+        for (var number = 0; number <= 36; number++)
+        {
+            var codes = server.Rules.Areas.Select(area => area.Id).Where(id => server.Pays(new(number), id) > 0);
+            player.Push("ROULETTE_GAME_TIMER_START", "{'game_id':'R-2','timer':20}", null);
+            Declare($"{number}", $"'{string.Join("','", codes)}','nowhere'", "");
+
+            var lit = Table.Areas.Where(area => area.Light.Visible).ToList();
+            Assert.Equal(codes.Order(), lit.Select(area => area.Id).Order());
+            if (number > 0)
+            {
+                var colour = lit.Single(area => area.Id is "red" or "black").Id;
+                Assert.Contains(Pictured($"roulette/cell-{colour}"), cell => cell.Parent == lit[0].Face);
+                Assert.Equal(lit[0].Y, lit.Single(area => area.Id.StartsWith('c')).Y);
+                Assert.InRange(lit[0].X - lit.Single(area => area.Id is [_, _, _, '1', '2']).X, -134, 134);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("start_spin", 18, "'7'", "Free Time : 18s", false, true)]
+    [InlineData("start_spin", 17, "'7'", "Free Time : 17s", true, false)]
+    [InlineData("start_spin", 19, "37", "Free Time : 19s", false, false)]
+    [InlineData("winner_declare_done", 4, "''", "Open Time", true, false)]
+    [InlineData("init_game", 4, "-1", "Please Wait", false, false)]
+    public void AJoinRestoresItsPhaseAndThePlayersChips(
+        string state, int timer, string number, string status, bool waits, bool spins)
+    {
+        Join(state, timer, number, "[{'7':50},{'red':'100'},{'7_b':10},{'7':'?'},3,{'7':10}]");
+
+        Assert.Superset(new HashSet<string> { status, "160/900", "60", "R-1" }, player.Texts.ToHashSet());
+        Assert.Equal(3, Table.Chips.Children.Count);
+        Assert.Equal(number == "'7'", Ball.Visible);
+        Echo("x", "odd", 10);
+        Assert.Equal(state == "start_spin" ? 4 : 3, Table.Chips.Children.Count);
+        Assert.Equal(state == "start_spin" ? 1 : 0, player.SoundsPlayed.Count(sound => sound == Sounds.Chip));
+
+        player.Wait(7.6);
+        Assert.Equal(waits, Table.WaitForNewRound.IsOpen);
+        Assert.Equal(spins, player.SoundsPlayed.Contains("roulette/number-7"));
+        Assert.Contains("Menu", player.Controls);
+    }
+
+    [Fact]
+    public void RestoredAndUnansweredBetsUseUpAreasAndRefusedOnesDoNot()
+    {
+        Join(chips: $"[{string.Join(',', Enumerable.Range(1, 14).Select(number => $"{{'{number}':10}}"))}]");
+        player.Tap("red");
+        player.Tap("20_b");
+        Assert.Equal(Json("{'en':'ROULETTE_PLACE_BET','data':{'card_details':{'20':10}}}"), player.Link.Sent[^1]);
+        player.Tap("odd");
+        player.See(TooManyAreas);
+        Assert.Equal(2, BetsSent);
+
+        player.Push("ROULETTE_PLACE_BET");
+        player.Push("ROULETTE_PLACE_BET", err: true, msg: "Refused");
+        player.See("Refused");
+        player.Tap("odd");
+        player.Tap("red");
+        player.Tap("20_b");
+        Assert.Equal(4, BetsSent);
+
+        player.Push("ROULETTE_INIT_GAME", "{'timer':5,'user_lists':[]}", null);
+        player.Wait(2);
+        player.Tap("36_b");
+        Assert.DoesNotContain(TooManyAreas, player.Texts);
+        player.Push("ROULETTE_GAME_TIMER_START", "{'game_id':'R-2','timer':20}", null);
+        player.Tap("36_b");
+        Assert.Equal(5, BetsSent);
+    }
+
+    [Fact]
+    public void BetsCloseAtFiveUntilTheNextCountdown()
+    {
+        Join(timer: 7);
+        player.See("Start Betting : 6s");
+        player.Tap("even");
+        player.See("Start Betting : 5s");
+        Assert.Equal("roulette/closing", player.SoundsPlayed[^1]);
+        player.See("Start Betting : 2s");
+        player.Wait(0.5);
+        Assert.True(Pictured("common/count-2").Single().IsShown);
+        player.See("Stop Betting");
+        player.Wait(3);
+        player.Tap("even");
+        player.See("Please wait while game round start!");
+        Assert.Equal(1, BetsSent);
+
+        player.Push("ROULETTE_START_SPIN", "{'win_card':'','timer':20}", null);
+        player.Tap("even");
+        Assert.Equal(2, BetsSent);
+    }
+
+    [Fact]
+    public void EchoesAddTheirOwnAmountsAndHiddenChipsComeBackForThePayout()
+    {
+        Join();
+        player.Tap("Coin_5000");
+        Echo(player.Id, "1", 50);
+        Echo("a", "column2", 100);
+        Echo("x", "99", 10);
+        player.Wait(1.2);
+        Assert.Superset(new HashSet<string> { "210/2500", "900.00" }, player.Texts.ToHashSet());
+        Assert.Equal([true, false], Table.Chips.Children.Select(chip => chip.IsShown));
+
+        player.Push("ROULETTE_WINNERS_INFO", $"{{'users_bets':{{'a':200,'{player.Id}':-50}}}}", null);
+        Assert.All(Table.Chips.Children, chip => Assert.True(chip.IsShown));
+        player.Wait(2.9);
+        Assert.Superset(new HashSet<string> { "+200", "-50", "1,100.00", "210/2500" }, player.Texts.ToHashSet());
+        player.See("0/0", 0.2);
+        Assert.Empty(Table.Chips.Children);
+    }
+
+    [Fact]
+    public void AShortHistoryLeavesTheOtherBallsAsTheyAre()
+    {
+        Join();
+        Declare("0", "'0'", "'0','x'");
+
+        var balls = player.Nodes<ResultStrip>().Single().Cells.Cast<Sprite>()
+            .Select(ball => $"{((Label)ball.Children[0]).Text} {ball.Picture!.Name}");
+        Assert.Equal(["0 roulette/result-green", "x roulette/result-black", "36 roulette/result-red"], balls);
+    }
+
+    IEnumerable<Sprite> Pictured(string name) => player.Nodes<Sprite>().Where(sprite => sprite.Picture?.Name == name);
+
+    void Join(string state = "game_timer_start", int timer = 20, string number = "''", string chips = "[]") =>
+        player.Push("ROULETTE_GAME_INFO", $$"""
+            {'game_state':'{{state}}','timer':{{timer}},'game_id':'R-1','win_card':{{number}},'total_bet':160,
+             'disp_user_total_bet':900,'join_robots':{{Records("a")}},'last_win_cards':['5','8','36'],
+             'user_info':{'user_name':'Me','wallet':500,'profile_url':''},'card_details':{{chips}}}
+            """);
+
+    void Declare(string number, string codes, string history) => player.Push(
+        "ROULETTE_WINNER_DECLARE",
+        $"{{'win_card':'{number}','all_winner_slots':[{codes}],'last_win_cards':[{history}]}}",
+        null);
+
+    void Echo(string id, string side, int amount) => player.Push(
+        "ROULETTE_BET_INFO", $"{{'user_id':'{id}','side':'{side}','user_total_bet':{amount},'total_bet':2500}}", null);
+}
