@@ -13,7 +13,7 @@ public sealed class RouletteArea : BetArea
     readonly Box tag;
     readonly Label stake;
 
-    public RouletteArea(string name, string id, Vector2 size, Picture cell, Label caption)
+    public RouletteArea(string name, string id, Vector2 size, Picture cell, Node caption)
         : base(name, id, size.X, size.Y, ChipSpread)
     {
         // A wide area has room for the chips to the left of its caption, and for the tag to the right.

@@ -12,19 +12,6 @@ static class RouletteBoard
     /// <summary>The top left corner of the number 3.</summary>
     static readonly Vector2 Corner = new(238, 304);
 
-    static readonly (string Code, string Caption)[] Dozens =
-        [("1st12", "1st 12"), ("2nd12", "2nd 12"), ("3rd12", "3rd 12")];
-
-    static readonly (string Code, string Caption, string Picture)[] Halves =
-    [
-        ("1to18", "1 - 18", "roulette/cell-half"),
-        ("even", "Even", "roulette/cell-half"),
-        ("red", "", "roulette/cell-all-red"),
-        ("black", "", "roulette/cell-all-black"),
-        ("odd", "Odd", "roulette/cell-half"),
-        ("19to36", "19 - 36", "roulette/cell-half"),
-    ];
-
     /// <summary>Every area, with its centre on the screen.</summary>
     public static IEnumerable<(RouletteArea Area, Vector2 Centre)> Areas()
     {
@@ -37,32 +24,47 @@ static class RouletteBoard
 
         for (var row = 0; row < Rows; row++)
         {
-            yield return Group($"column{row + 1}", "2 : 1", "roulette/cell-column", Offset(Columns, row), Cell);
+            var code = $"column{row + 1}";
+            yield return Area(code, code, "roulette/cell-column", Words("2 : 1"), Offset(Columns, row), Cell);
         }
 
-        var size = new Vector2(4 * Cell.X, GroupHeight);
-        foreach (var (index, (code, caption)) in Dozens.Index())
+        (string, Node)[] dozens = [("1st12", Words("1st 12")), ("2nd12", Words("2nd 12")), ("3rd12", Words("3rd 12"))];
+        (string, Node)[] halves =
+        [
+            ("1to18", Words("1 - 18")),
+            ("even", Words("Even")),
+            ("red", new Sprite("roulette/diamond-red")),
+            ("black", new Sprite("roulette/diamond-black")),
+            ("odd", Words("Odd")),
+            ("19to36", Words("19 - 36")),
+        ];
+        foreach (var group in Line(0, "roulette/cell-dozen", dozens).Concat(Line(1, "roulette/cell-half", halves)))
         {
-            yield return Group(code, caption, "roulette/cell-dozen", new(index * size.X, Rows * Cell.Y), size);
-        }
-
-        size.X /= 2;
-        foreach (var (index, (code, caption, picture)) in Halves.Index())
-        {
-            yield return Group(code, caption, picture, new(index * size.X, (Rows * Cell.Y) + GroupHeight), size);
+            yield return group;
         }
     }
 
     /// <param name="row">Counted from the bottom, as the numbers run.</param>
     static Vector2 Offset(int column, int row) => Cell * new Vector2(column, Rows - 1 - row);
 
+    static Label Words(string caption) => new(caption, Styles.Gold(22));
+
     static (RouletteArea, Vector2) Number(string number, Vector2 offset, Vector2 size)
     {
         var caption = new Label(number, Styles.Outlined(28) with { Serif = true });
-        var area = new RouletteArea($"{number}_b", number, size, $"roulette/cell-{Pockets.Colour(number)}", caption);
-        return (area, Corner + offset + (size / 2));
+        return Area($"{number}_b", number, $"roulette/cell-{Pockets.Colour(number)}", caption, offset, size);
     }
 
-    static (RouletteArea, Vector2) Group(string code, string caption, Picture cell, Vector2 offset, Vector2 size) =>
-        (new(code, code, size, cell, new(caption, Styles.Gold(22), size.X - 14)), Corner + offset + (size / 2));
+    /// <summary>Groups that share one of the lines under the numbers.</summary>
+    static IEnumerable<(RouletteArea, Vector2)> Line(int line, Picture cell, (string Code, Node Caption)[] groups)
+    {
+        var size = new Vector2(Columns * Cell.X / groups.Length, GroupHeight);
+        var top = (Rows * Cell.Y) + (line * GroupHeight);
+        return groups.Select(
+            (group, index) => Area(group.Code, group.Code, cell, group.Caption, new(index * size.X, top), size));
+    }
+
+    static (RouletteArea, Vector2) Area(
+        string name, string code, Picture cell, Node caption, Vector2 offset, Vector2 size) =>
+        (new(name, code, size, cell, caption), Corner + offset + (size / 2));
 }
