@@ -39,7 +39,7 @@ public sealed class DragonTigerScene : TableScene
         DragonCard = Add(new CardBed("dragon-tiger/flame-blue"), 574, 106);
         TigerCard = Add(new CardBed("dragon-tiger/flame-red"), 706, 106);
         Add(new Sprite("dragon-tiger/vs"), 640, 106);
-        Timer = Add(new DragonTigerTimer(Sound, Banners), 640, 202);
+        Timer = Add(new DragonTigerTimer(Sound, Banners) { Visible = false }, 640, 202);
 
         var history = Provide(new HistoryScreen(core));
         Strip = Add(new ResultStrip(capacity: 20, spacing: 33, roomAtEnd: 62), 640, 257);
