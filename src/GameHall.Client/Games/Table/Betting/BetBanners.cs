@@ -14,8 +14,12 @@ public sealed class BetBanners : Node
         stop = AddBanner("common/ribbon-ruby", "Stop Betting", Jewel.Ruby);
     }
 
+    /// <summary>Raised as either ribbon sets off, for a game that gives them a sound.</summary>
+    public event Action? Played;
+
     public void Play(bool start)
     {
+        Played?.Invoke();
         this.start.Visible = stop.Visible = false;
         var banner = start ? this.start : stop;
         banner.Visible = true;

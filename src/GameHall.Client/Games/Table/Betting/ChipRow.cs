@@ -19,7 +19,7 @@ public sealed class ChipRow : Node
     bool isNext;
 
     /// <param name="click">Null for a silent row.</param>
-    public ChipRow(IReadOnlyList<int> values, Action? click, bool hasTick = true)
+    public ChipRow(IReadOnlyList<int> values, Action? click, bool hasTick = true, bool arrowBeckons = true)
     {
         this.click = click;
         var slides = values.Count > ChipsShown;
@@ -38,7 +38,7 @@ public sealed class ChipRow : Node
         markers.Add(new Sprite("common/chip-tick") { Visible = hasTick }, 30, -30);
         if (slides)
         {
-            AddArrow(values.Count - ChipsShown);
+            AddArrow(values.Count - ChipsShown, arrowBeckons);
         }
 
         Select(values[0]);
@@ -76,12 +76,15 @@ public sealed class ChipRow : Node
         markers.BringToFront();
     }
 
-    void AddArrow(int hiddenChips)
+    void AddArrow(int hiddenChips, bool beckons)
     {
         RoundButton arrow = null!;
         arrow = Add(new RoundButton("MoreChips", "common/icon-right", Slide, 0.72f), 266, 0);
-        arrow.Icon.X = -2;
-        arrow.Icon.MoveTo(new(3, 0), 2).Loop();
+        if (beckons)
+        {
+            arrow.Icon.X = -2;
+            arrow.Icon.MoveTo(new(3, 0), 2).Loop();
+        }
 
         void Slide()
         {
