@@ -1,5 +1,7 @@
 using GameHall.Client.Games.Roulette;
+using GameHall.Client.Games.Table.AndarBahar;
 using GameHall.Client.Games.Table.DragonTiger;
+using GameHall.Client.Games.Table.SevenUpDown;
 using GameHall.Client.Lobby;
 
 namespace GameHall.Client;
@@ -13,5 +15,7 @@ static class Modules
         LobbyModule.Register,
         DragonTigerModule.Register,
         RouletteModule.Register,
+        SevenUpDownModule.Register,
+        AndarBaharModule.Register,
     ];
 }

@@ -1,0 +1,85 @@
+namespace GameHall.Client.Games.Table.AndarBahar;
+
+/// <summary>The Andar Bahar table in a peacock garden: the joker and two rows of cards above ten areas.</summary>
+public sealed class AndarBaharScene : TableScene
+{
+    const float AndarRowY = 184;
+    const float BaharRowY = 259;
+    const float MiddleY = (AndarRowY + BaharRowY) / 2;
+    const float RowsX = 664;
+    const float FirstCardX = 440;
+    const int RangesInRow = 4;
+
+    const string Rules = """
+        # The game
+        One card, the joker, is turned up. After the betting, cards are dealt to Andar and to Bahar in turn, Andar first, until one has the joker's rank. The side that gets it wins; suits do not count.
+        # How to bet
+        Choose a chip, then tap Andar, Bahar or a range while the timer runs. Each tap adds one chip. A range wins if that many cards are dealt to both sides together, the matching card included.
+        # Payouts
+        A winning stake comes back multiplied: Andar 1.9×, Bahar 2×.
+        1-5 cards 3.5×, 6-10 cards 4.5×, 11-15 cards 5.5×, 16-25 cards 4.5×, 26-30 cards 15×, 31-35 cards 25×, 36-40 cards 50×, 41-48 cards 120×. The longest deal there is, of 49 cards, counts as 41-48.
+        # Good to know
+        One deck is shuffled for every round, so the statistics tell nothing about the next one. Andar pays a little less because it gets the first card. You can bet 50,000 at most on one area. If you leave or lose the connection, your bets stay in the round and are paid.
+        """;
+
+    static readonly (string Id, string Pays)[] Ranges =
+    [
+        ("1-5", "3.5×"), ("6-10", "4.5×"), ("11-15", "5.5×"), ("16-25", "4.5×"),
+        ("26-30", "15×"), ("31-35", "25×"), ("36-40", "50×"), ("41-48", "120×"),
+    ];
+
+    static readonly SeatLook Look = new(WinColor: new(255, 157, 0), LossColor: new(0, 157, 255));
+
+    readonly AndarBaharManager manager;
+
+    public AndarBaharScene(ClientCore core)
+        : base(core, "andar-bahar/music", Look)
+    {
+        ChipRow = new(ChipRow.AllValues, Sound.Click, hasTick: false, arrowBeckons: false);
+        (Chips.Zoom, OnlinePlayers.Numbered) = (0.5f, false);
+
+        Add(new Sprite("andar-bahar/garden"));
+        Add(new Peacock(seconds: 4.2f), 252, 104);
+        Add(new Peacock(seconds: 5.1f) { Flip = 180 }, 1024, 104);
+        Add(new Sprite("andar-bahar/table"));
+        Statistics = Add(new StatisticsPanel(), 640, 62);
+
+        AddSide("Andar", "1.9×", x: 397, AndarRowY);
+        AddSide("Bahar", "2×", x: 883, BaharRowY);
+        foreach (var (index, (id, pays)) in Ranges.Index())
+        {
+            var (row, column) = Math.DivRem(index, RangesInRow);
+            AddArea(AndarBaharArea.ForRange(id, pays), new(275.5f + (243 * column), 471 + (88 * row)));
+        }
+
+        Dealer = Add(new DealCard(
+            Sound,
+            joker: new(230, MiddleY + 4),
+            andar: new(FirstCardX, AndarRowY - 1),
+            bahar: new(FirstCardX, BaharRowY - 1),
+            deck: new(1070, MiddleY)));
+        Dealer.JokerShown += Statistics.ShowJoker;
+        Timer = Add(new AndarBaharTimer(Sound, Banners) { Visible = false }, RowsX, MiddleY);
+
+        AddFurniture();
+        AddShell(new(AndarBaharModule.Prefix + "CLOSE_GAME", Rules));
+        manager = Provide(new AndarBaharManager(this));
+    }
+
+    public override ChipRow ChipRow { get; }
+
+    public DealCard Dealer { get; }
+
+    public StatisticsPanel Statistics { get; }
+
+    internal AndarBaharTimer Timer { get; }
+
+    protected override void Start() => manager.Start();
+
+    /// <summary>A side's light takes in its row of cards.</summary>
+    void AddSide(string name, string pays, float x, float rowY)
+    {
+        var area = AddArea(AndarBaharArea.ForSide(name, pays), new(x, 363));
+        area.Light.Add(new Sprite(Skins.Glow(704, 71, 12)), area.ToLocal(new(RowsX, rowY)));
+    }
+}

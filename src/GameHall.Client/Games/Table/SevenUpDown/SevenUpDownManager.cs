@@ -1,0 +1,95 @@
+namespace GameHall.Client.Games.Table.SevenUpDown;
+
+/// <summary>Seven Up Down's round: betting, the dice, the winning area's light and the payout.</summary>
+public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(scene, SevenUpDownModule.Prefix)
+{
+    const float GatherSeconds = 0.5f;
+    const float GatheredSeconds = 0.7f;
+
+    static readonly Vector2 GatherSpread = new(Screen.PixelsPerUnit);
+
+    string winSide = Side.Seven;
+
+    protected override float ChipFlightSeconds => 0.5f;
+
+    BetArea WinningArea => scene.FindArea(winSide)!;
+
+    public void StartSpin(Message data)
+    {
+        scene.Timer.DrawingTime();
+        var dice = data["win_info"];
+        scene.Dice.DiceAnimate(FaceOf(dice["first_card"]), FaceOf(dice["second_card"]), dice.Int("win_card_number"));
+
+        static int FaceOf(Message die) => die.Int() is >= 0 and <= Die.Faces and var face ? face : throw die.Unreadable();
+    }
+
+    protected override void JoinOldGame(Message data)
+    {
+        InfoSetup = false;
+        scene.GameId.Text = data.Text("game_id");
+
+        // Only a player who arrives between the winner and the payout needs it: the chips gather there.
+        winSide = Side.Of(data.Find("win_card")?.TryText() ?? "");
+        scene.Seats.SetPlayerData(data);
+        if (SetHistory(data) is [.., var last])
+        {
+            scene.Dice.Rest(last.First, last.Second);
+        }
+
+        RestoreBets(data);
+        StartMainTimer(data);
+    }
+
+    protected override void InitGame(Message data)
+    {
+        ResetUiNextRound();
+        scene.Seats.RefreshPlayerData(data);
+    }
+
+    protected override void StartMainTimer(Message data)
+    {
+        scene.Timer.StartTimer(data.Number("timer"));
+        InfoSetup = true;
+    }
+
+    protected override void WinnerDeclare(Message data)
+    {
+        scene.Timer.FreeTime();
+        winSide = Side.Of(data.Text("win_card"));
+        foreach (var area in scene.Areas)
+        {
+            area.Light.Visible = area.Id == winSide;
+        }
+
+        SetHistory(data);
+    }
+
+    protected override IEnumerable<Wait> WinMove(Sprite chip)
+    {
+        var place = WinningArea.ToWorld(WinningArea.Landing) + Core.Random.Offset(GatherSpread);
+        chip.MoveToWorld(place, GatherSeconds, Ease.OutExpo);
+        yield return Wait.Seconds(GatheredSeconds + Core.Random.Range(0.3f, 0.5f));
+        FlyToPayee(chip);
+    }
+
+    protected override void KillWinCoins()
+    {
+        ResetUiNextRound();
+        base.KillWinCoins();
+    }
+
+    protected override void NudgePile(PlayerSpot? spot)
+    {
+        if (spot is not OwnPanel)
+        {
+            base.NudgePile(spot);
+        }
+    }
+
+    List<Roll> SetHistory(Message data)
+    {
+        var rolls = data.Items("last_win_cards", Roll.Read);
+        scene.ShowHistory(rolls);
+        return rolls;
+    }
+}

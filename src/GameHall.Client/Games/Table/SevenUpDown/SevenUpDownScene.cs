@@ -1,0 +1,66 @@
+namespace GameHall.Client.Games.Table.SevenUpDown;
+
+/// <summary>The Seven Up Down table: a stall at the fair, with the bowl of dice above three areas.</summary>
+public sealed class SevenUpDownScene : TableScene
+{
+    const float AreaY = 431;
+
+    const string Rules = """
+        # The game
+        Two dice are rolled and their faces are added. Will the total be down (2 to 6), exactly 7, or up (8 to 12)?
+        # How to bet
+        Choose a chip, then tap 2-6, 7 or 8-12 while the timer runs. Each tap adds one chip, and you may bet on more than one area. Each area shows your own stake in gold and the whole table's beside it.
+        # Payouts
+        2-6 pays 1 to 1. 8-12 pays 1 to 1.
+        7 pays 4 to 1. On a 7, the stakes on 2-6 and on 8-12 are lost.
+        # Good to know
+        The strip shows the last totals, the newest on the right; it tells nothing about the next roll. You can bet 50,000 at most on one area. If you leave or lose the connection, your bets stay in the round and are paid.
+        """;
+
+    static readonly SeatLook Look = new(WinColor: new(0, 255, 0), LossColor: new(255, 0, 0));
+
+    readonly SevenUpDownManager manager;
+
+    public SevenUpDownScene(ClientCore core)
+        : base(core, "seven-up-down/music", Look)
+    {
+        ChipRow = new(ChipRow.UsualValues, Sound.Click);
+        Banners.Played += () => Sound.PlayEffect(Sounds.Bell);
+        var placeTexts = new PlaceTexts(startScale: 2, endScale: 0.5f, seconds: 1, Ease.Linear);
+
+        Add(new Fairground());
+        Add(new Sprite("seven-up-down/sign"), 530, 84);
+        Timer = Add(new SevenUpDownTimer(Sound, Banners, placeTexts), 530, 182);
+        Strip = Add(new ResultStrip(capacity: 16, spacing: 42, height: 40), 640, 241);
+        AddArea(new SevenUpDownArea("Down", Side.Down, 344, "2-6", "1 : 1"), new(334, AreaY));
+        AddArea(new SevenUpDownArea("Seven", Side.Seven, 248, "7", "1 : 4"), new(640, AreaY));
+        AddArea(new SevenUpDownArea("Up", Side.Up, 344, "8-12", "1 : 1"), new(946, AreaY));
+
+        AddFurniture();
+        Dice = Add(new DiceAnimation(Sound, core.Random), 646, 360);
+        Add(placeTexts, 640, 400);
+        AddShell(new(SevenUpDownModule.Prefix + "CLOSE_GAME", Rules));
+        manager = Provide(new SevenUpDownManager(this));
+    }
+
+    public override ChipRow ChipRow { get; }
+
+    public ResultStrip Strip { get; }
+
+    public DiceAnimation Dice { get; }
+
+    internal SevenUpDownTimer Timer { get; }
+
+    internal void ShowHistory(List<Roll> rolls)
+    {
+        Strip.Show(rolls, roll =>
+        {
+            var cell = new Sprite(Side.Art("result", roll.Winner));
+            cell.Add(new Label($"{roll.Total}", Styles.Outlined(17), 28));
+            return cell;
+        });
+        Strip.Cells.LastOrDefault()?.Add(new Sprite(Skins.Glow(36, 32, 9)));
+    }
+
+    protected override void Start() => manager.Start();
+}

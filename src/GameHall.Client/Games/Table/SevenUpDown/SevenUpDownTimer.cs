@@ -1,0 +1,39 @@
+namespace GameHall.Client.Games.Table.SevenUpDown;
+
+/// <summary>The plate that shows the bare count, "Drawing" or "Free Time", and sets off the 3, 2 and 1.</summary>
+sealed class SevenUpDownTimer : BettingTimer
+{
+    readonly PlaceTexts placeTexts;
+
+    public SevenUpDownTimer(SoundManager sound, BetBanners banners, PlaceTexts placeTexts)
+        : base(sound, banners, width: 190)
+    {
+        this.placeTexts = placeTexts;
+        Plate.Show("Get Ready");
+    }
+
+    protected override AudioSource WarningSource => Sound.Effects;
+
+    public void FreeTime() => ShowPhase("Free Time");
+
+    public void DrawingTime() => ShowPhase("Drawing");
+
+    protected override void Show(int left)
+    {
+        Plate.Show("", $"{left}", urgent: left <= LastSeconds);
+        placeTexts.PlaceTextAnimation(left);
+    }
+
+    /// <summary>The plate keeps its words until the first tick.</summary>
+    protected override void OnStarted()
+    {
+    }
+
+    protected override void OnEnded() => FreeTime();
+
+    void ShowPhase(string phase)
+    {
+        Countdown.Stop();
+        Plate.Show(phase);
+    }
+}
