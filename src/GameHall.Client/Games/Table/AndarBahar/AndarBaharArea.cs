@@ -10,23 +10,23 @@ sealed class AndarBaharArea : BetArea
     readonly Label stake;
     readonly Label total;
 
-    /// <param name="kind">Names its pictures.</param>
+    /// <param name="kind">Names its picture.</param>
     /// <param name="amounts">Where the total's tag stands; the stake's mirrors it on the left.</param>
     AndarBaharArea(string name, string kind, Vector2 size, Vector2 amounts, float amountSize)
         : base(name, name.ToLowerInvariant(), size.X, size.Y, SpreadUnits * Screen.PixelsPerUnit)
     {
         Face.Add(new Sprite($"andar-bahar/area-{kind}"));
-        Light.Add(new Sprite(Skins.Glow(size.X, size.Y, 14)));
         stake = AddTag("You", amounts with { X = -amounts.X }, Styles.Money(amountSize));
         total = AddTag("Total", amounts, Styles.Body(amountSize));
     }
 
     public static AndarBaharArea ForSide(string name, string pays)
     {
-        var area = new AndarBaharArea(name, name.ToLowerInvariant(), new(478, 122), new(162, 31), 18)
+        var area = new AndarBaharArea(name, name.ToLowerInvariant(), new(478, 122), new(163, 31), 18)
         {
             Landing = new(0, 30),
         };
+        area.Light.Add(new Sprite("andar-bahar/light-side"));
         area.Add(new Label(name, Styles.Gold(42)), 0, -27);
         area.Add(new Label(pays, Styles.Outlined(22)), 128, -25);
         return area;
@@ -36,6 +36,7 @@ sealed class AndarBaharArea : BetArea
     public static AndarBaharArea ForRange(string id, string pays)
     {
         var area = new AndarBaharArea(id, "range", new(235, 82), new(57, 29), 13) { Landing = new(0, 3) };
+        area.Light.Add(new Sprite("andar-bahar/light-range"));
         area.Add(new Label($"{id} cards", Styles.Gold(19)) { Align = Align.Left }, -105, -27);
         area.Add(new Label(pays, Styles.Body(17)) { Align = Align.Right }, 105, -27);
         return area;

@@ -39,8 +39,8 @@ public sealed class AndarBaharScene : TableScene
         (Chips.Zoom, OnlinePlayers.Numbered) = (0.5f, false);
 
         Add(new Sprite("andar-bahar/garden"));
-        Add(new Peacock(seconds: 4.2f), 252, 104);
-        Add(new Peacock(seconds: 5.1f) { Flip = 180 }, 1024, 104);
+        Add(new Peacock(seconds: 4.2f), 256, 100);
+        Add(new Peacock(seconds: 5.1f) { Flip = 180 }, 1020, 100);
         Add(new Sprite("andar-bahar/table"));
         Statistics = Add(new StatisticsPanel(), 640, 62);
 
@@ -80,6 +80,6 @@ public sealed class AndarBaharScene : TableScene
     void AddSide(string name, string pays, float x, float rowY)
     {
         var area = AddArea(AndarBaharArea.ForSide(name, pays), new(x, 363));
-        area.Light.Add(new Sprite(Skins.Glow(704, 71, 12)), area.ToLocal(new(RowsX, rowY)));
+        area.Light.Add(new Sprite("andar-bahar/light-row"), area.ToLocal(new(RowsX, rowY)));
     }
 }

@@ -74,7 +74,7 @@ public sealed class StatisticsPanel : Node
 
     void AddSide(string side, string name, float x)
     {
-        var glow = Add(new Sprite(Skins.Glow(112, 32, 16)) { Visible = false }, x, TopY);
+        var glow = Add(new Sprite(Skins.Glow(114, 36, 18)) { Visible = false }, x, TopY);
         Add(new Label(name, Styles.Outlined(14)), x - 24, TopY);
         sides[side] = (Add(new Label("", Styles.Outlined(18), 46), x + 26, TopY), glow);
     }

@@ -20,7 +20,8 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
         var dice = data["win_info"];
         scene.Dice.DiceAnimate(FaceOf(dice["first_card"]), FaceOf(dice["second_card"]), dice.Int("win_card_number"));
 
-        static int FaceOf(Message die) => die.Int() is >= 0 and <= Die.Faces and var face ? face : throw die.Unreadable();
+        static int FaceOf(Message die) =>
+            die.Int() is >= 0 and <= Die.Faces and var face ? face : throw die.Unreadable();
     }
 
     protected override void JoinOldGame(Message data)

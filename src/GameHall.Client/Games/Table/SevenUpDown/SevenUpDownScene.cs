@@ -29,9 +29,9 @@ public sealed class SevenUpDownScene : TableScene
         var placeTexts = new PlaceTexts(startScale: 2, endScale: 0.5f, seconds: 1, Ease.Linear);
 
         Add(new Fairground());
-        Add(new Sprite("seven-up-down/sign"), 530, 84);
-        Timer = Add(new SevenUpDownTimer(Sound, Banners, placeTexts), 530, 182);
-        Strip = Add(new ResultStrip(capacity: 16, spacing: 42, height: 40), 640, 241);
+        Add(new Sprite("seven-up-down/sign"), 526, 90);
+        Timer = Add(new SevenUpDownTimer(Sound, Banners, placeTexts), 272, 241);
+        Strip = Add(new ResultStrip(capacity: 16, spacing: 44, height: 40), 742, 241);
         AddArea(new SevenUpDownArea("Down", Side.Down, 344, "2-6", "1 : 1"), new(334, AreaY));
         AddArea(new SevenUpDownArea("Seven", Side.Seven, 248, "7", "1 : 4"), new(640, AreaY));
         AddArea(new SevenUpDownArea("Up", Side.Up, 344, "8-12", "1 : 1"), new(946, AreaY));

@@ -1,0 +1,100 @@
+using GameHall.Client.Games.Table.SevenUpDown;
+
+namespace GameHall.Tests.Games.Table;
+
+/// <summary>Seven Up Down against envelopes written by hand.</summary>
+public sealed class SevenUpDownTests : WorldTest
+{
+    readonly Player player;
+
+    public SevenUpDownTests() => player = World.Guest().EnterScripted("SevenUpDown", "7UpDown");
+
+    SevenUpDownScene Table => player.Core.Find<SevenUpDownScene>()!;
+
+    IEnumerable<string> LitAreas => Table.Areas.Where(area => area.Light.Visible).Select(area => area.Id);
+
+    IEnumerable<string> Popping => player.Nodes<Sprite>()
+        .Where(sprite => sprite.IsShown && sprite.Picture?.Name.Contains("/count-") == true)
+        .Select(sprite => sprite.Picture!.Name);
+
+    [Fact]
+    public void AJoinShowsTheStakeAndSkipsBadStripEntries()
+    {
+        Join(strip: "'seven|3&4','seven','two_six|x&1','two_six|1&2','odd|6&6'");
+
+        Assert.Superset(new HashSet<string> { "120", "150" }, player.Texts.ToHashSet());
+        Assert.Equal(
+            ["seven-up-down/result-seven 7", "seven-up-down/result-two-six 3", "seven-up-down/result-seven 12"],
+            Table.Strip.Cells.Select(cell => $"{((Sprite)cell).Picture!.Name} {((Label)cell.Children[0]).Text}"));
+        player.Tap("Seven");
+        Assert.Equal(Json("{'en':'SEVEN_UP_PLACE_BET','data':{'card_details':{'seven':10}}}"), player.Link.Sent[^1]);
+    }
+
+    [Fact]
+    public void TheLastSecondsPopInTurnAndEndInFreeTime()
+    {
+        Join(timer: "3.5");
+        player.Wait(1.1);
+        Assert.Equal(["common/count-2"], Popping);
+        Assert.Equal(Sounds.Warning, player.SoundsPlayed[^1]);
+        player.Wait(1);
+        Assert.Equal(["common/count-1"], Popping);
+        player.Wait(1);
+        Assert.Empty(Popping);
+        Assert.Equal(Sounds.Bell, player.SoundsPlayed[^1]);
+        Assert.DoesNotContain("Free Time", player.Texts);
+        player.See("Free Time", 1);
+    }
+
+    [Fact]
+    public void TheDiceLandOnTheFacesSentAndTheTotalIsTheServers()
+    {
+        Join(timer: "0");
+        foreach (var (first, second) in new[] { (1, 6), (2, 5), (3, 4), (0, 2) })
+        {
+            Spin($"{first}", $"'{second}'", total: 77);
+            player.Wait(2);
+            Assert.Contains("Drawing", player.Texts);
+            Assert.DoesNotContain("77", player.Texts);
+            player.See("77", 0.2);
+            Assert.Equal((Math.Max(1, first), second), (Table.Dice.First.Shown, Table.Dice.Second.Shown));
+        }
+
+        player.Wait(1.9);
+        Assert.DoesNotContain("77", player.Texts);
+        Spin("9", "1", total: 77);
+        player.Wait(2.5);
+        Assert.DoesNotContain("77", player.Texts);
+    }
+
+    [Fact]
+    public void OneAreaLightsAndThePayoutClearsTheTable()
+    {
+        Join();
+        player.Push("SEVEN_UP_WINNER_DECLARE", "{'win_card':'odd','last_win_cards':[]}", null);
+        Assert.Equal(["seven"], LitAreas);
+        player.Push("SEVEN_UP_WINNER_DECLARE", "{'win_card':'eight_twelve','last_win_cards':[]}", null);
+        Assert.Equal(["eight_twelve"], LitAreas);
+        Assert.DoesNotContain(player.Texts, text => text.Contains("SEVEN_UP"));
+
+        player.Push("SEVEN_UP_WINNERS_INFO", $"{{'users_bets':{{'{player.Id}':-120}}}}", null);
+        player.Wait(0.6);
+        var up = Table.Areas[2];
+        Assert.All(Table.Chips.Children, chip => Assert.True(up.Contains(up.ToLocal(chip.Position))));
+        player.Wait(1);
+        Assert.Equal(SkiaSharp.SKColors.Red, player.Nodes<Label>().Single(label => label.Text == "-120").Color);
+        Assert.Empty(LitAreas);
+        Assert.Empty(Table.Chips.Children);
+        Assert.DoesNotContain("150", player.Texts);
+    }
+
+    void Join(string strip = "", string timer = "15") => player.Push("SEVEN_UP_GAME_INFO", $$"""
+        {'game_id':'R-1','join_robots':[],'user_info':{{Record(player.Id)}},'last_win_cards':[{{strip}}],
+         'dis_total_bet_on_cards':{'two_six':150},'current_bets':{'two_six':120},'timer':{{timer}}}
+        """);
+
+    void Spin(string first, string second, int total) => player.Push(
+        "SEVEN_UP_START_SPIN",
+        $"{{'win_card':'seven','win_info':{{'first_card':{first},'second_card':{second},'win_card_number':{total}}}}}",
+        null);
+}
