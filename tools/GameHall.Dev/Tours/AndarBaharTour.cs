@@ -30,6 +30,7 @@ public sealed class AndarBaharTour() : TableTour<AndarBaharTable.Deal>("andar-ba
         player.See("You do not have enough chips.");
         player.Shot("refused");
         player.Tap("MoreChips");
+        player.Tap("Coin_100");
         player.See("Start Betting 02", 18);
         player.Shot("betting", 0);
 
