@@ -12,7 +12,7 @@ public abstract class BetArea : Button
     {
         (Id, Spread, Give) = (id, spread, 0.012f);
         Light = Add(new Node { Visible = false });
-        Light.FadeTo(0.35f, 0.4f, Ease.InOutSine).YoYo();
+        Light.FadeTo(0.55f, 0.4f, Ease.InOutSine).YoYo();
     }
 
     public string Id { get; }

@@ -9,6 +9,7 @@ public sealed class Seat : PlayerSpot
         : base(core, look, 0.95f, look.SeatLabelSeconds, new("", Styles.Body(14), 96), new("", Styles.Money(14), 78))
     {
         Add(new Sprite("common/seat-plate")).SendToBack();
+        WinCircle.SendToBack();
         Add(NameLabel, 0, 48);
         Add(BalanceLabel, 8, 65);
         coin = Add(new Sprite("common/coin", 0.4f), -40, 64);
