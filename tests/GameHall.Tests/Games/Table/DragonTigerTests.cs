@@ -123,6 +123,16 @@ public sealed class DragonTigerTests : WorldTest
     }
 
     [Fact]
+    public void ARevealThatBeatsTheLastTickStillGetsTheStopBanner()
+    {
+        Join(timer: "2");
+        player.Wait(1.9);
+        player.Push("DRAGON_TIGER_START_SPIN", "{'win_card':'tie','win_info':{'first_card':'','second_card':''}}");
+        player.See("Stop Betting", 0.5);
+        Assert.DoesNotContain("Start Betting : 0s", player.Texts);
+    }
+
+    [Fact]
     public void TheCardsTurnInOrderAndAnUnknownOneKeepsItsBack()
     {
         Join();

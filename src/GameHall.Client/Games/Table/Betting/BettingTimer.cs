@@ -47,11 +47,8 @@ public abstract class BettingTimer : Node
         }
     }
 
-    public void Hide()
-    {
-        Countdown.Stop();
-        Visible = false;
-    }
+    /// <summary>The count goes on unseen, so that a reveal which beats its last tick still gets the stop.</summary>
+    public void Hide() => Visible = false;
 
     protected abstract void Show(int left);
 
