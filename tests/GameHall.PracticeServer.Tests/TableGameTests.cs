@@ -75,15 +75,13 @@ public sealed class TableGameTests : IDisposable
         var fights = Texts(history["figth"]);
         var cards = player.Last("DRAGON_TIGER_START_SPIN")["win_info"]!;
         Assert.EndsWith($"|{cards["first_card"]}&{cards["second_card"]}", fights[^1]);
-        Assert.Equal(fights.TakeLast(20), Texts(player.Last("DRAGON_TIGER_WINNER_DECLARE")["last_win_cards"]));
+        Assert.Equal(fights.Take(20), Texts(player.Last("DRAGON_TIGER_WINNER_DECLARE")["last_win_cards"]));
         Assert.All(fights.Select(fight => fight.Split('|', '&')), parts => Assert.Equal(
             (Rank(parts[1]) - Rank(parts[2])) switch { > 0 => "dragon", 0 => "tie", _ => "tiger" }, parts[0]));
         var lines = history["annal"]!.AsArray().Select(line => Texts(line!["result"])).ToList();
         Assert.InRange(lines.Count, 10, 24);
         Assert.All(lines, line => Assert.True(line.Count <= 6 && line.Distinct().Count() == 1));
-        Assert.Equal(
-            fights.TakeLast(lines.Sum(line => line.Count)).Select(fight => fight.Split('|')[0]),
-            lines.SelectMany(line => line));
+        Assert.Equal(fights.Select(fight => fight.Split('|')[0]), lines.SelectMany(line => line).TakeLast(20));
     }
 
     [Fact]

@@ -65,7 +65,9 @@ public sealed class DragonTigerTable : LiveTable<DragonTigerTable.Fight>
         {
             summanry = new { dragon_per = dragonShare, tiger_per = 100 - dragonShare },
             result_sums = new[] { new { dragon, tie = Wins(Tie), tiger, total = History.Count } },
-            figth = History.Select(fight => fight.Entry),
+
+            // The client's row of winners takes the first twenty, which must be those of the strip.
+            figth = Strip,
             annal = Streaks().TakeLast(AnnalLines).Select(streak => new { result = streak }),
         });
     }
