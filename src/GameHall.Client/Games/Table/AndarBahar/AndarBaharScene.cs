@@ -12,14 +12,19 @@ public sealed class AndarBaharScene : TableScene
 
     const string Rules = """
         # The game
-        One card, the joker, is turned up. After the betting, cards are dealt to Andar and to Bahar in turn, Andar first, until one has the joker's rank. The side that gets it wins; suits do not count.
+        One card, the joker, is turned up. After the betting, cards are dealt to Andar and to Bahar in turn, Andar
+          first, until one has the joker's rank. The side that gets it wins; suits do not count.
         # How to bet
-        Choose a chip, then tap Andar, Bahar or a range while the timer runs. Each tap adds one chip. A range wins if that many cards are dealt to both sides together, the matching card included.
+        Choose a chip, then tap Andar, Bahar or a range while the timer runs. Each tap adds one chip. A range wins if
+          that many cards are dealt to both sides together, the matching card included.
         # Payouts
         A winning stake comes back multiplied: Andar 1.9×, Bahar 2×.
-        1-5 cards 3.5×, 6-10 cards 4.5×, 11-15 cards 5.5×, 16-25 cards 4.5×, 26-30 cards 15×, 31-35 cards 25×, 36-40 cards 50×, 41-48 cards 120×. The longest deal there is, of 49 cards, counts as 41-48.
+        1-5 cards 3.5×, 6-10 cards 4.5×, 11-15 cards 5.5×, 16-25 cards 4.5×, 26-30 cards 15×, 31-35 cards 25×, 36-40
+          cards 50×, 41-48 cards 120×. The longest deal there is, of 49 cards, counts as 41-48.
         # Good to know
-        One deck is shuffled for every round, so the statistics tell nothing about the next one. Andar pays a little less because it gets the first card. You can bet 50,000 at most on one area. If you leave or lose the connection, your bets stay in the round and are paid.
+        One deck is shuffled for every round, so the statistics tell nothing about the next one. Andar pays a little
+          less because it gets the first card. You can bet 50,000 at most on one area. If you leave or lose the
+          connection, your bets stay in the round and are paid.
         """;
 
     static readonly (string Id, string Pays)[] Ranges =

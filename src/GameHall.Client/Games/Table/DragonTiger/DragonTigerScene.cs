@@ -5,14 +5,19 @@ public sealed class DragonTigerScene : TableScene
 {
     const string Rules = """
         # The game
-        One card is dealt to the Dragon and one to the Tiger. The higher card wins. The ace is the lowest card and the king the highest; suits do not count.
+        One card is dealt to the Dragon and one to the Tiger. The higher card wins. The ace is the lowest card and the
+          king the highest; suits do not count.
         # How to bet
-        Choose a chip, then tap Dragon, Tie or Tiger while the timer runs. Each tap adds one chip. Each area shows your own stake in gold and the whole table's beside it.
+        Choose a chip, then tap Dragon, Tie or Tiger while the timer runs. Each tap adds one chip. Each area shows your
+          own stake in gold and the whole table's beside it.
         # Payouts
         Dragon pays 1 to 1. Tiger pays 1 to 1.
-        Tie, when both cards have the same rank, pays 8 to 1. On a tie, half of every stake on Dragon and on Tiger is returned.
+        Tie, when both cards have the same rank, pays 8 to 1. On a tie, half of every stake on Dragon and on Tiger is
+          returned.
         # Good to know
-        The cards come from eight decks that are shuffled for every round, so neither the history nor the rate meter tells anything about the next one. You can bet 50,000 at most on one area. If you leave or lose the connection, your bets stay in the round and are paid.
+        The cards come from eight decks that are shuffled for every round, so neither the history nor the rate meter
+          tells anything about the next one. You can bet 50,000 at most on one area. If you leave or lose the
+          connection, your bets stay in the round and are paid.
         """;
 
     static readonly SeatLook Look = new(Palette.Money, Palette.Text)

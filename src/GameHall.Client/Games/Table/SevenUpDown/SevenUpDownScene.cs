@@ -9,12 +9,14 @@ public sealed class SevenUpDownScene : TableScene
         # The game
         Two dice are rolled and their faces are added. Will the total be down (2 to 6), exactly 7, or up (8 to 12)?
         # How to bet
-        Choose a chip, then tap 2-6, 7 or 8-12 while the timer runs. Each tap adds one chip, and you may bet on more than one area. Each area shows your own stake in gold and the whole table's beside it.
+        Choose a chip, then tap 2-6, 7 or 8-12 while the timer runs. Each tap adds one chip, and you may bet on more
+          than one area. Each area shows your own stake in gold and the whole table's beside it.
         # Payouts
         2-6 pays 1 to 1. 8-12 pays 1 to 1.
         7 pays 4 to 1. On a 7, the stakes on 2-6 and on 8-12 are lost.
         # Good to know
-        The strip shows the last totals, the newest on the right; it tells nothing about the next roll. You can bet 50,000 at most on one area. If you leave or lose the connection, your bets stay in the round and are paid.
+        The strip shows the last totals, the newest on the right; it tells nothing about the next roll. You can bet
+          50,000 at most on one area. If you leave or lose the connection, your bets stay in the round and are paid.
         """;
 
     static readonly SeatLook Look = new(WinColor: new(0, 255, 0), LossColor: new(255, 0, 0));

@@ -4,6 +4,7 @@ namespace GameHall.Client.Games.Table;
 sealed class RulesPopup : FramedPopup
 {
     const string Heading = "# ";
+    const string RunOn = "\n  ";
 
     readonly string text;
     readonly Action click;
@@ -12,7 +13,7 @@ sealed class RulesPopup : FramedPopup
     public RulesPopup(string text, Action click)
         : base("Rules_SC", "Rules", 860, 560)
     {
-        (this.text, this.click) = (text, click);
+        (this.text, this.click) = (text.ReplaceLineEndings("\n").Replace(RunOn, " "), click);
         AddCloseButton(click + (() => ClosePanel()));
         page = Body.Add(new TextPage("RulesText", 790, 476), 0, 14);
     }
