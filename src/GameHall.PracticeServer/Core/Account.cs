@@ -16,8 +16,12 @@ public sealed class Account : Player
 
     public string ReferralCode => database.Value<string>($"SELECT referral_code FROM accounts WHERE id = {Id}")!;
 
-    /// <summary>The id of the player whose referral code this account was opened with.</summary>
-    public string? ReferrerId => database.Value<string>($"SELECT referrer_id FROM accounts WHERE id = {Id}");
+    /// <summary>The id of the player whose referral code this account was opened with, or gave later.</summary>
+    public string? ReferrerId
+    {
+        get => database.Value<string>($"SELECT referrer_id FROM accounts WHERE id = {Id}");
+        set => database.Execute($"UPDATE accounts SET referrer_id = {value} WHERE id = {Id}");
+    }
 
     public DateTimeOffset Created => database.Value<DateTimeOffset>($"SELECT created FROM accounts WHERE id = {Id}");
 

@@ -38,6 +38,9 @@ public sealed class Accounts
     public Account? WithMobile(string mobile) =>
         Select($"SELECT id FROM accounts WHERE mobile = {mobile}").SingleOrDefault();
 
+    public Account? WithReferralCode(string code) =>
+        Select($"SELECT id FROM accounts WHERE referral_code = {code.Trim().ToUpperInvariant()}").SingleOrDefault();
+
     public IReadOnlyList<Account> InvitedBy(Account referrer) =>
         Select($"SELECT id FROM accounts WHERE referrer_id = {referrer.Id} ORDER BY rowid");
 
