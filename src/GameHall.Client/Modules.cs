@@ -3,6 +3,7 @@ using GameHall.Client.Games.Table.AndarBahar;
 using GameHall.Client.Games.Table.DragonTiger;
 using GameHall.Client.Games.Table.SevenUpDown;
 using GameHall.Client.Lobby;
+using GameHall.Client.Wallet;
 
 namespace GameHall.Client;
 
@@ -13,6 +14,7 @@ static class Modules
     [
         CoreModule.Register,
         LobbyModule.Register,
+        WalletModule.Register,
         DragonTigerModule.Register,
         RouletteModule.Register,
         SevenUpDownModule.Register,

@@ -1,0 +1,130 @@
+namespace GameHall.Client.Wallet;
+
+/// <summary>The shop's first view: payment channels, the packs of one of them, and the sum of the chosen pack.</summary>
+sealed class DepositView : Node
+{
+    const int MostChannels = 4;
+    const int FirstChannelNumber = 11;
+    const float SummaryWidth = 250;
+
+    readonly ClientCore core;
+    readonly Tabs channels;
+    readonly RowList packs;
+    readonly Label principal;
+    readonly Label bonus;
+    readonly Label newAmount;
+    readonly Label payAmount;
+    readonly Node referralBox;
+    readonly Field referralCode;
+    List<string> titles = [];
+    string storeId = "";
+    Pack? selected;
+
+    public DepositView(ClientCore core)
+    {
+        this.core = core;
+        Add(new Sprite("wallet/stall"), -452, 192);
+        channels = Add(new Tabs(164, 54, new(0, 64)), -452, -136);
+        foreach (var index in Enumerable.Range(0, MostChannels))
+        {
+            channels.AddTab($"BTN_UPI-{FirstChannelNumber + index}", "", () => OpenChannel(index)).Visible = false;
+        }
+
+        packs = Add(new RowList("Packs", 628, 446, PackCard.Height + 10, "No packs are on offer here", 3), -42, 58);
+
+        var summary = Add(new Sprite(Skins.Inset(SummaryWidth, 446)), 410, 58);
+        summary.Add(new Label("Your Pack", Styles.Gold(24)), 0, -194);
+        summary.Add(new Sprite(Skins.Rule(220)), 0, -170);
+        principal = AddLine(summary, "Amount", Styles.Body(20), -144);
+        bonus = AddLine(summary, "Bonus", Styles.Body(20), -110);
+        summary.Add(new Sprite(Skins.Rule(220)), 0, -86);
+        newAmount = AddLine(summary, "You get", Styles.Money(24), -60);
+
+        referralBox = summary.Add(new Node(), 0, 22);
+        referralBox.Add(new Label("Referral code", Styles.Secondary(15)), 0, -36);
+        referralCode = referralBox.Add(new Field("ReferralCode", "Optional", 214, 44));
+
+        summary.Add(new Label("You pay", Styles.Secondary(15)), 0, 80);
+        payAmount = summary.Add(new Label("", Styles.Gold(32), 220), 0, 112);
+        summary.Add(new JewelButton("Buy", "Add Chips", Jewel.Emerald, 214, 58, Buy, "common/icon-plus"), 0, 178);
+    }
+
+    /// <summary>Null while no pack is chosen.</summary>
+    public Order? Order => selected is null ? null : new(storeId, selected, referralCode.Text);
+
+    public void OpenDefaultChannel()
+    {
+        channels.Select(0);
+        core.Send(WalletRequests.DepositLists(""));
+    }
+
+    public void SetDepositData(Message data)
+    {
+        ClearPacks();
+        Select(null);
+        referralCode.Text = data.Text("refferal_code");
+        referralBox.Visible = referralCode.Text.Length == 0;
+        var store = data["store_details"];
+        storeId = store.Text("_id");
+
+        titles = data.Items("titles", title => title.Text());
+        foreach (var (index, tab) in channels.Buttons.Index())
+        {
+            (tab.Visible, tab.Caption.Text) = (index < titles.Count, titles.ElementAtOrDefault(index) ?? "");
+        }
+
+        packs.Show(
+            store.Items("stores", Pack.Read).Index(),
+            offer => new PackCard(offer.Item, offer.Index, packs.RowWidth, Choose));
+        Select(packs.View.Content.Children.OfType<PackCard>().FirstOrDefault());
+    }
+
+    /// <summary>Takes the cards away; the chosen pack stays chosen.</summary>
+    public void ClearPacks() => packs.Clear();
+
+    public void Select(PackCard? chosen)
+    {
+        foreach (var card in packs.View.Content.Children.OfType<PackCard>())
+        {
+            card.Glow.Visible = card == chosen;
+        }
+
+        selected = chosen?.Pack;
+        (principal.Text, bonus.Text, newAmount.Text, payAmount.Text) = selected is { } pack
+            ? (pack.AmountText, Money.Plain(pack.Bonus), Money.Plain(pack.Amount + pack.Bonus), "Rs." + pack.AmountText)
+            : ("", "", "", "");
+    }
+
+    static Label AddLine(Node summary, string caption, TextStyle style, float y)
+    {
+        const float Edge = (SummaryWidth / 2) - 18;
+        summary.Add(new Label(caption, Styles.Secondary(17)) { Align = Align.Left }, -Edge, y);
+        return summary.Add(new Label("", style, 136) { Align = Align.Right }, Edge, y);
+    }
+
+    void OpenChannel(int index)
+    {
+        core.Sound.Click();
+        channels.Select(index);
+        core.Send(WalletRequests.DepositLists(titles.ElementAtOrDefault(index) ?? ""));
+    }
+
+    void Choose(PackCard card)
+    {
+        core.Sound.Click();
+        Select(card);
+    }
+
+    void Buy()
+    {
+        core.Sound.Click();
+        if (Order is { } order)
+        {
+            core.Socket.SendOnce(WalletRequests.SuccessDeposit(order));
+        }
+        else
+        {
+            core.Alert.Show("Please select the amount!");
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace GameHall.Client.Wallet;
+
+/// <summary>Posts a screenshot, then claims the pack with the name under which the server has stored it.</summary>
+/// <param name="submitted">Runs once the claim is answered or has timed out; any sooner could lose it.</param>
+sealed class ScreenshotUpload(ClientCore core, Action submitted) : Node
+{
+    const string UploadPath = "paymentSSUplolad";
+    const float PauseSeconds = 2.1f;
+
+    Activity? posting;
+    Activity? awaitingAnswer;
+
+    public void Start(Screenshot screenshot, Order order)
+    {
+        if (core.Socket.OneOff.TryBegin(WalletRequests.ManualPaymentName))
+        {
+            // A post that has outlasted the guard is given up, or one receipt could be claimed twice.
+            posting?.Cancel();
+            core.Loader.Show();
+            posting = this.Run(Upload(screenshot, order));
+        }
+    }
+
+    public void ClaimAnswered()
+    {
+        if (awaitingAnswer is not null)
+        {
+            awaitingAnswer.Cancel();
+            awaitingAnswer = null;
+            submitted();
+        }
+    }
+
+    IEnumerable<Wait> Upload(Screenshot screenshot, Order order)
+    {
+        yield return Wait.RealSeconds(PauseSeconds);
+        var part = new ByteArrayContent(screenshot.Png) { Headers = { ContentType = new("image/png") } };
+
+        // Strict servers insist on the quotes, which the framework leaves out.
+        part.Headers.ContentDisposition = new("form-data") { Name = "\"photos\"", FileName = "\"screenShot.png\"" };
+        using var form = new MultipartFormDataContent { part };
+        using var transfer = core.Outside.Http.Start(new Uri(core.Config.BaseUrl.AbsoluteUri + UploadPath), form);
+        yield return transfer.End;
+
+        core.Loader.StopLoader();
+        core.Socket.OneOff.End(WalletRequests.ManualPaymentName);
+        if (StoredName(transfer) is not { Length: > 0 } name)
+        {
+            core.Alert.Show("Server error please try again!");
+            yield break;
+        }
+
+        core.Alert.Show("Screenshot uploaded successfully.");
+        core.Socket.SendOnce(WalletRequests.ManualPayment(name, order));
+        awaitingAnswer = this.After(OneOffRequests.TimeoutSeconds, ClaimAnswered);
+    }
+
+    string? StoredName(HttpTransfer transfer)
+    {
+        try
+        {
+            return transfer.Succeeded
+                ? Message.Parse(transfer.Body, UploadPath, core.Log).Text("image").Trim('"')
+                : null;
+        }
+        catch (MessageException exception)
+        {
+            core.Log.Info(exception.Message);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+
+namespace GameHall.Client.Wallet;
+
+/// <summary>Pages through the player's deposits, withdrawals and other moves of chips.</summary>
+sealed class ShopRecord : HallPanel
+{
+    const string Deposits = "deposit";
+    const string Withdrawals = "withdraw";
+
+    static readonly (string Filter, string Caption)[] Filters =
+        [(Deposits, "Deposit"), (Withdrawals, "Withdraw"), ("other", "Other")];
+
+    readonly Tabs tabs;
+    readonly RecordTable table;
+    readonly Label pageNumber;
+    string filter = Deposits;
+    int totalPage;
+    int currentPage;
+    int answeredPage;
+
+    public ShopRecord(ClientCore core)
+        : base(core, "RecordsPanel", "Records", 960, 604)
+    {
+        tabs = Body.Add(new Tabs(200, 46, new(216, 0)), -216, -236);
+        foreach (var (name, caption) in Filters)
+        {
+            tabs.AddTab(caption + "Records", caption, () => OpenTab(name));
+        }
+
+        Column[] columns = [new("No.", 0.4f), new("Time", 1.2f), new("Amount", IsMoney: true), new("Status", 1.7f)];
+        table = Body.Add(new RecordTable("RecordList", 890, 426, "No records yet", columns), 0, 10);
+        pageNumber = Body.Add(new Sprite(Skins.Well(110, 40)), 0, 258).Add(new Label("", Styles.Body(20), 90));
+        Body.Add(new RoundButton("PreviousPage", "common/icon-left", () => TurnPage(-1)), -96, 258);
+        Body.Add(new RoundButton("NextPage", "common/icon-right", () => TurnPage(1)), 96, 258);
+    }
+
+    public void OpenRecord()
+    {
+        OpenTab(Deposits);
+        OpenPanel();
+    }
+
+    public void SetRecordData(Message data)
+    {
+        totalPage = data.Int("total_page");
+        ShowPage(answeredPage = data.Int("page"));
+        var (amount, status) = data.Text("filter") == Deposits
+            ? ("amount", "status")
+            : ("trnx_amount", "trnx_type_txt");
+        var rows = data.Items<string[]>(
+            "record_lists", row => [row.Text("create_date"), row.Text(amount), row.Text(status)]);
+        var offset = table.View.Offset;
+        table.Show(rows.Select(string[] (row, index) => [(index + 1).ToString(CultureInfo.CurrentCulture), .. row]));
+        table.View.Offset = offset;
+    }
+
+    public void PageRefused() => ShowPage(answeredPage);
+
+    void OpenTab(string chosen)
+    {
+        Core.Sound.Click();
+        filter = chosen;
+        tabs.Select(Array.FindIndex(Filters, tab => tab.Filter == chosen));
+        Core.Send(WalletRequests.Records(filter, 1));
+    }
+
+    void TurnPage(int step)
+    {
+        Core.Sound.Click();
+        if (step > 0 ? currentPage < totalPage : currentPage > 1)
+        {
+            ShowPage(currentPage + step);
+            Core.Send(WalletRequests.Records(filter, currentPage));
+        }
+    }
+
+    void ShowPage(int page) =>
+        (currentPage, pageNumber.Text) = (page, page > 0 ? page.ToString(CultureInfo.CurrentCulture) : "");
+}
