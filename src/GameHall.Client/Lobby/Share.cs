@@ -100,11 +100,9 @@ sealed class Share : HallPanel
         void Tapped()
         {
             Core.Sound.Click();
-            if (Core.GlobalState.GameDownloadUrl is { Length: > 0 } address)
+            if (Core.GlobalState.ReferralLink is { } link)
             {
-                var user = Core.User;
-                share($"{address}?from_refcode={Uri.EscapeDataString(user.MyReferralCode)}"
-                    + $"|channel_code={Uri.EscapeDataString(user.MyChannelCode)}");
+                share(link);
             }
         }
     }

@@ -34,4 +34,10 @@ public sealed class GlobalState(string deviceId, string osInfo)
     public string? CancellationPolicyLinkUrl { get; set; }
 
     public string? AboutUsLinkUrl { get; set; }
+
+    /// <summary>The download link with the player's codes; null until the server has named one.</summary>
+    public string? ReferralLink => string.IsNullOrEmpty(GameDownloadUrl)
+        ? null
+        : $"{GameDownloadUrl}?from_refcode={Uri.EscapeDataString(UserData.MyReferralCode)}"
+            + $"|channel_code={Uri.EscapeDataString(UserData.MyChannelCode)}";
 }
