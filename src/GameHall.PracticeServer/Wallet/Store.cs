@@ -5,10 +5,11 @@ sealed record Store(string Id, string Title, Store.Pack[] Packs)
 {
     public static IReadOnlyList<Store> All { get; } =
     [
-        new("everyday", "Everyday", [new(100, 0), new(250, 1), new(500, 2), new(1000, 3), new(2000, 4), new(5000, 5)]),
-        new("festival", "Festival",
+        new("everyday", "Free Everyday",
+            [new(100, 0), new(250, 1), new(500, 2), new(1000, 3), new(2000, 4), new(5000, 5)]),
+        new("festival", "Free Festival",
             [new(1100, 3), new(2100, 4), new(5100, 5), new(11_000, 6), new(21_000, 7), new(51_000, 8)]),
-        new("royal", "Royal",
+        new("royal", "Free Royal",
             [new(25_000, 7), new(50_000, 8), new(75_000, 9), new(100_000, 10), new(250_000, 12), new(500_000, 15)]),
     ];
 
