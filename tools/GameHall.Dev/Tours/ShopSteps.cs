@@ -11,7 +11,7 @@ public static class ShopSteps
         player.Tap("Pack", 1);
         player.See("252.5");
         player.Shot("shop");
-        player.Tap("Festival");
+        player.Tap("Free Festival");
         player.See("Rs.1100");
         player.Fill("ReferralCode", "NOBODY123");
         player.Tap("Buy");

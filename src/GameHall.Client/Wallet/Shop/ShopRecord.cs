@@ -35,11 +35,9 @@ sealed class ShopRecord : HallPanel
         Body.Add(new RoundButton("NextPage", "common/icon-right", () => TurnPage(1)), 96, 258);
     }
 
-    public void OpenRecord()
-    {
-        OpenTab(Deposits);
-        OpenPanel();
-    }
+    public void OpenRecord() => OpenOn(Deposits);
+
+    public void OpenWithdrawRecord() => OpenOn(Withdrawals);
 
     public void SetRecordData(Message data)
     {
@@ -56,6 +54,12 @@ sealed class ShopRecord : HallPanel
     }
 
     public void PageRefused() => ShowPage(answeredPage);
+
+    void OpenOn(string chosen)
+    {
+        OpenTab(chosen);
+        OpenPanel();
+    }
 
     void OpenTab(string chosen)
     {

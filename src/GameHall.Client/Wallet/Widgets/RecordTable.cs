@@ -24,8 +24,6 @@ sealed class RecordTable : Node
     /// <summary>Replaces the rows, each of which has a text for every column, and returns to the top.</summary>
     public void Show(IEnumerable<string[]> rows) => list.Show(rows, BuildRow);
 
-    public void Clear() => list.Clear();
-
     Node BuildRow(string[] texts)
     {
         var row = new Sprite(Skins.Row(list.RowWidth, RowStep - 5));

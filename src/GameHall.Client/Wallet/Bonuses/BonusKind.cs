@@ -1,0 +1,10 @@
+namespace GameHall.Client.Wallet;
+
+/// <summary>The four bonuses that a VIP level grants.</summary>
+enum BonusKind
+{
+    Daily,
+    Weekly,
+    Monthly,
+    Level,
+}

@@ -1,0 +1,75 @@
+namespace GameHall.Client.Wallet;
+
+/// <summary>The calendar of daily bonuses. It opens only when the server says that one can be claimed.</summary>
+sealed class DailyBonus : HallPanel
+{
+    const int Days = 7;
+    const int DaysPerRow = 3;
+    const string NotAvailable = "Daily bonus Not available now!";
+
+    readonly List<DayCell> cells = [];
+    bool available;
+    int today;
+
+    public DailyBonus(ClientCore core)
+        : base(core, "DailyBonusPanel", "Daily Bonus", 1010, 600)
+    {
+        Body.Add(new Label("Come back every day: the bonus grows with each day in a row", Styles.Body(20)), 0, -240);
+        for (var day = 1; day < Days; day++)
+        {
+            var (row, column) = Math.DivRem(day - 1, DaysPerRow);
+            cells.Add(Body.Add(new DayCell(day, grand: false, TapDay), -359 + (216 * column), -118 + (196 * row)));
+        }
+
+        cells.Add(Body.Add(new DayCell(Days, grand: true, TapDay), 324, -20));
+        Body.Add(new JewelButton("Claim", "Claim", Jewel.Amber, 280, 62, Claim), 0, 230);
+    }
+
+    public override void Open()
+    {
+        Core.Sound.Click();
+        Core.Send(WalletRequests.DailyBonusInfo());
+    }
+
+    public void SetDailyBonusData(Message data)
+    {
+        available = data.Flag("day_bonus_availble");
+        if (available)
+        {
+            today = data.Int("day_curr");
+            cells.ForEach(cell => cell.SetMyData(today));
+            OpenPanel();
+        }
+        else
+        {
+            Close();
+            Core.Alert.Show(NotAvailable);
+        }
+    }
+
+    void TapDay(int day)
+    {
+        if (day == today)
+        {
+            Claim();
+        }
+        else
+        {
+            Core.Sound.Click();
+            Core.Alert.Show($"Come back on day {day} for this bonus");
+        }
+    }
+
+    void Claim()
+    {
+        Core.Sound.Click();
+        if (available)
+        {
+            Core.Socket.SendOnce(WalletRequests.BonusCollect(BonusKind.Daily));
+        }
+        else
+        {
+            Core.Alert.Show(NotAvailable);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace GameHall.Client.Wallet;
+
+/// <summary>The first refer-and-earn tab: the server's rules picture, the bonus to claim, and ways to share.</summary>
+sealed class ReferralRules : Node
+{
+    const float PictureHeight = 330;
+
+    readonly ClientCore core;
+    readonly ImageLoader picture;
+    readonly Readout friends;
+    readonly Readout yesterday;
+    readonly Readout current;
+    readonly Button claim;
+
+    public ReferralRules(ClientCore core, LanguageLabels labels)
+    {
+        this.core = core;
+        var frame = Add(new Sprite(Skins.Inset(ReferAndEarn.PageWidth, PictureHeight)), 0, -100);
+        frame.Add(new Sprite(Riches.At(4), 1.6f));
+        picture = frame.Add(new ImageLoader(core, ReferAndEarn.PageWidth, PictureHeight) { CornerRadius = 14 });
+
+        friends = Add(new Readout("Referrals", 200), -320, 126);
+        yesterday = Add(new Readout("Yesterday's Bonus", 200), -106, 126);
+        current = Add(new Readout("Current Bonus", 200), 108, 126);
+        claim = Add(new JewelButton("ClaimReferral", "Claim", Jewel.Amber, 194, 62, ClaimBonus), 322, 126);
+        claim.Enabled = false;
+
+        var sharing = new ShareController(core.Desk, core.Alert);
+        labels.Add(AddWay(-1, "WhatsApp", Jewel.Emerald, "chat", sharing.WhatsAppShare), ReferralTexts.WhatsApp);
+        labels.Add(AddWay(0, "Facebook", Jewel.Sapphire, "players", sharing.FacebookShare), ReferralTexts.Facebook);
+        labels.Add(AddWay(1, "ShareAll", Jewel.Amethyst, "link", sharing.AllShare), ReferralTexts.Share);
+    }
+
+    public void SetReferRulesData(Message data)
+    {
+        friends.Show(data.Text("user_counter"));
+        yesterday.Show(data.Text("yesterday_bonus"));
+        ShowBonus(data["bonus"]);
+        if (data.Text("rule_url") is { Length: > 0 } path)
+        {
+            picture.LoadImage(path);
+        }
+    }
+
+    public void BonusClaimed(Message data)
+    {
+        core.Alert.Show(data.Text("msg"));
+        core.Sound.PlayOneShot(Sounds.Coins);
+        ShowBonus(data["bonus"]);
+    }
+
+    void ShowBonus(Message bonus)
+    {
+        current.Show(bonus.Text());
+        claim.Enabled = bonus.TryMoney() > 0;
+    }
+
+    void ClaimBonus()
+    {
+        core.Sound.Click();
+        core.Socket.SendOnce(WalletRequests.ReferBonusClaim());
+    }
+
+    Label AddWay(int place, string name, Jewel jewel, string icon, Action<string> share)
+    {
+        var button = Add(new JewelButton(name, "", jewel, 266, 58, core.Sound.Click, $"common/icon-{icon}"));
+        button.Position = new(286 * place, 226);
+        button.Tapped += () =>
+        {
+            if (core.GlobalState.ReferralLink is { } link)
+            {
+                share(link);
+            }
+        };
+        return button.Caption;
+    }
+}

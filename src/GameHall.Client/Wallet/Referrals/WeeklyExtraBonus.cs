@@ -1,0 +1,34 @@
+namespace GameHall.Client.Wallet;
+
+/// <summary>The last refer-and-earn tab: what last week's earnings bring on top, and the tiers that decide it.</summary>
+sealed class WeeklyExtraBonus : Node
+{
+    readonly Readout lastWeek;
+    readonly Readout extra;
+    readonly Button claim;
+    readonly RecordTable tiers;
+
+    public WeeklyExtraBonus(ClientCore core)
+    {
+        lastWeek = Add(new Readout("Last week's bonus", 300, "common/icon-refer"), -270, -227);
+        extra = Add(new Readout("Extra bonus", 300, "common/icon-gift"), 46, -227);
+        claim = Add(new JewelButton("ClaimWeekly", "Claim", Jewel.Amber, 200, 62, Claim), 318, -227);
+        claim.Enabled = false;
+        Column[] columns = [new("Earned in a week, from"), new("Up to"), new("Extra bonus", IsMoney: true)];
+        tiers = Add(
+            new RecordTable("Tiers", ReferAndEarn.PageWidth, ReferAndEarn.PageHeight - 92, "No tiers yet", columns),
+            0,
+            46);
+
+        void Claim() => core.Socket.SendOnce(WalletRequests.ClaimWeeklyExtraBonus());
+    }
+
+    public void SetWeeklyExtraBonusData(Message data)
+    {
+        claim.Enabled = data.Flag("is_claim");
+        lastWeek.Show(data.Text("total_bonus"));
+        extra.Show(data.Text("bonus"));
+        tiers.Show(data.Items<string[]>(
+            "config", tier => [tier.Text("start_value"), tier.Text("end_value"), tier.Text("bonus")]));
+    }
+}

@@ -1,0 +1,162 @@
+namespace GameHall.Client.Wallet;
+
+/// <summary>The three lucky wheels. The server picks the slot; the wheel only turns until it shows it.</summary>
+sealed class SpinnerHandler : HallPanel
+{
+    public const float WinSeconds = 5;
+
+    const float TurnSeconds = 5.625f;
+    const int WholeTurns = 5;
+    const float PointerKick = -22;
+    const float PointerSeconds = 0.16f;
+    const float LampSeconds = 0.45f;
+    const float SideX = 440;
+
+    static readonly string[] Captions = ["Silver", "Gold", "Diamond"];
+
+    readonly Action<string> showWin;
+    readonly List<Sprite> kindBoxes = [];
+    readonly WheelFace[] faces;
+    readonly Sprite background;
+    readonly Node disc;
+    readonly Node pointer;
+    readonly Readout points;
+    WheelFace shown;
+    Activity? turn;
+
+    public SpinnerHandler(
+        ClientCore core, LiveWins liveWins, Action openRules, Action openRecords, Action<string> showWin)
+        : base(core, "SpinnerPanel", "Lucky Wheel", 1200, 630)
+    {
+        this.showWin = showWin;
+        background = Body.Add(new Sprite(), 0, 12);
+        var wheel = Body.Add(new Node(), 0, 14);
+        disc = wheel.Add(new Node());
+        faces = Array.ConvertAll(Captions, caption => disc.Add(new WheelFace(caption.ToLowerInvariant())));
+        shown = faces[0];
+        wheel.Add(new Sprite("wallet/wheel-rim"));
+        var lamps = wheel.Add(new Sprite("wallet/wheel-lamps"));
+        lamps.Every(LampSeconds, () => lamps.Rotation = (WheelFace.AnglePerItem / 2) - lamps.Rotation);
+        pointer = wheel.Add(new Sprite("wallet/wheel-pointer"), 0, -238);
+        var spin = wheel.Add(new Button("Spin", 120, 120, CentreSpin));
+        spin.Face.Add(new Sprite("wallet/wheel-hub")).Add(new Label("SPIN", Styles.Gold(30)));
+
+        foreach (var (index, face) in faces.Index())
+        {
+            var button = Body.Add(
+                new Button(Captions[index], 250, 96, () => OpenKind(face)) { Give = 0.03f },
+                -SideX,
+                -212 + (110 * index));
+            kindBoxes.Add(button.Face.Add(new Sprite()));
+            button.Face.Add(new Sprite($"wallet/token-{face.Type}"), -76, 0);
+            button.Face.Add(new Label(Captions[index], Styles.Gold(28), 140), 42, 0);
+        }
+
+        points = Body.Add(new Readout("Wheel points", 250, "common/icon-wheel"), -SideX, 116);
+        Body.Add(
+            new JewelButton("WheelRules", "Rules", Jewel.Amethyst, 250, 50, openRules, "common/icon-rules"),
+            -SideX,
+            196);
+        Body.Add(
+            new JewelButton("WheelRecords", "Records", Jewel.Amethyst, 250, 50, openRecords, "common/icon-ranking"),
+            -SideX,
+            258);
+        Body.Add(liveWins, SideX, 12);
+    }
+
+    bool IsSpinning => turn?.IsRunning == true;
+
+    // While the answer is on its way, another kind would turn to a slot that was not won on it.
+    bool IsBusy => IsSpinning || Core.Socket.OneOff.IsWaiting(WalletRequests.SpinnerStartName);
+
+    public override void Open()
+    {
+        base.Open();
+        ShowKind(faces[0]);
+    }
+
+    public override void Close()
+    {
+        if (PassesGuard(IsBusy))
+        {
+            ClosePanel();
+        }
+    }
+
+    public void SetSpinnerData(Message data)
+    {
+        points.Show(data.Text("spinner_points"));
+        var type = data.Text("type");
+        (Array.Find(faces, face => face.Type == type) ?? faces[0]).ShowPrizes(data.Items("spin_slot"));
+    }
+
+    public void SpinnerStartData(Message data)
+    {
+        var (slot, prize) = (data.Int("win_index"), data.Text("win_nu"));
+        if (slot is < 0 or >= WheelFace.Slots)
+        {
+            throw data["win_index"].Unreadable();
+        }
+
+        points.Show(data.Text("user_points"));
+        Core.Sound.PlayOneShot(Sounds.Whoosh);
+        disc.Rotation = -((360 - (disc.Rotation % 360)) % 360);
+        var target = (WholeTurns * 360) - (slot * WheelFace.AnglePerItem);
+        turn = disc.Animate(nameof(disc.Rotation), () => disc.Rotation, target, TurnDisc, TurnSeconds, Ease.OutCubic)
+            .Then(() => showWin(prize));
+    }
+
+    static float SlotsPassed(float rotation) => MathF.Floor((rotation / WheelFace.AnglePerItem) + 0.5f);
+
+    void TurnDisc(float rotation)
+    {
+        if (SlotsPassed(rotation) != SlotsPassed(disc.Rotation))
+        {
+            pointer.Rotation = PointerKick;
+            pointer.TurnTo(0, PointerSeconds);
+            Core.Sound.PlayEffect("wallet/peg", Core.Sound.Others);
+        }
+
+        disc.Rotation = rotation;
+    }
+
+    bool PassesGuard(bool blocked)
+    {
+        Core.Sound.Click();
+        if (blocked)
+        {
+            Core.Alert.Show("Let finish spin first");
+        }
+
+        return !blocked;
+    }
+
+    void OpenKind(WheelFace face)
+    {
+        if (PassesGuard(IsBusy))
+        {
+            ShowKind(face);
+        }
+    }
+
+    void ShowKind(WheelFace chosen)
+    {
+        shown = chosen;
+        background.Picture = $"wallet/stage-{chosen.Type}";
+        foreach (var (face, box) in faces.Zip(kindBoxes))
+        {
+            face.Visible = face == chosen;
+            box.Picture = face == chosen ? "wallet/kind-blue" : "wallet/kind-pink";
+        }
+
+        Core.Send(WalletRequests.SpinnerInfo(chosen.Type));
+    }
+
+    void CentreSpin()
+    {
+        if (PassesGuard(IsSpinning))
+        {
+            Core.Socket.SendOnce(WalletRequests.SpinnerStart(shown.Type));
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace GameHall.Client.Wallet;
+
+/// <summary>Celebrates an amount that has just been paid.</summary>
+sealed class PrizePopup : HallPanel
+{
+    const int Coins = 40;
+
+    readonly Label amount;
+    readonly Particles fountain;
+    Activity? closing;
+
+    public PrizePopup(ClientCore core, string name, string title)
+        : base(core, name, title, 560, 460)
+    {
+        Body.Add(new Sprite("common/ray-burst", 0.85f) { Opacity = 0.7f }, 0, -56).TurnBy(360, 24).Loop();
+        Body.Add(new Sprite("wallet/riches-6", 1.8f), 0, -64);
+        amount = Body.Add(new Sprite(Skins.Band(500, 68)), 0, 82).Add(new Label("", Styles.Gold(46), 380));
+        Body.Add(new JewelButton("Ok", "OK", Jewel.Amber, 200, 56, Close), 0, 168);
+        fountain = Body.Add(Effects.CoinFountain(), 0, -80);
+    }
+
+    /// <param name="seconds">After this it closes by itself; null waits for the player.</param>
+    public void Show(string prize, float? seconds = null)
+    {
+        amount.Text = prize;
+        OpenPanel();
+        fountain.Burst(Coins);
+        Core.Sound.PlayOneShot("wallet/prize");
+        closing?.Cancel();
+        closing = seconds is { } delay ? this.After(delay, () => ClosePanel()) : null;
+    }
+}
