@@ -5,8 +5,9 @@ namespace GameHall.PracticeServer.Tests;
 /// <summary>A hall on a fake clock.</summary>
 sealed class TestHall : IDisposable
 {
-    public TestHall(int seed = 1, string? directory = null)
+    public TestHall(int seed = 1, string? directory = null, int daysLater = 0)
     {
+        Clock.Advance(TimeSpan.FromDays(daysLater));
         Hall = new Hall(new() { Clock = Clock, Seed = seed, DataDirectory = directory, PackagesDirectory = directory });
         Hall.CodeSent += (_, code) => LastCode = code;
     }
