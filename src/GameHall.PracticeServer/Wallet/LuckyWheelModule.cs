@@ -89,10 +89,11 @@ public sealed class LuckyWheelModule : HallModule, ICountsPacks
             }
         }
 
+        var news = new { msg = $"{win.Name} won on {win.Wheel}", win_amount = win.Prize };
         var games = Hall.Modules.OfType<GameModule>();
         foreach (var account in Hall.Accounts.Online.Where(account => !games.Any(game => game.Holds(account))))
         {
-            account.Push("SPINNER_CURRENT_WINS", new { msg = $"{win.Name} won on {win.Wheel}", win_amount = win.Prize });
+            account.Push("SPINNER_CURRENT_WINS", news);
         }
     }
 
@@ -102,8 +103,13 @@ public sealed class LuckyWheelModule : HallModule, ICountsPacks
 
     void List(Session session, Request request, List<Win> wins) => session.Reply(request, new
     {
-        record_lists = wins.Select(
-            win => new { create_date = calendar.Stamp(win.At), name = win.Name, type = win.Wheel, win_amount = win.Prize }),
+        record_lists = wins.Select(win => new
+        {
+            create_date = calendar.Stamp(win.At),
+            name = win.Name,
+            type = win.Wheel,
+            win_amount = win.Prize,
+        }),
     });
 
     sealed record Win(DateTimeOffset At, string Name, string Wheel, decimal Prize);

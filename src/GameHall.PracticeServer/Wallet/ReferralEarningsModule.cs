@@ -1,6 +1,6 @@
 namespace GameHall.PracticeServer;
 
-/// <summary>Pays referrers a commission on their friends' packs and a weekly extra, and lists what they earned.</summary>
+/// <summary>Pays referrers a share of their friends' packs and a weekly extra, and lists what they earned.</summary>
 /// <remarks>The bonus for a friend's joining is counted here too, but paid by mail.</remarks>
 public sealed class ReferralEarningsModule : HallModule, ICountsPacks
 {

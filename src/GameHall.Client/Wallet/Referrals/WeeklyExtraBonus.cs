@@ -1,6 +1,6 @@
 namespace GameHall.Client.Wallet;
 
-/// <summary>The last refer-and-earn tab: what last week's earnings bring on top, and the tiers that decide it.</summary>
+/// <summary>The last refer-and-earn tab: what last week's earnings bring on top, by tiers.</summary>
 sealed class WeeklyExtraBonus : Node
 {
     readonly Readout lastWeek;

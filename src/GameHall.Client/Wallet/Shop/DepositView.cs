@@ -1,6 +1,6 @@
 namespace GameHall.Client.Wallet;
 
-/// <summary>The shop's first view: payment channels, the packs of one of them, and the sum of the chosen pack.</summary>
+/// <summary>The shop's first view: payment channels, the packs of one, and the sum of the chosen pack.</summary>
 sealed class DepositView : Node
 {
     const int MostChannels = 4;
@@ -18,6 +18,7 @@ sealed class DepositView : Node
     readonly Field referralCode;
     List<string> titles = [];
     string storeId = "";
+    string boundCode = "";
     Pack? selected;
 
     public DepositView(ClientCore core)
@@ -50,7 +51,8 @@ sealed class DepositView : Node
     }
 
     /// <summary>Null while no pack is chosen.</summary>
-    public Order? Order => selected is null ? null : new(storeId, selected, referralCode.Text);
+    public Order? Order =>
+        selected is null ? null : new(storeId, selected, boundCode.Length > 0 ? boundCode : referralCode.Text);
 
     public void OpenDefaultChannel()
     {
@@ -62,8 +64,8 @@ sealed class DepositView : Node
     {
         ClearPacks();
         Select(null);
-        referralCode.Text = data.Text("refferal_code");
-        referralBox.Visible = referralCode.Text.Length == 0;
+        (boundCode, referralCode.Text) = (data.Text("refferal_code"), "");
+        referralBox.Visible = boundCode.Length == 0;
         var store = data["store_details"];
         storeId = store.Text("_id");
 

@@ -1,6 +1,6 @@
 namespace GameHall.Client.Wallet;
 
-/// <summary>The shop's view for paying outside the app: the house's details, and the screenshot that proves it.</summary>
+/// <summary>The shop's view for paying outside the app: where to pay, and the screenshot that proves it.</summary>
 sealed class ManualPaymentView : Node
 {
     readonly ClientCore core;

@@ -1,7 +1,7 @@
 namespace GameHall.Client.Wallet;
 
 /// <summary>A picture of a payment, made ready for the upload. It is kept in memory only.</summary>
-sealed record Screenshot(string FileName, byte[] Png)
+public sealed record Screenshot(string FileName, byte[] Png)
 {
     const int LongestSide = 512;
     const long LargestFile = 50 << 20;

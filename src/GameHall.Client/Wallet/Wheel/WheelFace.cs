@@ -17,7 +17,7 @@ sealed class WheelFace : Sprite
         for (var slot = 0; slot < Slots; slot++)
         {
             var spoke = Add(new Node { Rotation = slot * AnglePerItem });
-            labels.Add(spoke.Add(new Label("", Styles.Outlined(25), 70) { Name = $"Slot{slot}" }, 0, -LabelRadius));
+            labels.Add(spoke.Add(new Label("", Styles.Outlined(28), 70) { Name = $"Slot{slot}" }, 0, -LabelRadius));
         }
     }
 

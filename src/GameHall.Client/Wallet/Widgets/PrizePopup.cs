@@ -13,10 +13,11 @@ sealed class PrizePopup : HallPanel
         : base(core, name, title, 560, 460)
     {
         Body.Add(new Sprite("common/ray-burst", 0.85f) { Opacity = 0.7f }, 0, -56).TurnBy(360, 24).Loop();
+        fountain = Body.Add(Effects.CoinFountain(), 0, -40);
         Body.Add(new Sprite("wallet/riches-6", 1.8f), 0, -64);
         amount = Body.Add(new Sprite(Skins.Band(500, 68)), 0, 82).Add(new Label("", Styles.Gold(46), 380));
         Body.Add(new JewelButton("Ok", "OK", Jewel.Amber, 200, 56, Close), 0, 168);
-        fountain = Body.Add(Effects.CoinFountain(), 0, -80);
+        Title.BringToFront();
     }
 
     /// <param name="seconds">After this it closes by itself; null waits for the player.</param>

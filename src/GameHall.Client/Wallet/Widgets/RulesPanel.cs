@@ -3,10 +3,11 @@ namespace GameHall.Client.Wallet;
 /// <summary>Explains one of the rewards, as the practice server pays it.</summary>
 sealed class RulesPanel : HallPanel
 {
-    RulesPanel(ClientCore core, string name, string title, params (string Heading, string Text)[] sections)
-        : base(core, name, title, 860, 560)
+    RulesPanel(ClientCore core, string name, string title, Picture picture, params (string, string)[] sections)
+        : base(core, name, title, 980, 540)
     {
-        var page = Body.Add(new TextPage("RulesText", 790, 474), 0, 12);
+        Body.Add(new Sprite(picture, 1.4f), -346, 12);
+        var page = Body.Add(new TextPage("RulesText", 670, 456), 122, 12);
         foreach (var (heading, text) in sections)
         {
             page.Write(heading, Styles.Money(21));
@@ -18,6 +19,7 @@ sealed class RulesPanel : HallPanel
         core,
         "VIP_INFO_POP",
         "About VIP",
+        "wallet/level-crown",
         ("Levels", "Every pack that you take in the Shop counts towards your level, from VIP0 to VIP21. Its extra "
             + "chips do not count. A level is never lost."),
         ("Daily bonus", "Collect it under Daily Bonus in the lobby. The first day pays the amount of your level, the "
@@ -31,6 +33,7 @@ sealed class RulesPanel : HallPanel
         core,
         "SpinnerRules",
         "Wheel Rules",
+        "wallet/riches-5",
         ("Spinning", "Choose a wheel and tap SPIN. You win the chips on the slot that stops under the pointer. Every "
             + "slot wins, and all twelve are equally likely."),
         ("What a spin costs", "Silver wheel: 10 points.\nGold wheel: 30 points.\nDiamond wheel: 60 points."),

@@ -1,0 +1,168 @@
+using GameHall.Dev.Tours;
+
+namespace GameHall.Tests.Wallet;
+
+/// <summary>The lobby's money and reward panels against envelopes written by hand.</summary>
+public sealed class WalletPanelTests : WorldTest
+{
+    readonly Player player;
+
+    public WalletPanelTests()
+    {
+        player = World.Guest();
+        player.Link.Scripted = true;
+    }
+
+    [Fact]
+    public void MoneyGoesToTheAccountThatIsShown()
+    {
+        player.Tap("Withdraw");
+        player.Tap("UPITab");
+        PushAccounts("bank");
+        Assert.DoesNotContain("EditAccount", player.Controls);
+        PushAccounts("upi");
+        player.See("me@bank");
+        player.Fill("Amount", "12x");
+        player.Tap("PlaceWithdrawal");
+        AssertSent("WITHDRAW_PLACE", "{'via_withdraw':'upi','amount':'12x'}");
+        player.Push("WITHDRAW_PLACE", msg: "On its way");
+        player.See("On its way");
+
+        player.Tap("Withdraw");
+        player.See("Nothing at all");
+        Assert.False(player.Nodes<Button>().Single(button => button.Name == "PlaceWithdrawal").Enabled);
+        PushAccounts("bank");
+        player.See("•••• 7890");
+        player.See("16,777,217.25");
+    }
+
+    [Fact]
+    public void AFormIsKeptWhenRefusedAndEmptiedWhenAccepted()
+    {
+        player.Tap("Withdraw");
+        player.Tap("AddAccount");
+        player.Fill("account_no", "4455");
+        player.Fill("email", "a@b");
+        player.Tap("Save");
+        AssertSent("BANK_ADD", "{'account_no':'4455','bank_user_name':'','ifsc_code':'','bank_name':'','email':'a@b'}");
+        player.Push("BANK_ADD", err: true, msg: "No");
+        player.See("4455");
+        player.Push("BANK_ADD", msg: "Saved");
+        AssertSent("WITHDRAW_INFO", "{'type':'bank'}");
+        Assert.All(player.Nodes<TextInput>(), input => Assert.Empty(input.Text));
+    }
+
+    [Fact]
+    public void TheSafeFollowsItsModeAndOpensOnSaving()
+    {
+        player.Tap("Safe");
+        player.Tap("TakeOutTab");
+        player.Fill("Amount", "75");
+        player.Tap("Yes");
+        AssertSent("SAFE_TAKE_OUT", "{'take_out_amount':'75'}");
+        player.Push("SAFE_TAKE_OUT", "{'chips':'1','safe_wallet':'1234.5'}");
+        player.See("1,234.50");
+        player.Tap("Close");
+        player.Tap("Safe");
+        player.Tap("Yes");
+        AssertSent("SAFE_TAKE_IN", "{'take_in_amount':''}");
+    }
+
+    [Theory]
+    [InlineData(0, "50/100", 0.5f, false, true)]
+    [InlineData(4, "50", 0, true, true)]
+    [InlineData(19, "50/2000", 0.025f, true, false)]
+    [InlineData(21, "50/0", 1, true, false)]
+    public void TheVipPanelFollowsTheLevelShown(int level, string progress, float fill, bool left, bool right)
+    {
+        player.Tap("Vip");
+        player.Wait(0.5);
+        Assert.DoesNotContain(player.Controls, name => name.EndsWith("Arrow", StringComparison.Ordinal));
+
+        var configs = Enumerable.Range(0, 22).Select(at => at == 5
+            ? "null"
+            : $"{{'upgrade_amount':'{at % 21 * 100}.0','daily_bouns':'d{at}','weekly_bonus':'w{at}',"
+                + $"'monthly_bonus':'m{at}','level_bonus':'l{at}'}}");
+        player.Push(
+            "VIP_INFO", $"{{'level':'{level}','deposit_amount':'50','level_configs':[{string.Join(',', configs)}]}}");
+        string[] expected = [$"VIP{level} Privileges", progress, $"d{level}", $"w{level}", $"m{level}", $"l{level}"];
+        Assert.Empty(expected.Except(player.Texts));
+        Assert.Equal(fill, player.Nodes<ProgressBar>().Single(bar => bar.IsShown).Value);
+        Assert.Equal((left, right), (player.Controls.Contains("LeftArrow"), player.Controls.Contains("RightArrow")));
+    }
+
+    [Fact]
+    public void TheCalendarOpensOnTheAnswerAndAnyClaimedBonusClosesIt()
+    {
+        player.Tap("DailyBonus");
+        player.Wait(0.5);
+        Assert.DoesNotContain("Claim", player.Controls);
+        player.Push("DAILY_BONUS_INFO", "{'day_bonus_availble':'true','day_curr':'6'}");
+        player.Tap("Day6");
+        AssertSent("DAILY_BONUS_COLLECT", "null");
+        Assert.Equal(["Day6", "Day7"], player.Controls.Where(name => name.StartsWith("Day", StringComparison.Ordinal)));
+        player.Push("WEEKLY_BONUS_COLLECT", "{'bonus':'777'}");
+        player.See("777");
+        player.Wait(0.5);
+        Assert.DoesNotContain("Day 6", player.Texts);
+    }
+
+    [Fact]
+    public void TheWheelStopsOnTheServersSlotAndOnlyThenShowsTheWin()
+    {
+        player.Push("SPINNER_CURRENT_WINS", "{'msg':'Before the opening','win_amount':'9'}");
+        player.Tap("LuckyWheel");
+        player.See("Before the opening");
+        var slots = string.Join(',', Enumerable.Range(0, 14).Select(slot => $"'p{slot}'"));
+        player.Push("SPINNER_INFO", $"{{'spinner_points':'5','type':'tin','spin_slot':[{slots}]}}");
+        player.Push("SPINNER_START", "{'win_index':'12','win_nu':'1','user_points':'1'}");
+
+        foreach (var slot in (int[])[11, 11, 0, 4])
+        {
+            player.Tap("Spin");
+            player.Tap("Spin");
+            player.Tap("Gold");
+            AssertSent("SPINNER_START", "{'type':'silver'}");
+            player.Push("SPINNER_START", $"{{'win_index':'{slot}','win_nu':'prize','user_points':'4'}}");
+            player.Wait(5);
+            Assert.DoesNotContain("prize", player.Texts);
+            player.See("prize", 1);
+            Assert.Equal($"p{slot}", WalletTour.SlotUnderPointer(player).Text);
+            player.Wait(5.5);
+            Assert.DoesNotContain("prize", player.Texts);
+        }
+
+        Assert.Equal(4, player.Link.Sent.Count(request => request.Contains("SPINNER_START")));
+    }
+
+    [Fact]
+    public void TheReferralTabsShowTheirRowsAndClaimOnlyWhatIsDue()
+    {
+        player.Core.Language = 4;
+        player.Tap("ReferAndEarn");
+        player.See("संदर्भ घ्या आिण जिंका");
+        player.Push("REFER_RULE_INFO", "{'user_counter':'2','yesterday_bonus':'3','bonus':'40','rule_url':''}");
+        player.Tap("ClaimReferral");
+        player.Push("REFER_BONUS_CLAIM", "{'msg':'From the data','bonus':'0'}", msg: "From the envelope");
+        player.See("From the data");
+        player.Tap("ClaimReferral");
+        Assert.Single(player.Link.Sent, request => request.Contains("REFER_BONUS_CLAIM"));
+
+        player.Tap("RankTab");
+        player.Push("RANK_LISTS", "{'rank_lists':[{},{'user_name':'Asha','total_bonus':'1500','id':'77'}]}");
+        Assert.Contains("2|Asha|77|1,500.00", string.Join('|', player.Texts));
+
+        player.Tap("MyBonusTab");
+        player.Tap("Period");
+        player.Tap("Last month");
+        AssertSent("GET_BONUS_ERN_LIST", "{'filter':'last_month','page':1}");
+    }
+
+    void AssertSent(string name, string data) =>
+        Assert.Equal(Json($"{{'en':'{name}','data':{data}}}"), player.Link.Sent[^1]);
+
+    void PushAccounts(string type) => player.Push(
+        "WITHDRAW_INFO",
+        $"{{'type':'{type}','chips':'16777217.25','withdrawable_chips':'5','upi_info':{{'upi_id':'me@bank'}},"
+        + "'bank_info':{'account_no':'1234567890','bank_name':'Lotus'}}");
+}
