@@ -145,8 +145,8 @@ public sealed class WalletPanelTests : WorldTest
         player.Tap("ClaimReferral");
         player.Push("REFER_BONUS_CLAIM", "{'msg':'From the data','bonus':'0'}", msg: "From the envelope");
         player.See("From the data");
-        player.Tap("ClaimReferral");
-        Assert.Single(player.Link.Sent, request => request.Contains("REFER_BONUS_CLAIM"));
+        AssertSent("REFER_BONUS_CLAIM", "null");
+        Assert.DoesNotContain("ClaimReferral", player.Controls);
 
         player.Tap("RankTab");
         player.Push("RANK_LISTS", "{'rank_lists':[{},{'user_name':'Asha','total_bonus':'1500','id':'77'}]}");
