@@ -27,7 +27,7 @@ sealed class RulesPanel : HallPanel
             + "again."),
         ("Weekly and monthly bonus", "From VIP1, claim one each week, counted from Monday, and one each calendar "
             + "month."),
-        ("Level bonus", "Paid once for each level that you reach. One claim collects all that are due."));
+        ("Level bonus", "Paid once for each level. One claim collects all that are due."));
 
     public static RulesPanel ForWheel(ClientCore core) => new(
         core,
