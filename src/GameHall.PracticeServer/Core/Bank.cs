@@ -20,6 +20,9 @@ public sealed class Bank
             """);
     }
 
+    /// <summary>Raised after every move, for a game that reports the balance in an event of its own.</summary>
+    public event Action<Account>? Moved;
+
     /// <summary>Cuts an amount to the two decimals in which chips are counted.</summary>
     public static decimal RoundDown(decimal amount) => decimal.Round(amount, 2, MidpointRounding.ToZero);
 
@@ -99,5 +102,6 @@ public sealed class Bank
             VALUES ({account.Id}, {scheduler.Now}, {kind}, {amount}, {chips}, {note})
             """));
         account.Push("UPDATED_WALLET", new { chips, bonus = account.Bonus, total_wallet = chips });
+        Moved?.Invoke(account);
     }
 }
