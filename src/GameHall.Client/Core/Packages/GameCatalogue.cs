@@ -15,14 +15,15 @@ public sealed class GameCatalogue(ClientCore core)
     }
 
     /// <summary>Enters a game, fetching its package first where that is missing.</summary>
-    public void LoadScene(GameEntry game)
+    /// <param name="failed">Called where the package cannot be had.</param>
+    public void LoadScene(GameEntry game, Action? failed = null)
     {
         core.Sound.Click();
         entering?.Cancel();
-        entering = core.Scenes.Active!.Run(Enter(game));
+        entering = core.Scenes.Active!.Run(Enter(game, failed));
     }
 
-    IEnumerable<Wait> Enter(GameEntry game)
+    IEnumerable<Wait> Enter(GameEntry game, Action? failed)
     {
         if (game.IsPackaged && !core.Packages.TryMount(game.Key))
         {
@@ -38,6 +39,7 @@ public sealed class GameCatalogue(ClientCore core)
             {
                 core.Loader.StopLoader();
                 core.Alert.Show(core.Packages.FailureNotice);
+                failed?.Invoke();
                 yield break;
             }
         }
