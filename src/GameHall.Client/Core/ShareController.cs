@@ -7,6 +7,13 @@ public sealed class ShareController(Desk desk, AlertMessage alert)
 
     public void FacebookShare(string link) => Open("https://www.facebook.com/sharer/sharer.php?u=", link);
 
+    public void TelegramAppShare(string text) => Open("https://t.me/share/url?url=", text);
+
+    /// <summary>Only the installed app answers this link.</summary>
+    public void MessengerShare(string text) => desk.OpenLink(
+        "fb-messenger://share/?link=" + Uri.EscapeDataString(text),
+        "Facebook Messenger is not install on Your Device!");
+
     /// <summary>The clipboard takes the place of the system's chooser.</summary>
     public void AllShare(string text)
     {
