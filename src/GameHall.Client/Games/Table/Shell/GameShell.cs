@@ -11,7 +11,8 @@ public sealed class GameShell : Node
         (this.scene, this.rules) = (scene, rules);
         scene.Provide(this);
         var menuClick = rules.MenuClicks ? scene.Sound.Click : new Action(() => { });
-        Exit = new ExitPopup("Do you want to leave the game\nand go back to the lobby?", scene.Sound.Click, Leave);
+        Exit = new ExitPopup(
+            "Do you want to leave the game\nand go back to the lobby?", scene.Sound.Click, rules.Leave ?? Leave);
         var rulesPopup = new RulesPopup(rules.Text, menuClick);
         var menu = new SideMenu(scene.Core, menuClick, Exit.OpenPopup, rulesPopup.Open);
 

@@ -9,5 +9,8 @@ public sealed record ShellRules(string CloseRequest, string Text)
     /// <summary>False for a game that stays until the close answer loads the lobby.</summary>
     public bool LeavesAtOnce { get; init; } = true;
 
+    /// <summary>What the exit popup's Yes does, for a game that leaves in a way of its own.</summary>
+    public Action? Leave { get; init; }
+
     public bool MenuClicks { get; init; } = true;
 }
