@@ -30,5 +30,6 @@ static class ModuleList
         new SevenUpDownTable(hall),
         new AndarBaharTable(hall),
         new RouletteTable(hall),
+        new TeenPattiModule(hall),
     ];
 }
