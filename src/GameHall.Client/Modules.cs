@@ -2,6 +2,7 @@ using GameHall.Client.Games.Roulette;
 using GameHall.Client.Games.Table.AndarBahar;
 using GameHall.Client.Games.Table.DragonTiger;
 using GameHall.Client.Games.Table.SevenUpDown;
+using GameHall.Client.Games.TeenPatti;
 using GameHall.Client.Lobby;
 using GameHall.Client.Wallet;
 
@@ -19,5 +20,6 @@ static class Modules
         RouletteModule.Register,
         SevenUpDownModule.Register,
         AndarBaharModule.Register,
+        TeenPattiModule.Register,
     ];
 }

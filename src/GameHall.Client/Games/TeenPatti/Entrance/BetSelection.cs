@@ -1,0 +1,79 @@
+using GameHall.Client.Games.Table;
+
+namespace GameHall.Client.Games.TeenPatti;
+
+/// <summary>The way to a table from the lobby: the list of boots, and the choice of public or private.</summary>
+/// <remarks>Another game's table list finds it in the lobby scene, to open the private-table popup.</remarks>
+public sealed class BetSelection
+{
+    readonly ClientCore core;
+    readonly TableListPopup list;
+    readonly PrivateTablePopup privatePopup;
+
+    public BetSelection(ClientCore core, Scene lobby)
+    {
+        this.core = core;
+        list = lobby.Add(new TableListPopup("TeenPatti", PlayNow, OpenPrivateTable));
+        privatePopup = lobby.Add(new PrivateTablePopup(CreateTable, JoinTable, ClosePrivateTable));
+    }
+
+    /// <summary>While it is set, a row of the list creates a private table.</summary>
+    public bool PrivateTable { get; set; }
+
+    public void OpenPrivateTable()
+    {
+        core.Sound.Click();
+        PrivateTable = true;
+        privatePopup.OpenPanel();
+    }
+
+    internal void RequestList()
+    {
+        list.ClearOldBetList();
+        Ask(TeenPattiRequests.BetList());
+    }
+
+    internal void SetBetListData(Message data)
+    {
+        PrivateTable = false;
+        list.SetBetListData(data.Items("List", entry => new TableOffer(
+            entry.Text("boot_id"),
+            entry.Text("max_seat"),
+            entry.Text("boot"),
+            entry.Text("min_entry"),
+            entry.Int("active_player"))));
+    }
+
+    void PlayNow(TableOffer offer) =>
+        Ask(PrivateTable ? TeenPattiRequests.PrivateTable(offer.BetId) : TeenPattiRequests.JoinTable(offer.BetId));
+
+    void CreateTable()
+    {
+        core.Sound.Click();
+        list.ShowHeader("SELECT PRIVATE TABLE");
+        privatePopup.ClosePanel();
+    }
+
+    void JoinTable(string typed)
+    {
+        if (typed.Trim() is { Length: > 0 } roomCode)
+        {
+            Ask(TeenPattiRequests.JoinPrivateTable(roomCode));
+        }
+    }
+
+    void ClosePrivateTable()
+    {
+        core.Sound.Click();
+        list.ShowHeader();
+        PrivateTable = false;
+        privatePopup.ClosePanel();
+    }
+
+    void Ask(Request request)
+    {
+        core.Sound.Click();
+        core.Loader.Show();
+        core.Send(request);
+    }
+}

@@ -1,0 +1,109 @@
+using GameHall.Client.Games.Table;
+
+namespace GameHall.Client.Games.TeenPatti;
+
+/// <summary>A seat's three cards, with their status label and the eye of a player who has looked.</summary>
+public sealed class HandView : Node
+{
+    const float FanDegrees = 11;
+    const float TurnSeconds = 0.25f;
+
+    readonly Node fan;
+    readonly CardView[] cards = new CardView[3];
+    readonly Sprite statusPlate;
+    readonly Label statusLabel;
+
+    public HandView(float zoom)
+    {
+        Visible = false;
+        fan = Add(new Node());
+        for (var i = 0; i < cards.Length; i++)
+        {
+            var side = i - 1;
+            cards[i] = fan.Add(new CardView(zoom) { Rotation = side * FanDegrees }, side * 46 * zoom, side * side * 5);
+        }
+
+        statusPlate = Add(new Sprite(), 0, 54 * zoom);
+        statusLabel = statusPlate.Add(new Label("", Styles.Body(15), 72));
+        Eye = Add(new Sprite("teen-patti/eye") { Visible = false }, 0, -4);
+        SetStatus(HandStatus.Blind);
+    }
+
+    public event Action? StatusChanged;
+
+    public HandStatus Status { get; private set; }
+
+    public Node Eye { get; }
+
+    public bool IsGrey => fan.Tint != SKColors.White;
+
+    /// <summary>The three pictures that a player sees now.</summary>
+    public IEnumerable<string> Shown => cards.Select(card => card.Shown.Name);
+
+    /// <param name="text">What the label reads in place of the status.</param>
+    public void SetStatus(HandStatus status, string? text = null)
+    {
+        var jewel = status switch
+        {
+            HandStatus.Seen => Jewel.Emerald,
+            HandStatus.Packed => Jewel.Ruby,
+            _ => Jewel.Sapphire,
+        };
+        (Status, Eye.Visible) = (status, status == HandStatus.Seen);
+        statusPlate.Picture = Skins.Button(88, 28, jewel);
+        (statusLabel.Style, statusLabel.Text) = (jewel.Caption(15), text ?? status.ToString());
+        fan.Tint = status == HandStatus.Packed ? Palette.Dimmed : SKColors.White;
+        StatusChanged?.Invoke();
+    }
+
+    public void HideStatus() => statusPlate.Visible = false;
+
+    public void ShowBacks()
+    {
+        (Visible, statusPlate.Visible, Eye.Visible) = (true, true, Status == HandStatus.Seen);
+        ResetBackCards();
+    }
+
+    /// <summary>Turns the cards up, unless they are packed.</summary>
+    public void SetCardSee(Message holder)
+    {
+        if (Status != HandStatus.Packed)
+        {
+            ShowFaces(holder);
+        }
+    }
+
+    /// <summary>Turns up the "cards" of a message; those that lie open already stay as they are.</summary>
+    public void ShowFaces(Message holder)
+    {
+        var codes = holder.Items("cards", code => new Card(code.Text()));
+        (Visible, Eye.Visible) = (true, false);
+        foreach (var (view, card) in cards.Zip(codes))
+        {
+            if (view.Shown != card.Face)
+            {
+                view.TurnUp(card, TurnSeconds);
+            }
+        }
+    }
+
+    /// <summary>A player who has looked keeps their faces, in grey.</summary>
+    public void Pack()
+    {
+        if (Status is HandStatus.Blind or HandStatus.See)
+        {
+            ResetBackCards();
+        }
+
+        SetStatus(HandStatus.Packed);
+    }
+
+    public void Hide()
+    {
+        (Visible, statusPlate.Visible) = (false, true);
+        SetStatus(HandStatus.Blind);
+        ResetBackCards();
+    }
+
+    void ResetBackCards() => Array.ForEach(cards, card => card.ShowBack());
+}

@@ -1,0 +1,114 @@
+namespace GameHall.Client.Games.TeenPatti;
+
+/// <summary>One place at the table: a player's picture, name, chips, cards, turn timer and win effect.</summary>
+public sealed class TeenPattiSeat : Node
+{
+    const float PortraitZoom = 1.25f;
+    const float WinDegreesPerSecond = 300;
+
+    readonly bool isMine;
+    readonly Node occupant;
+    readonly Avatar portrait;
+    readonly Label nameLabel;
+    readonly Label chipsLabel;
+    readonly Sprite winRays;
+    readonly Sprite winBanner;
+    readonly Particles winCoins;
+
+    /// <param name="handOffset">Where the cards lie, from the picture.</param>
+    public TeenPattiSeat(ClientCore core, Vector2 handOffset, bool isMine)
+    {
+        this.isMine = isMine;
+        Add(new Sprite("teen-patti/free-seat"));
+        occupant = Add(new Node());
+        winRays = occupant.Add(new Sprite("teen-patti/win-rays"));
+        winRays.TurnBy(360, 360 / WinDegreesPerSecond).Loop();
+        occupant.Add(new Sprite("teen-patti/name-plate"));
+        portrait = occupant.Add(new Avatar(core, PortraitZoom));
+        Timer = occupant.Add(new TimerFiller(Avatar.Radius * PortraitZoom));
+        nameLabel = occupant.Add(new Label("", Styles.Body(15), 128), 0, 63);
+        chipsLabel = occupant.Add(new Label("", Styles.Money(17), 106), 10, 83);
+        Hand = occupant.Add(new HandView(isMine ? 1.08f : 0.7f), handOffset);
+        DealerIcon = occupant.Add(new Sprite("teen-patti/dealer-mark") { Visible = false }, -52, 30);
+        winBanner = occupant.Add(new Sprite("teen-patti/win-banner"), 0, 34);
+        winBanner.Add(new Label("WINNER", Styles.Gold(19)), 0, -1);
+        winCoins = occupant.Add(Effects.CoinFountain());
+        Leave();
+    }
+
+    /// <summary>The server's number for this place.</summary>
+    public int SeatIndex { get; set; }
+
+    /// <summary>Null while nobody sits here.</summary>
+    public string? PlayerId { get; private set; }
+
+    public bool IsSeated => PlayerId is not null;
+
+    /// <summary>The player sat down during a game and takes no part in it.</summary>
+    public bool IsWatchMode { get; private set; }
+
+    public bool IsWinning => winBanner.Visible;
+
+    public HandView Hand { get; }
+
+    public TimerFiller Timer { get; }
+
+    public Node DealerIcon { get; }
+
+    /// <summary>Fills the seat from a seat entry; an unreadable one changes nothing.</summary>
+    public void SetInfo(Message entry)
+    {
+        var (id, name, picture) = (entry.Text("_id"), entry.Text("username"), entry.Text("profile"));
+        var (playStatus, status) = (entry.Text("play_status"), entry.Text("status"));
+        ShowChips(entry.Money(isMine ? "total_wallet" : "last_chal_value"));
+        (PlayerId, nameLabel.Text, occupant.Visible, Hand.Visible) = (id, name, true, false);
+        portrait.Show(picture, VipLevels.Read(entry));
+        if (playStatus != "")
+        {
+            Hand.SetStatus(playStatus == "Chaal" ? HandStatus.Seen : HandStatus.Blind);
+        }
+
+        SetWatchMode(status == "");
+    }
+
+    public void SetWatchMode(bool watches) =>
+        (IsWatchMode, portrait.Tint) = (watches, watches ? Palette.Dimmed : SKColors.White);
+
+    /// <summary>My seat shows my wallet, any other the last amount that its player put in.</summary>
+    public void ShowChips(decimal amount) => chipsLabel.Text = isMine ? Money.Balance(amount) : Money.Plain(amount);
+
+    public void ShowPaid(decimal amount)
+    {
+        if (!isMine)
+        {
+            ShowChips(amount);
+        }
+    }
+
+    public void Pack()
+    {
+        Hand.Pack();
+        Timer.ResetTurnTimer();
+    }
+
+    public void Win()
+    {
+        winRays.Visible = winBanner.Visible = IsSeated;
+        winBanner.SetScale(0.3f);
+        winBanner.ScaleTo(1, 0.4f, Ease.OutBack);
+    }
+
+    public void ThrowCoins() => winCoins.Burst(22);
+
+    public void StopWinAnimation() => winRays.Visible = winBanner.Visible = false;
+
+    public void Leave()
+    {
+        (PlayerId, occupant.Visible, DealerIcon.Visible) = (null, false, false);
+        SetWatchMode(false);
+        portrait.ShowEmpty();
+        Hand.Hide();
+        Timer.ResetTurnTimer();
+        StopWinAnimation();
+    }
+}

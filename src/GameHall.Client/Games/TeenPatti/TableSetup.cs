@@ -1,0 +1,134 @@
+namespace GameHall.Client.Games.TeenPatti;
+
+/// <summary>Builds the table from its record, with the running game for a watcher or a player who is back.</summary>
+sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
+{
+    SeatRing Seats => scene.Seats;
+
+    public void Apply(Message record, bool isRejoin)
+    {
+        // The seats come first: the events that follow can carry a game on from them alone.
+        var entries = record.Items("player_info").FindAll(entry => entry.Has("seat_index"));
+        Seats.SetMySeatIndex(entries);
+        entries.ForEach(entry => record.Attempt(() => Seats.Seat(entry)));
+        record.Attempt(() => scene.TipBox.SetAmounts(record.Items("dealer_tip_slot", amount => amount.Text())));
+        record.Attempt(() => SetHeader(record));
+
+        var state = record.Text("game_state");
+        if (state == "GameStartTimer")
+        {
+            table.ShowRoundTimer(record.Number("timer"));
+        }
+        else if (isRejoin || Seats.Mine.IsWatchMode)
+        {
+            Restore(record, state, entries);
+        }
+    }
+
+    static void RestoreResult(TeenPattiSeat seat, Message entry)
+    {
+        var status = entry.Text("play_status");
+        if (status == "Pack")
+        {
+            seat.Pack();
+            seat.Hand.ShowBacks();
+        }
+        else if (status != "")
+        {
+            seat.Hand.SetStatus(HandStatus.Blind, status);
+            seat.Hand.ShowBacks();
+            if (entry.Flag("is_see"))
+            {
+                seat.Hand.ShowFaces(entry);
+            }
+        }
+
+        if (status == "Winner")
+        {
+            seat.Win();
+        }
+    }
+
+    void SetHeader(Message record)
+    {
+        var isPrivate = record.Flag("is_private");
+        table.SetGameId(record);
+        table.SetPot(record.Money("pot_value"));
+        table.Turns.ChaalLimitAmount = record.Money("chal_limit");
+        Seats.Occupied(record, "dealer_seat_index")?.DealerIcon.Visible = true;
+        (scene.SwitchTable.Enabled, scene.RoomCodeButton.Visible) = (!isPrivate, isPrivate);
+        if (isPrivate)
+        {
+            scene.RoomCode.SetRoomCode(record.Text("private_game_id"), record.Text("boot"), record.Text("min_entry"));
+            scene.RoomCode.OpenPanel();
+            if (record.Text("game_state") == "")
+            {
+                scene.RoomCode.StartTimer();
+            }
+        }
+    }
+
+    void Restore(Message record, string state, List<Message> entries)
+    {
+        scene.Actions.Hint.Text = "You will be dealt in for the next game";
+        foreach (var entry in entries)
+        {
+            record.Attempt(() => RestoreSeat(entry, state));
+        }
+
+        if (state != "RoundStated")
+        {
+            return;
+        }
+
+        table.Turns.AllButtonsActive(!Seats.Mine.IsWatchMode);
+        table.Turns.BeginTurn(record.Int("turn_seat_index"), record["turn_details"], record.Number("timer"));
+        if (record["turn_details"].Has("is_side_details")
+            && record.Find("side_show_details") is { } sideShow && sideShow.Has("request_index"))
+        {
+            table.SideShow.ShowRequest(sideShow, sideShow["msg"]);
+        }
+    }
+
+    void RestoreSeat(Message entry, string state)
+    {
+        if (Seats.Occupied(entry) is not { } seat)
+        {
+            return;
+        }
+
+        if (Seats.Mine.IsWatchMode && entry.Items("cards").Count > 0)
+        {
+            seat.Hand.ShowBacks();
+        }
+
+        if (state == "RoundStated")
+        {
+            RestoreHand(seat, entry);
+        }
+        else if (state == "RoundWinState")
+        {
+            RestoreResult(seat, entry);
+        }
+    }
+
+    void RestoreHand(TeenPattiSeat seat, Message entry)
+    {
+        var (status, hasSeen, isMine) = (entry.Text("play_status"), entry.Flag("is_see"), seat == Seats.Mine);
+        if (status != "")
+        {
+            seat.Hand.SetStatus(status == "Pack" ? HandStatus.Packed
+                : status == "Chaal" || hasSeen ? HandStatus.Seen
+                : isMine ? HandStatus.See : HandStatus.Blind);
+        }
+
+        if (!seat.IsWatchMode)
+        {
+            seat.Hand.ShowBacks();
+            if (isMine && hasSeen)
+            {
+                seat.Hand.ShowFaces(entry);
+            }
+        }
+    }
+}
