@@ -6,7 +6,7 @@ using ServerSeat = GameHall.PracticeServer.TeenPattiSeat;
 
 namespace GameHall.Dev.Tours;
 
-/// <summary>Teen Patti from its tile: whole hands, side shows, a private table for two, and a cut in each state.</summary>
+/// <summary>Teen Patti from its tile: hands, side shows, a private table for two, and a cut in each state.</summary>
 public sealed class TeenPattiTour() : Tour("teen-patti"), IHasBusiestMoment
 {
     const string SceneName = "TeenPatti";

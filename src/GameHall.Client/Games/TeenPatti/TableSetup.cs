@@ -19,7 +19,7 @@ sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
         {
             table.ShowRoundTimer(record.Number("timer"));
         }
-        else if (isRejoin || Seats.Mine.IsWatchMode)
+        else if (Seats.Mine.IsWatchMode || (isRejoin && state != ""))
         {
             Restore(record, state, entries);
         }
@@ -70,7 +70,7 @@ sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
 
     void Restore(Message record, string state, List<Message> entries)
     {
-        scene.Actions.Hint.Text = "You will be dealt in for the next game";
+        scene.Actions.Hint.Text = ActionBar.NextGameHint;
         foreach (var entry in entries)
         {
             record.Attempt(() => RestoreSeat(entry, state));

@@ -66,6 +66,7 @@ sealed class TeenPattiManager
     public void BootCollection(Message data)
     {
         EndCountdown();
+        scene.Actions.Hint.Text = "The cards are being dealt";
         scene.Sound.PlayEffect(Sounds.Coins);
         Seats.ForEach(seat => seat.StopWinAnimation());
         SetGameId(data);

@@ -45,17 +45,17 @@ public sealed class TeenPattiScene : GameScene
             0,
             54);
         Actions = Add(new ActionBar());
-        ActivityBox = Add(new MessageBand(), 640, 386);
-        RoundTimer = Add(new MessageBand(), 640, 432);
+        ActivityBox = Add(new MessageBand(), 640, 390);
+        RoundTimer = Add(new MessageBand(), 640, 440);
         Flights = Add(new Flights());
-        SideShowBox = Add(new SideShowBox(), 640, 398);
+        SideShowBox = Add(new SideShowBox(), 640, 408);
         TipBox = Add(new TipBox(core), 640, 346);
         Tips = Add(
             new JewelButton("Tip", "Tip", Jewel.Amber, 96, 38, TipBox.Open, "common/coin") { Enabled = false },
             792,
             192);
 
-        GameId = Add(new Label("", Styles.Outlined(14), 200) { Align = Align.Left }, 22, 94);
+        GameId = Add(new Sprite(Skins.Well(150, 26)), 92, 94).Add(new Label("", Styles.Secondary(13), 136));
         SlideMenu = new SlideMenu(Sound.Click);
         Add(new RoundButton("TableMenu", "common/icon-settings", () => SlideMenu.Visible = true, 1.15f), 110, 44);
         AddSoundButton();
@@ -143,11 +143,11 @@ public sealed class TeenPattiScene : GameScene
     /// <summary>A fan of cards that opens and closes while the next game is prepared.</summary>
     Figure AddMatchMaking()
     {
-        var fan = Add(new Figure("MatchMaking") { Visible = false }, 640, 424);
+        var fan = Add(new Figure("MatchMaking") { Visible = false }, 716, 600);
         var clip = new Clip(1.4f);
         for (var i = -3; i <= 3; i++)
         {
-            var card = fan.Add(new Sprite(Card.Back, 0.48f) { Pivot = new(0, 52) });
+            var card = fan.Add(new Sprite(Card.Back, 0.66f) { Pivot = new(0, 76) });
             clip.Turn(card, (0, i), (0.7f, i * 13), (1.4f, i));
         }
 

@@ -155,7 +155,7 @@ sealed class TurnHandler
         if (Bar.Pack.Enabled)
         {
             Bar.Hint.Text = status == HandStatus.Packed || Mine.IsWatchMode
-                ? "You will be dealt in for the next game"
+                ? ActionBar.NextGameHint
                 : "Please wait for your turn";
         }
     }

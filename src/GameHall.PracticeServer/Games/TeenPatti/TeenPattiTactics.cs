@@ -33,7 +33,7 @@ public class TeenPattiTactics(Random random)
         };
     }
 
-    /// <summary>A fair hand welcomes a side show; a poor one fears it, and a strong one wants the pot to grow.</summary>
+    /// <summary>A fair hand welcomes a side show; a poor one fears it; a strong one wants the pot to grow.</summary>
     public virtual bool Accepts(TeenPattiSeat seat) =>
         Chance(seat.Hand!.Strength is > 0.55 and < StrongHand ? 0.85 : 0.35);
 

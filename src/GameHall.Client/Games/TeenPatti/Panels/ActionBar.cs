@@ -3,6 +3,8 @@ namespace GameHall.Client.Games.TeenPatti;
 /// <summary>The tray of my actions. Pack stays in it; the rest slides in for my turn.</summary>
 public sealed class ActionBar : Node
 {
+    public const string NextGameHint = "You will be dealt in for the next game";
+
     const float SlideSeconds = 0.3f;
     const float ButtonHeight = 56;
 
@@ -50,7 +52,7 @@ public sealed class ActionBar : Node
 
     public void Slide(bool shown)
     {
-        Hint.FadeTo(shown ? 0 : 1, SlideSeconds);
+        Hint.FadeTo(shown ? 0 : 1, SlideSeconds, shown ? Ease.OutExpo : Ease.InExpo);
         panel.MoveTo(shown ? ShownPosition : HiddenPosition, SlideSeconds, Ease.Linear);
     }
 }

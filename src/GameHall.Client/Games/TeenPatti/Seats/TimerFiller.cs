@@ -6,10 +6,9 @@ public sealed class TimerFiller : Node
     public const float TurnSeconds = 15;
 
     const float WarningShare = 0.75f;
-    const byte Alpha = 103;
 
-    static readonly SKColor Green = new(0, 255, 0);
-    static readonly SKColor Red = new(255, 0, 14);
+    static readonly (SKColor Fill, SKColor Rim) Green = (new(0, 255, 0, 103), new(0xFF63EB96));
+    static readonly (SKColor Fill, SKColor Rim) Red = (new(255, 0, 14, 103), Palette.Alert);
 
     readonly float radius;
     readonly SKRect rim;
@@ -58,10 +57,10 @@ public sealed class TimerFiller : Node
     {
         var (canvas, colour, sweep) = (painter.LocalCanvas(), Share < WarningShare ? Green : Red, 360 * Share);
         var disc = SKRect.Inflate(SKRect.Empty, radius, radius);
-        canvas.DrawArc(disc, -90, sweep, useCenter: true, painter.ShapePaint(colour.WithAlpha(Alpha)));
+        canvas.DrawArc(disc, -90, sweep, useCenter: true, painter.ShapePaint(colour.Fill));
 
         // The time that is left runs round the rim, so that a turn shows from its first moment.
         canvas.DrawOval(rim, painter.ShapePaint(Palette.Outline, strokeWidth: 9));
-        canvas.DrawArc(rim, sweep - 90, 360 - sweep, useCenter: false, painter.ShapePaint(colour, strokeWidth: 5));
+        canvas.DrawArc(rim, sweep - 90, 360 - sweep, useCenter: false, painter.ShapePaint(colour.Rim, strokeWidth: 5));
     }
 }

@@ -1,0 +1,322 @@
+using GameHall.Client.Games.Table;
+using GameHall.Client.Games.TeenPatti;
+using GameHall.PracticeServer;
+using TeenPattiSeat = GameHall.Client.Games.TeenPatti.TeenPattiSeat;
+
+namespace GameHall.Tests.Games.TeenPatti;
+
+/// <summary>The Teen Patti client against envelopes written by hand. I have seat 2, between "a" and "b".</summary>
+public sealed class TeenPattiTests : WorldTest
+{
+    const string Hand = "['s-1','H-13','D-10']";
+    const string Texts = "{'user':'I ask','opponent':'I am asked','other_user':'They ask'}";
+
+    static readonly string[] Faces = ["common/card-S-1", "common/card-H-13", "common/card-D-10"];
+    static readonly string[] Backs = [Card.Back, Card.Back, Card.Back];
+
+    readonly Player player;
+
+    public TeenPattiTests()
+    {
+        player = World.Guest();
+        player.Link.Scripted = true;
+    }
+
+    TeenPattiScene Table => player.Core.Find<TeenPattiScene>()!;
+
+    TeenPattiSeat Mine => Table.Seats.Mine;
+
+    [Fact]
+    public void TheListSkipsABadRowAndPlaysPublicOrPrivate()
+    {
+        player.Tap("TeenPatti");
+        AssertSent("BetList", "{'game_type':'teenpatti','sub_type':'simple'}");
+        ShowList();
+        ShowList();
+        player.See("Online 7");
+        Assert.Equal(2, player.Texts.Count(text => text == "Play Now"));
+
+        player.Tap("PrivateTable");
+        player.Fill("RoomCode", "   ");
+        player.Tap("JoinTable");
+        Assert.DoesNotContain("JoinPrivateTable", player.Link.Sent[^1]);
+        player.Fill("RoomCode", " 42 ");
+        player.Tap("JoinTable");
+        AssertSent("JoinPrivateTable", "{'private_game_id':'42'}");
+        player.Push("TEENPATTI_JoinPrivateTable", err: true, msg: "Unknown");
+        player.Tap("CreateTable");
+        player.Tap("PlayNow", 1);
+        AssertSent("PrivateTable", "{'bet_id':'c'}");
+
+        ShowList();
+        player.Tap("PlayNow");
+        AssertSent("JoinTable", "{'bet_id':'a'}");
+
+        void ShowList() => Push("BetList", """
+            {'List':[{'boot_id':'a','max_seat':5,'boot':0.1,'min_entry':1,'active_player':'7'},{'boot_id':'b'},
+                     {'boot_id':'c','max_seat':5,'boot':2,'min_entry':9,'active_player':0}]}
+            """);
+    }
+
+    [Fact]
+    public void EventsThatArriveDuringTheDownloadReachTheTable()
+    {
+        player.Link.Delay = 1;
+        Push("TableInfo", TableRecord("", Entry(2, player.Id), Entry(1, "a"), "{}", Entry(9, "x")));
+        Push("NewUserJoin", Entry(3, "b"));
+        Push("NewUserJoin", Entry(4, "a"));
+        Push("GameTimerStart", "{}");
+        Push("UserWalletUpdate", "{'seat_index':2,'total_wallet':16777217.25}");
+        Push("UserWalletUpdate", "{'seat_index':3,'total_wallet':1}");
+        Assert.Equal(SceneNames.Lobby, player.Scene);
+        player.WaitForScene("TeenPatti");
+
+        Assert.Equal([2, 3, 4, 0, 1], Table.Seats.All.Select(seat => seat.SeatIndex));
+        Assert.Equal([player.Id, "b", "a", null, null], Table.Seats.All.Select(seat => seat.PlayerId));
+        Assert.Equal(16_777_217.25m, player.Core.User.Chips);
+        player.See("16,777,217.25");
+    }
+
+    [Fact]
+    public void AFailedDownloadGivesTheSeatUpAndAJoinElsewhereIsIgnored()
+    {
+        player.Link.Intercept = path => path.Contains("teen-patti") ? HttpReply.NotFound : null;
+        Push("TableInfo", TableRecord("", Entry(2, player.Id)));
+        player.See("Download failed, please try again");
+        AssertSent("LeaveTable", "['']");
+
+        player.EnterScripted("DragonTiger", "DragonTiger");
+        Push("NewUserJoin", Entry(3, "b"));
+        player.Wait(2);
+        Assert.Equal("DragonTiger", player.Scene);
+    }
+
+    [Fact]
+    public void TheCountdownTicksOnceASecondAndStopsAWaitMessage()
+    {
+        Sit();
+        Push("WaittingOppoMsg", "{'msg':'First'}");
+        Push("WaittingOppoMsg", "{'msg':'Second'}");
+        Push("GameTimerStart", "{'timer':9}");
+        player.SoundsPlayed.Clear();
+        Push("GameTimerStart", "{'timer':'3'}");
+        player.See("New Game Start In 1 second(s)", 2.1);
+        player.Wait(1.5);
+
+        Assert.Equal(3, player.SoundsPlayed.Count(sound => sound == Sounds.Tick));
+        Assert.DoesNotContain(player.Texts, text => text is "First" or "Second" || text.Contains("New Game"));
+    }
+
+    [Fact]
+    public void TheChaalShownIsTheChaalSent()
+    {
+        Deal();
+        Assert.Equal("0.3", Table.PotLabel.Text);
+        Assert.Empty(Table.Flights.Children);
+        Turn(value: 10);
+        AssertChaal("10", doubled: false);
+        Assert.False(Table.Actions.Minus.Enabled);
+        player.Tap("Plus");
+        AssertChaal("20", doubled: true);
+
+        Push("ViewCard", "{'seat_index':2,'is_show':false}");
+        Push("ViewCardInfo", $"{{'cards':{Hand},'chalvalue':20}}");
+        AssertChaal("20", doubled: false);
+        player.Tap("Plus");
+        AssertChaal("40", doubled: true);
+        player.Tap("Minus");
+        AssertChaal("20", doubled: false);
+
+        foreach (var value in (int[])[40, 50])
+        {
+            Turn(value);
+            player.TapAt(Table.Actions.Plus.WorldPosition);
+            AssertChaal($"{value}", doubled: false);
+        }
+
+        void Turn(int value) =>
+            Push("TurnStart", $"{{'next_turn':2,'is_show':false,'chal_value':{value},'turn_timer':3}}");
+
+        void AssertChaal(string shown, bool doubled)
+        {
+            player.Tap("Chaal");
+            Assert.Equal(shown, Table.Actions.ChaalAmount.Text);
+            AssertSent("Chal", doubled ? "{'is_increment':true}" : "{'is_increment':false}");
+        }
+    }
+
+    [Fact]
+    public void ASideShowOfOthersStaysSecretAndNeverUndoesTheResult()
+    {
+        Deal();
+        Push("SideShowRequest", $"{{'side_show_details':{{'request_index':3,'opponent_index':1}},'msgs':{Texts}}}");
+        player.See("They ask");
+        Assert.DoesNotContain("Accept", player.Controls);
+        SideShow(winner: 3, loser: 1);
+        Push("CardPack", "{'seat_index':1}");
+        player.Wait(1);
+        Assert.Equal(Backs, Seat(3).Hand.Shown);
+        Assert.True(Seat(3).IsWinning);
+        player.Wait(2.1);
+        Assert.Equal((true, false), (Seat(1).Hand.IsGrey, Seat(3).IsWinning));
+
+        SideShow(winner: 3, loser: 2);
+        Push("Winners", $"{{'user_info':[{{}},{Result(3, "win")},{Result(1, "lost")}]}}");
+        player.Wait(3.5);
+        Assert.Equal(Faces, Seat(3).Hand.Shown);
+        Assert.Equal(Backs, Seat(1).Hand.Shown);
+        Assert.True(Seat(3).IsWinning);
+        player.See("Best hand", 0);
+
+        void SideShow(int winner, int loser) => Push(
+            "SideShowRequestAccept", $"{{'winner':{Result(winner, "")},'losser':{Result(loser, "")}}}");
+    }
+
+    [Fact]
+    public void AWinOverALeaverShowsOnlyMyCardsAndIsClearedAfterTwoSeconds()
+    {
+        Deal();
+        var entries = $"[{Result(2, "win")},{Result(3, "leave_table")}]";
+        Push("Winners", $"{{'is_card_pack_last_user':true,'user_info':{entries}}}");
+        player.Wait(1);
+        Assert.Equal(Faces, Mine.Hand.Shown);
+        Assert.Equal(Backs, Seat(3).Hand.Shown);
+        Assert.DoesNotContain("Best hand", player.Texts);
+        player.Wait(1.1);
+        Assert.Equal((false, false, "0"), (Mine.IsWinning, Mine.Hand.Visible, Table.PotLabel.Text));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARejoinRestoresMyTurnAndPackedHands(bool hasSeen)
+    {
+        player.Core.GlobalState.Rejoin = true;
+        Push("ReJoinTable", TableRecord(
+            "RoundStated", Entry(2, player.Id, "Blind", hasSeen), Entry(1, "a", "Pack"), Entry(3, "b", "Chaal", true)));
+        player.WaitForScene("TeenPatti");
+        Assert.Equal(0.6, Mine.Timer.Share, 0.01);
+        player.Wait(0.4);
+
+        Assert.False(player.Core.GlobalState.Rejoin);
+        Assert.Equal(hasSeen ? Faces : Backs, Mine.Hand.Shown);
+        Assert.Equal(Backs, Seat(3).Hand.Shown);
+        Assert.Equal((true, true), (Seat(1).Hand.IsGrey, Seat(3).Hand.Eye.IsShown));
+        Assert.Equal(!hasSeen, player.Controls.Contains("See"));
+        Assert.DoesNotContain("Show", player.Controls);
+        player.Tap("SideShow");
+        AssertSent("SideShowRequest", "{'is_increment':false}");
+        player.Tap("Pack");
+        AssertSent("CardPack", "''");
+        foreach (var button in (string[])["Tip", "TipMinus", "TipPlus", "TipPlus", "TipPlus", "TipMinus", "TipOk"])
+        {
+            player.Tap(button);
+        }
+
+        AssertSent("DealerTip", "{'tip_amount':'50'}");
+    }
+
+    [Fact]
+    public void AWatcherOfTheResultSeesOnlyTheHandsThatWereShown()
+    {
+        var me = Entry(2, player.Id, status: "");
+        Push("TableInfo", TableRecord("RoundWinState", me, Entry(1, "a", "Pack", true), Entry(3, "b", "Winner", true)));
+        player.WaitForScene("TeenPatti");
+        player.Wait(0.3);
+
+        Assert.Equal(Faces, Seat(3).Hand.Shown);
+        Assert.Equal(Backs, Seat(1).Hand.Shown);
+        Assert.Equal((true, true, true), (Seat(3).IsWinning, Seat(1).Hand.IsGrey, Mine.IsWatchMode));
+    }
+
+    [Fact]
+    public void TheRoomCodeIsSharedInItsTwoTexts()
+    {
+        Push("TableInfo", TableRecord("", Entry(2, player.Id)).Replace("'is_private':false", "'is_private':'true'"));
+        player.Core.GlobalState.GameDownloadUrl = "https://hall.example/app";
+        const string Short = "You are invited to play Teen Patti game [Point Value: 0.1] | [Minimum Entry: 5] "
+            + "Room Code: A&1";
+        player.Tap("WhatsApp");
+        player.Tap("Telegram");
+        Assert.All(player.Shell.OpenedLinks, link => Assert.Equal(Short, Uri.UnescapeDataString(link.Split('=')[1])));
+        Assert.Equal(2, player.Shell.OpenedLinks.Count);
+
+        player.Tap("Share");
+        Assert.Equal(
+            "I want to play TeenPatti game with you! Please install from Android: https://hall.example/app "
+            + "Point Value:0.1 Minimum Entry:5 Start game and go to Private Table and enter Room code A&1",
+            player.Shell.Clipboard);
+        player.Shell.IsAvailable = false;
+        player.Tap("Messenger");
+        player.See("Facebook Messenger is not install on Your Device!");
+    }
+
+    [Fact]
+    public void ARefusedLeaveForgetsTheShopAndASwitchStaysUnderTheLoader()
+    {
+        Sit();
+        Push("LowWalletPopup", "{}");
+        player.Tap("Go to Shop");
+        AssertSent("LeaveTable", "['']");
+        Assert.True(player.Core.GlobalState.LowBalanceWarning);
+        player.Push("TEENPATTI_LeaveTable", err: true, msg: "Not now");
+        Assert.False(player.Core.GlobalState.LowBalanceWarning);
+
+        Push("LeaveTable", "{'seat_index':3,'reason':'leave'}");
+        Assert.False(Seat(3).IsSeated);
+        Push("LeaveTable", "{'seat_index':2,'reason':'switch_table'}");
+        Assert.Equal(("TeenPatti", true), (player.Scene, player.Core.Loader.Visible));
+        Push("LeaveTable", "{'seat_index':2,'reason':'leave'}");
+        Assert.Equal(SceneNames.Lobby, player.Scene);
+    }
+
+    [Fact]
+    public void ATableWithABrokenRecordCanStillBeLeft()
+    {
+        Push("TableInfo", "{'player_info':7}");
+        player.WaitForScene("TeenPatti");
+        player.Press(Key.Escape);
+        player.Tap("Yes");
+        Push("LeaveTable", "{'seat_index':3,'reason':'leave'}");
+        Assert.Equal(SceneNames.Lobby, player.Scene);
+    }
+
+    static string Entry(int seat, string id, string playStatus = "", bool hasSeen = false, string status = "play") =>
+        $"{{'seat_index':{seat},'_id':'{id}','username':'Name {id}','total_wallet':500,'last_chal_value':0,"
+        + $"'profile':'','vip_level':99,'play_status':'{playStatus}','status':'{status}','is_see':'{hasSeen}',"
+        + $"'cards':{(playStatus == "" ? "[]" : Hand)}}}";
+
+    static string Result(int seat, string status) =>
+        $"{{'seat_index':{seat},'play_status':'{status}','cards':{Hand},'card_status':'Best hand'}}";
+
+    static string TableRecord(string state, params string[] entries) => $$"""
+        {'game_state':'{{state}}','is_private':false,'private_game_id':'A&1','game_id':'G-1','pot_value':0,
+         'chal_limit':40,'boot':0.1,'min_entry':5,'dealer_seat_index':'-1','timer':6,'turn_seat_index':2,
+         'turn_details':{'is_show':false,'is_side_details':{'flag':true},'chal_value':10},'side_show_details':{},
+         'dealer_tip_slot':[10,50,100],'player_info':[{{string.Join(',', entries)}}]}
+        """;
+
+    TeenPattiSeat Seat(int index) => Table.Seats.Find(index)!;
+
+    void Push(string name, string data) => player.Push("TEENPATTI_" + name, data);
+
+    void AssertSent(string name, string data) =>
+        Assert.Equal(Json($"{{'en':'TEENPATTI_{name}','data':{data}}}"), player.Link.Sent[^1]);
+
+    void Sit()
+    {
+        Push("TableInfo", TableRecord("", Entry(1, "a"), Entry(2, player.Id), Entry(3, "b")));
+        player.WaitForScene("TeenPatti");
+    }
+
+    void Deal()
+    {
+        Sit();
+        Push("BootCollect", "{'game_id':'G-2','bet':0.1,'dealer_seat_index':1}");
+        Push("CardDeal", "{'cardDealIndexs':[2,3,1]}");
+        player.Wait(1.1);
+        Assert.False(Mine.Hand.Visible);
+        player.Wait(0.5);
+        Assert.Equal(HandStatus.See, Mine.Hand.Status);
+    }
+}
