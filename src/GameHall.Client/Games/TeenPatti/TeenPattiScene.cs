@@ -10,20 +10,26 @@ public sealed class TeenPattiScene : GameScene
 
     const string Rules = """
         # The game
-        Everybody pays the boot and gets three cards face down. The last player left in the game, or the best hand at a show, wins the whole pot.
+        Everybody pays the boot and gets three cards face down. The last player left in the game, or the best hand at a
+          show, wins the whole pot.
         # Hands, from the best down
-        Trail: three of a kind. Pure Sequence: a run in one suit. Sequence: a run. Color: three of one suit. Pair. High Card.
+        Trail: three of a kind. Pure Sequence: a run in one suit. Sequence: a run. Color: three of one suit. Pair. High
+          Card.
         The ace is the highest card. A-K-Q is the best run and A-2-3 the second best. Suits never break a tie.
         # Your turn
-        Play Blind without looking and pay the stake, which starts at the boot, or See your cards and pay twice the stake as a Chaal. After four blind turns your cards are opened for you.
-        Plus doubles the stake for everybody, until a Chaal reaches the chaal limit of 128 boots. Pack gives up the game and what you have paid.
+        Play Blind without looking and pay the stake, which starts at the boot, or See your cards and pay twice the
+          stake as a Chaal. After four blind turns your cards are opened for you.
+        Plus doubles the stake for everybody, until a Chaal reaches the chaal limit of 128 boots. Pack gives up the
+          game and what you have paid.
         You have 15 seconds, or your cards are packed. If you miss two turns in a row, you leave the table.
         # Show and Side Show
         When two players are left, either may pay for a turn and call a Show.
-        With three or more, a seen player may pay a Chaal and ask the seen player before them for a Side Show. If it is accepted, the two compare their cards in private and the lower hand is packed.
+        With three or more, a seen player may pay a Chaal and ask the seen player before them for a Side Show. If it is
+          accepted, the two compare their cards in private and the lower hand is packed.
         Between equal hands, the player who asked loses.
         # Good to know
-        When the pot reaches 1,024 boots, all hands are shown and the best one wins; equal hands share the pot. Leaving or switching tables packs your cards. A tip goes to the dealer and changes nothing in the game.
+        When the pot reaches 1,024 boots, all hands are shown and the best one wins; equal hands share the pot. Leaving
+          or switching tables packs your cards. A tip goes to the dealer and changes nothing in the game.
         """;
 
     readonly TableEntrance entrance;
