@@ -161,7 +161,8 @@ public sealed class TeenPattiTour() : Tour("teen-patti"), IHasBusiestMoment
         player.Expect(SeatOf(player).HasPacked && SeatsOf(player).Mine.Hand.IsGrey);
         others.Move = _ => TeenPattiMove.Pack;
         WaitFor(player, TeenPattiPhase.Result);
-        player.Expect(OpenHands(player) == 1);
+        var winner = SeatsOf(player).All.Single(seat => seat.IsWinning);
+        player.Expect(winner.Hand.Shown.All(card => card == Card.Back), "the last player's cards to stay secret");
     }
 
     static void TimeoutAndPanels(Player player, Puppets others)
