@@ -31,7 +31,7 @@ public abstract partial class LiveTable<TResult>
     protected override void Release(Account account)
     {
         members.Remove(account);
-        Broadcast("LEAVE_USERS", new { _id = account.Id });
+        AnnounceLeaving(account);
         SleepIfDeserted();
     }
 
@@ -45,6 +45,11 @@ public abstract partial class LiveTable<TResult>
         {
             echo[area.Id] = Bets.TotalOn(area.Id);
         }
+    }
+
+    /// <summary>Adds to the push that tells of somebody who came or went.</summary>
+    protected virtual void DescribeTraffic(Payload push, int playersPresent)
+    {
     }
 
     /// <summary>Why a bet cannot be taken, or null if it can. Practice players are held to it too.</summary>
@@ -80,7 +85,7 @@ public abstract partial class LiveTable<TResult>
 
         if (!Holds(account))
         {
-            Broadcast("JOIN_USERS", account.ToRecord());
+            AnnounceJoining(account);
         }
 
         members[account] = null;
@@ -158,8 +163,8 @@ public abstract partial class LiveTable<TResult>
             Later(0.8, () =>
             {
                 var (gone, come) = crowd.Swap();
-                Broadcast("LEAVE_USERS", new { _id = gone.Id });
-                Broadcast("JOIN_USERS", come.ToRecord());
+                AnnounceLeaving(gone);
+                AnnounceJoining(come);
             });
         }
 
@@ -169,8 +174,23 @@ public abstract partial class LiveTable<TResult>
         }
     }
 
-    List<Payload> SeatsSeenBy(Account account) =>
+    /// <summary>The records from which a player's client fills its seats.</summary>
+    protected virtual List<Payload> SeatsSeenBy(Account account) =>
         [.. Players.Where(player => player != account).Take(Rules.Seats).Select(player => player.ToRecord())];
+
+    void AnnounceJoining(Player player)
+    {
+        var push = player.ToRecord();
+        DescribeTraffic(push, Players.Union([player]).Count());
+        Broadcast("JOIN_USERS", push);
+    }
+
+    void AnnounceLeaving(Player player)
+    {
+        var push = new Payload { ["_id"] = player.Id };
+        DescribeTraffic(push, Players.Count());
+        Broadcast("LEAVE_USERS", push);
+    }
 
     void DropAbsentMembers()
     {

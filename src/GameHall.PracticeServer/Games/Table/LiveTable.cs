@@ -84,6 +84,11 @@ public abstract partial class LiveTable<TResult> : GameModule
     /// <summary>Draws a result with <see cref="Dealer"/>. It may be thrown away, so change nothing else.</summary>
     protected abstract TResult Draw();
 
+    /// <summary>The round's result stands, and nobody has been told yet.</summary>
+    protected virtual void OnDrawn(TResult result)
+    {
+    }
+
     /// <summary>How long the client needs to show this result.</summary>
     protected abstract double RevealSeconds(TResult result);
 
@@ -178,6 +183,7 @@ public abstract partial class LiveTable<TResult> : GameModule
         rigged = null;
         var result = Enumerable.Range(0, MaxRiggedDraws).Select(_ => Draw()).First(wanted);
         Result = result;
+        OnDrawn(result);
         Enter(TablePhase.Reveal, RevealSeconds(result), () => DeclareWinner(result));
         Announce(Rules.RevealEvent, new() { ["win_card"] = WinCard(result) });
     }
