@@ -38,6 +38,11 @@ public abstract partial class LiveTable<TResult>
     /// <summary>Adds the game's own members to the answer that shows a joining player the running round.</summary>
     protected abstract void DescribeJoin(Payload answer, Account account);
 
+    /// <summary>Anybody's bet is in the book, and has not been echoed yet.</summary>
+    protected virtual void OnAccepted(BetBook.Bet bet)
+    {
+    }
+
     /// <summary>Adds to the echo of a bet. By default that is every area's total, under its id.</summary>
     protected virtual void DescribeBet(Payload echo, BetBook.Bet bet)
     {
@@ -149,6 +154,7 @@ public abstract partial class LiveTable<TResult>
     void Accept(BetBook.Bet bet)
     {
         Bets.Add(bet);
+        OnAccepted(bet);
         var echo = new Payload { ["user_id"] = bet.Player.Id, ["side"] = bet.Area, ["user_total_bet"] = bet.Amount };
         DescribeBet(echo, bet);
         Broadcast("BET_INFO", echo);
