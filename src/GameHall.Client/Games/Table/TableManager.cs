@@ -156,9 +156,9 @@ public abstract class TableManager
     /// <summary>
     /// Takes the player's stakes and the table's totals from a join, and makes the table look played.
     /// </summary>
-    protected void RestoreBets(Message data)
+    protected void RestoreBets(Message data, string stakesKey = "current_bets")
     {
-        var (stakes, totals) = (data["current_bets"], data["dis_total_bet_on_cards"]);
+        var (stakes, totals) = (data[stakesKey], data["dis_total_bet_on_cards"]);
         scene.Hub.CoinKill.Raise();
         foreach (var area in scene.Areas)
         {

@@ -9,7 +9,8 @@ public sealed class BetChips(TableEventHub hub, SoundManager sound, Random rando
     // Far more than can be told apart; beyond it the lowest chip makes room, so that a flood costs no frames.
     const int MostChips = 400;
 
-    static readonly int[] DecorativeValues = [10, 50, 100, 500, 10, 50, 50, 1000, 10, 10, 100, 100];
+    /// <summary>What the chips are drawn from that make an area look played.</summary>
+    public int[] DecorativeValues { get; set; } = [10, 50, 100, 500, 10, 50, 50, 1000, 10, 10, 100, 100];
 
     /// <summary>The size of a chip on the table against one in the chip row.</summary>
     public float Zoom { get; set; } = 0.58f;
