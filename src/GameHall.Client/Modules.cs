@@ -1,5 +1,6 @@
 using GameHall.Client.Games.Roulette;
 using GameHall.Client.Games.Table.AndarBahar;
+using GameHall.Client.Games.HorseRacing;
 using GameHall.Client.Games.Table.DragonTiger;
 using GameHall.Client.Games.Table.SevenUpDown;
 using GameHall.Client.Games.TeenPatti;
@@ -21,5 +22,6 @@ static class Modules
         SevenUpDownModule.Register,
         AndarBaharModule.Register,
         TeenPattiModule.Register,
+        HorseRacingModule.Register,
     ];
 }

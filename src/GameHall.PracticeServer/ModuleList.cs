@@ -31,5 +31,6 @@ static class ModuleList
         new AndarBaharTable(hall),
         new RouletteTable(hall),
         new TeenPattiModule(hall),
+        new HorseRacingTable(hall),
     ];
 }

@@ -1,0 +1,98 @@
+using GameHall.Client.Games.Table;
+
+namespace GameHall.Client.Games.HorseRacing;
+
+/// <summary>Fills the seats, and pins the Winner and Lucky badges on the first two of the server's list.</summary>
+sealed class RacePlayers
+{
+    const int NoBadge = -1;
+
+    readonly ClientCore core;
+    readonly SeatManager manager;
+    readonly Dictionary<PlayerSpot, Node[]> badges = [];
+
+    public RacePlayers(ClientCore core, SeatManager manager)
+    {
+        (this.core, this.manager) = (core, manager);
+        foreach (var spot in manager.Seats.Append<PlayerSpot>(manager.Own))
+        {
+            var at = spot == manager.Own ? new Vector2(100, -26) : new Vector2(0, 28);
+            badges[spot] = [spot.Add(Badge("Winner", Jewel.Amber), at), spot.Add(Badge("Lucky", Jewel.Emerald), at)];
+        }
+    }
+
+    IReadOnlyList<Seat> Seats => manager.Seats;
+
+    /// <summary>A join: each entry takes the seat of its index, and that of the player's own stays free.</summary>
+    public void SetPlayerData(Message data)
+    {
+        var own = data["user_info"];
+        core.User.Id = own.Text("_id");
+        var players = data.Items("user_joins", PlayerRecord.Read);
+        foreach (var (index, player) in players.Take(Seats.Count).Index())
+        {
+            if (player.Id != core.User.Id)
+            {
+                Fill(Seats[index], player, index);
+            }
+            else if (players.Count > Seats.Count)
+            {
+                ShowBadge(manager.Own, index);
+            }
+        }
+
+        manager.Own.SetPlayerData(PlayerRecord.Read(own));
+    }
+
+    /// <summary>A new round: the others take the seats in order, and the seats left over are emptied.</summary>
+    public void RefreshPlayerData(Message data)
+    {
+        var filled = 0;
+        foreach (var (index, player) in data.Items("user_lists", PlayerRecord.Read).DistinctBy(p => p.Id).Index())
+        {
+            if (player.Id == core.User.Id)
+            {
+                ShowBadge(manager.Own, filled);
+            }
+            else if (filled < Seats.Count)
+            {
+                Fill(Seats[filled++], player, index);
+            }
+        }
+
+        foreach (var seat in Seats.Skip(filled))
+        {
+            seat.Leave();
+            ShowBadge(seat, NoBadge);
+        }
+    }
+
+    public void SeatUser(Message record)
+    {
+        if (manager.SeatUser(record) is { } seat)
+        {
+            ShowBadge(seat, Seats.ToList().IndexOf(seat));
+        }
+    }
+
+    static Sprite Badge(string caption, Jewel jewel)
+    {
+        var badge = new Sprite(Skins.Button(66, 21, jewel)) { Visible = false };
+        badge.Add(new Label(caption, jewel.Caption(12)));
+        return badge;
+    }
+
+    void Fill(Seat seat, PlayerRecord player, int place)
+    {
+        manager.Place(seat, player);
+        ShowBadge(seat, place);
+    }
+
+    void ShowBadge(PlayerSpot spot, int place)
+    {
+        foreach (var (index, badge) in badges[spot].Index())
+        {
+            badge.Visible = index == place;
+        }
+    }
+}

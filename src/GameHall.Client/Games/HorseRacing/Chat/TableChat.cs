@@ -1,0 +1,84 @@
+using GameHall.Client.Games.Table;
+
+namespace GameHall.Client.Games.HorseRacing;
+
+/// <summary>What the players say and throw. Only what comes back from the server shows, the player's own too.</summary>
+sealed class TableChat : Node
+{
+    public const string Event = HorseRacingModule.Prefix + "CHAT";
+    public const int EmojiCount = 8;
+
+    // Another player decides how many come.
+    const int MostStickers = 24;
+
+    readonly TableScene scene;
+    readonly Dictionary<PlayerSpot, ChatBubble> bubbles = [];
+    readonly Node stickers;
+
+    public TableChat(TableScene scene)
+    {
+        this.scene = scene;
+        Panel = new(scene.Sound.Click, (emoji, text) => Send(scene.Core.User.Id, emoji, text, isSticker: false));
+        var own = scene.Seats.Own;
+        bubbles[own] = Add(new ChatBubble(side: 1), own.Position + new Vector2(36, -44));
+        foreach (var (index, seat) in scene.Seats.Seats.Index())
+        {
+            var side = seat.X < Screen.Centre.X ? 1 : -1;
+            var bubble = bubbles[seat] = Add(new ChatBubble(side), seat.Position + new Vector2(40 * side, -8));
+            var picker = new StickerPicker(number => Send(seat.Id ?? "", $"{number}", "", isSticker: true));
+            Add(picker, seat.Position + new Vector2(side * (56 + (StickerPicker.Width / 2)), 44));
+            Add(new Button($"Seat{index}", 104, 116, Tapped), seat.Position + new Vector2(0, 18));
+            seat.OccupantChanged += bubble.Close;
+            seat.OccupantChanged += picker.Close;
+
+            void Tapped()
+            {
+                if (seat.Id is { Length: > 0 })
+                {
+                    scene.Sound.Click();
+                    picker.Toggle();
+                }
+            }
+        }
+
+        stickers = Add(new Node());
+    }
+
+    public ChatPanel Panel { get; }
+
+    public static Picture Emoji(int number) => $"horse-racing/emoji-{number}";
+
+    public void SetAndMoveSticker(Message data)
+    {
+        var (sender, receiver, text) = (data.Text("s_id"), data.Text("r_id"), data.Text("text"));
+        if (data.Flag("send"))
+        {
+            var number = ImageOf(data, 1, Sticker.Count);
+            if (stickers.Children.Count < MostStickers)
+            {
+                stickers.Add(new Sticker(number), PlaceOf(sender)).FlyTo(PlaceOf(receiver));
+            }
+        }
+        else if (scene.Seats.Find(sender) is { } spot && (spot is Seat || receiver == sender))
+        {
+            if (text.Length > 0)
+            {
+                bubbles[spot].Say(text);
+            }
+            else
+            {
+                bubbles[spot].Show(Emoji(ImageOf(data, 0, EmojiCount - 1)));
+            }
+        }
+    }
+
+    static int ImageOf(Message data, int least, int most) =>
+        data.Int("image") is var number && number >= least && number <= most
+            ? number
+            : throw data["image"].Unreadable();
+
+    Vector2 PlaceOf(string id) => (scene.Seats.Find(id) ?? (Node)scene.OthersPile).WorldPosition;
+
+    void Send(string receiver, string image, string text, bool isSticker) => scene.Core.Send(Request.With(
+        Event, ("s_id", scene.Core.User.Id), ("r_id", receiver), ("image", image), ("text", text), ("send", isSticker)));
+}

@@ -1,0 +1,231 @@
+using GameHall.Client.Games.Table;
+
+namespace GameHall.Client.Games.HorseRacing;
+
+/// <summary>Horse Racing's round: the odds, the bets, the race, the winner and the payout.</summary>
+public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableManager(scene, HorseRacingModule.Prefix)
+{
+    const float JackpotPopupSeconds = 1.5f;
+    const float ChipsRemovedSeconds = 3;
+
+    int? winSide;
+
+    internal BackedHorses Backed { get; } = new();
+
+    Racecourse Course => scene.Course;
+
+    public void SetRaceData(Message data) => CountUpJackpot(data["win_info"]);
+
+    protected override void InitGame(Message data)
+    {
+        InfoSetup = true;
+        scene.Jackpot.CountBoxOff();
+        scene.JackpotPopup.ClosePanel();
+        WinHighlight(null);
+        Course.Ground.WinLineIdle();
+        Course.Leader.Visible = false;
+        scene.Players.RefreshPlayerData(data);
+    }
+
+    protected override void OpenBetting(Message data)
+    {
+        (winSide, InfoSetup) = (null, true);
+        Backed.Clear();
+        Course.ResetGroundData();
+        Course.Leader.FirstLineLabel();
+        Course.Ground.OddsBoxes.Visible = true;
+        scene.WinBox.Close();
+        Course.RestartRound();
+        scene.JackpotPopup.ClosePanel();
+        scene.Jackpot.CountBoxOff();
+        scene.OthersWin.Amount = 0;
+        WinHighlight(null);
+        base.OpenBetting(data);
+    }
+
+    protected override void StartMainTimer(Message data)
+    {
+        SetMultipliers(data);
+        Course.SetSpeedData(data["speed_info"]);
+        scene.Timer.Start(data.Number("timer"));
+    }
+
+    protected override void UserSendBet(BetArea area)
+    {
+        if (Backed.TryAsk(area.Id))
+        {
+            Core.Send(Request.Bet(HorseRacingModule.Prefix + "PLACE_BET", area.Id, scene.ChipRow.SelectedBetAmount));
+        }
+        else
+        {
+            Core.Alert.Show("Players cannot bet more then the maximum betting area");
+        }
+    }
+
+    protected override void BetInfo(Message data)
+    {
+        if (!InfoSetup)
+        {
+            return;
+        }
+
+        var (bettor, amount) = (data.Text("user_id"), data.Money("user_total_bet"));
+        var area = scene.FindArea(data.Text("sides")) ?? throw data["sides"].Unreadable();
+        PlayerChaal(bettor, area, amount);
+        data.Attempt(() => scene.Jackpot.UpdateJackpot(data));
+        if (bettor == Core.User.Id)
+        {
+            Backed.Accept(area.Id);
+            area.Stake += amount;
+        }
+        else
+        {
+            SetPlayedTotalChips(data["dis_total_bet_on_cards"]);
+        }
+    }
+
+    protected override void WinnerDeclare(Message data)
+    {
+        scene.Sound.Others.Stop();
+        Course.Leader.Visible = false;
+        ShowWinner(data);
+    }
+
+    protected override void WinCoinMoveToWinner(Message data)
+    {
+        var isJackpot = data.Flag("is_jackport");
+        if (isJackpot)
+        {
+            data.Attempt(() => scene.JackpotPopup.Open(data));
+        }
+
+        Course.Ground.WinLineIdle();
+        Course.ResetGroundData();
+        AssignWins(data["users_bets"]);
+        scene.Sound.PlayEffect(Sounds.Coins);
+        Round.After(JackpotPopupSeconds, () => scene.JackpotPopup.ClosePanel());
+        Round.Run(PayOut(isJackpot));
+    }
+
+    protected override IEnumerable<Wait> WinMove(Sprite chip)
+    {
+        if (winSide is { } horse)
+        {
+            chip.MoveToWorld(scene.Boxes[horse - 1].RandomPoint(Core.Random), 0.5f, Ease.OutExpo);
+            chip.After(1 + Hesitation(), () => chip.MoveToWorld(WinBox.FacePosition, 0.5f, Ease.OutExpo));
+        }
+
+        yield return Wait.Seconds(2 + Hesitation());
+        FlyToPayee(chip);
+        scene.OthersWin.Show();
+
+        float Hesitation() => Core.Random.Range(0.3f, 0.5f);
+    }
+
+    protected override void KillWinCoins()
+    {
+        scene.Sound.PlayEffect(RaceSounds.Paddock, scene.Sound.Others);
+        foreach (var box in scene.Boxes)
+        {
+            (box.Stake, box.Total) = (0, null);
+        }
+
+        scene.OthersWin.Show();
+        base.KillWinCoins();
+    }
+
+    protected override void SeatUser(Message data)
+    {
+        data.Attempt(() => scene.Chat.Panel.ShowOnlineCount(data));
+        scene.Players.SeatUser(data);
+    }
+
+    protected override void LeaveUser(Message data)
+    {
+        base.LeaveUser(data);
+        scene.Chat.Panel.ShowOnlineCount(data);
+    }
+
+    IEnumerable<Wait> PayOut(bool isJackpot)
+    {
+        if (isJackpot)
+        {
+            yield return Wait.Seconds(JackpotPopupSeconds);
+        }
+
+        scene.Hub.CoinWinMove.Raise();
+        yield return Wait.Seconds(ChipsRemovedSeconds);
+        KillWinCoins();
+    }
+
+    /// <summary>Only winners draw chips here; where there is none, the chips go to the others' pile.</summary>
+    void AssignWins(Message usersBets)
+    {
+        var othersPile = scene.OthersPile.WorldPosition;
+        scene.Seats.ForgetResults();
+        scene.OthersWin.Amount = 0;
+        TargetList.Clear();
+        foreach (var (id, value) in usersBets.Members())
+        {
+            if (value.TryMoney() is { } win and > 0)
+            {
+                var spot = scene.Seats.Find(id);
+                spot?.WinOrLoseChips = win;
+                scene.OthersWin.Amount += spot is null ? win : 0;
+                TargetList.Add(spot?.WorldPosition ?? othersPile);
+            }
+        }
+
+        if (TargetList.Count == 0)
+        {
+            TargetList.Add(othersPile);
+        }
+    }
+
+    void ShowWinner(Message data)
+    {
+        var result = RaceResult.Read(data["win_card"]);
+        winSide = result.Horse;
+        scene.WinBox.Open(result);
+        WinHighlight(result);
+        SetHistory(data);
+    }
+
+    void WinHighlight(RaceResult? result)
+    {
+        scene.WinTag.Visible = false;
+        foreach (var box in scene.Boxes)
+        {
+            box.Light.Visible = box.Horse == result?.Horse;
+            if (box.Light.Visible)
+            {
+                scene.WinTag.Show(result!.Multiplier, box);
+            }
+        }
+    }
+
+    void SetHistory(Message data)
+    {
+        var winners = data.Items("last_win_cards", entry => Horses.Parse(entry.Text()) ?? throw entry.Unreadable());
+        scene.Strip.Show(Enumerable.Reverse(winners), horse => new Sprite(Horses.Badge(horse), 0.92f));
+        scene.Strip.Cells.FirstOrDefault()?.Add(new Sprite("common/chip-ring", 0.36f));
+    }
+
+    void SetMultipliers(Message data)
+    {
+        foreach (var (box, entry) in scene.Boxes.Zip(data.Items("win_xs")))
+        {
+            var odds = entry.Text() + "x";
+            box.ShowOdds(odds);
+            Course.Ground.ShowOdds(box.Horse, odds);
+        }
+    }
+
+    void CountUpJackpot(Message winInfo)
+    {
+        if (winInfo.Flag("is_jackport"))
+        {
+            scene.Jackpot.CountBoxOn(winInfo.Money("curr_jackport_amount"));
+        }
+    }
+}

@@ -1,0 +1,87 @@
+namespace GameHall.Client.Games.HorseRacing;
+
+/// <summary>The players in the game, a page at a time, under the best winner and the luckiest.</summary>
+sealed class GamePlayerPage : Node
+{
+    public const string Event = HorseRacingModule.Prefix + "ONLINE_USERS_HISTORY";
+
+    const float FooterY = 250;
+
+    readonly ClientCore core;
+    readonly PlayerCard winner;
+    readonly PlayerCard lucky;
+    readonly RowList list;
+    readonly Label total;
+    readonly Label pageNumber;
+
+    /// <summary>The pages asked for and not yet answered, oldest first.</summary>
+    readonly Queue<int> asked = [];
+    int shownPage;
+    int currentPage;
+    int totalPage;
+
+    public GamePlayerPage(ClientCore core)
+    {
+        this.core = core;
+        winner = Add(new PlayerCard(core, 464, "Winner", Jewel.Amber), -242, -132);
+        lucky = Add(new PlayerCard(core, 464, "Lucky", Jewel.Emerald), 242, -132);
+        list = Add(new RowList("GamePlayers", 950, 284, 90, "Nobody is on this page", columns: 2), 0, 74);
+        Add(new Sprite("common/icon-players"), -446, FooterY);
+        total = Add(new Label("", Styles.Body(20), 200) { Align = Align.Left }, -420, FooterY);
+        Add(new Sprite(Skins.Well(120, 36)), 0, FooterY);
+        pageNumber = Add(new Label("", Styles.Money(20), 100), 0, FooterY);
+        Add(new RoundButton("PreviousPage", "common/icon-left", () => Turn(-1), 0.9f), -94, FooterY);
+        Add(new RoundButton("NextPage", "common/icon-right", () => Turn(1), 0.9f), 94, FooterY);
+    }
+
+    public void AskForFirstPage() => Ask(0);
+
+    public void SetListGamePlayerData(Message data)
+    {
+        shownPage = asked.TryDequeue(out var page) ? page : shownPage;
+        list.Clear();
+        (total.Text, totalPage) = (data.Text("total"), data.Int("total_page"));
+        ShowPageNumber();
+        data.Attempt(() => Honour(winner, data["winner_info"]));
+        data.Attempt(() => Honour(lucky, data["lucky_info"]));
+        list.Show(data.Items("user_joins", PlayerWin.Read), player =>
+        {
+            var row = new Sprite(Skins.Row(list.RowWidth, 82));
+            row.Add(new PlayerTag(core, list.RowWidth - 30, player, player.Amount));
+            return row;
+        });
+    }
+
+    /// <summary>After a refusal, the number is again that of the page on show.</summary>
+    public void PutPageBack()
+    {
+        asked.TryDequeue(out _);
+        currentPage = asked.LastOrDefault(shownPage);
+        ShowPageNumber();
+    }
+
+    static void Honour(PlayerCard card, Message info)
+    {
+        card.Show(null);
+        card.Show(PlayerWin.Read(info), info.Text("round"));
+    }
+
+    /// <summary>Pages count from 0, and the last is the server's "total_page" itself.</summary>
+    void Turn(int step)
+    {
+        core.Sound.Click();
+        if (totalPage > 1 && (step < 0 ? currentPage > 0 : currentPage < totalPage))
+        {
+            Ask(currentPage + step);
+            ShowPageNumber();
+        }
+    }
+
+    void Ask(int page)
+    {
+        asked.Enqueue(currentPage = page);
+        core.Send(Request.With(Event, ("page", page)));
+    }
+
+    void ShowPageNumber() => pageNumber.Text = $"{currentPage}/{totalPage}";
+}

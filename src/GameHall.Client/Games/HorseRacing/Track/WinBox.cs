@@ -1,0 +1,41 @@
+namespace GameHall.Client.Games.HorseRacing;
+
+/// <summary>The panel that drops over the course, in which the winner rears beside its number and multiplier.</summary>
+sealed class WinBox : Node
+{
+    const float SlideSeconds = 0.35f;
+
+    static readonly Vector2 Start = new(640, -160);
+    static readonly Vector2 End = new(640, 256);
+
+    readonly Node stage;
+    readonly Sprite number;
+    readonly Label multiplier;
+
+    public WinBox()
+    {
+        (Position, Visible) = (Start, false);
+        Add(new Sprite(Skins.Frame(540, 256)));
+        var light = Add(new Node { Size = new(522, 238), Clips = true });
+        light.Add(new Sprite("common/ray-burst", 0.9f), -110, 0).TurnBy(360, 24).Loop();
+        Add(new Sprite("horse-racing/winner-stage"));
+        stage = Add(new Node(), -116, 88);
+        Add(new Label("Winner", Styles.Gold(40)), 140, -78);
+        number = Add(new Sprite(zoom: 2.5f), 140, -4);
+        multiplier = Add(new Label("", Styles.Gold(50), 200), 140, 74);
+        Add(Effects.Twinkles(new(250, 110), 8));
+    }
+
+    /// <summary>Where on the screen the winner's head is, once it stands again.</summary>
+    public static Vector2 FacePosition => End + new Vector2(-16, -52);
+
+    public void Open(RaceResult result)
+    {
+        (multiplier.Text, number.Picture, Visible) = (result.Multiplier + "X", Horses.Badge(result.Horse), true);
+        stage.DestroyChildren();
+        stage.Add(new HorseFigure(result.Horse, zoom: 1.02f)).Rear();
+        this.MoveTo(End, SlideSeconds, Ease.OutExpo);
+    }
+
+    public void Close() => this.MoveTo(Start, SlideSeconds, Ease.OutExpo).Then(() => Visible = false);
+}
