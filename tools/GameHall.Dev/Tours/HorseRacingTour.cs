@@ -135,13 +135,13 @@ public sealed class HorseRacingTour() : TableTour<Race>("horse-racing", "HorseRa
         player.Expect(TableOf(player).Phase == TablePhase.Reveal, "the finish before the winner is declared");
     }
 
-    /// <summary>Some states are over sooner than a lost connection is back, so these are entered from the lobby.</summary>
+    /// <summary>Some states end before a lost connection is back, so these are entered from the lobby.</summary>
     void JoinInEachState(Player player)
     {
         (TablePhase Phase, double SecondsLeft)[] moments =
         [
             (TablePhase.Betting, 5.9), (TablePhase.Closed, 1), (TablePhase.Reveal, 5), (TablePhase.Winner, 3),
-            (TablePhase.Payout, 5), (TablePhase.Payout, 1.9), (TablePhase.Pause, 1.5),
+            (TablePhase.Payout, 6), (TablePhase.Payout, 1.9), (TablePhase.Pause, 1),
         ];
         var table = Races(player);
         foreach (var (phase, left) in moments)

@@ -14,7 +14,14 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
 
     Racecourse Course => scene.Course;
 
-    public void SetRaceData(Message data) => CountUpJackpot(data["win_info"]);
+    /// <summary>The horses are running by now, so the start only tells whether the race pays a jackpot.</summary>
+    public void SetRaceData(Message data)
+    {
+        if (data.Has("timer") && data.Has("win_card"))
+        {
+            CountUpJackpot(data["win_info"]);
+        }
+    }
 
     protected override void InitGame(Message data)
     {

@@ -22,9 +22,7 @@ public static class HorseRacingModule
         dispatcher.For<TableChat>().Plain(TableChat.Event, (chat, data) => chat.SetAndMoveSticker(data));
         dispatcher.For<JackpotList>().Plain(JackpotList.Event, (list, data) => list.SetJackpotData(data));
         dispatcher.For<TrendPanel>().Plain(TrendPanel.Event, (trend, data) => trend.SetTrendData(data));
-
-        var players = dispatcher.For<LuckyPlayerPanel>();
-        players.Plain(LuckyPlayerPanel.Event, (panel, data) => panel.SetListData(data));
+        dispatcher.For<LuckyPlayerPanel>().Plain(LuckyPlayerPanel.Event, (panel, data) => panel.SetListData(data));
         dispatcher.For<GamePlayerPage>()
             .Plain(GamePlayerPage.Event, (page, data) => page.SetListGamePlayerData(data), page => page.PutPageBack());
     }

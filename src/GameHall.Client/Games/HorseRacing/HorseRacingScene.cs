@@ -23,7 +23,11 @@ public sealed class HorseRacingScene : TableScene
     const float BoxSpacing = 168;
     const float StripY = 425;
 
-    static readonly SeatLook Look = new(Palette.Money, Palette.Text) { HasPlates = true };
+    static readonly SeatLook Look = new(Palette.Money, Palette.Text)
+    {
+        HasPlates = true,
+        SeatLabelSeconds = 2,
+    };
 
     readonly HorseRacingManager manager;
 

@@ -5,15 +5,16 @@ public sealed class HorseRacingTable : LiveTable<Race>
 {
     const string Prefix = "HORSE_RACING_";
     const double RaceSeconds = 12;
+    const double RoundSeconds = 38;
     const int StripLength = 20;
     const decimal FirstPool = 50_000;
     const decimal PoolShare = 0.02m;
     const int LongestLine = 60;
-    const int Emoji = 8;
+    const int Emoji = 9;
     const int Stickers = 6;
 
-    // A move takes the client 3 s, and its first horse reaches the line about 10 s into the race.
-    const double StageSeconds = 2.5;
+    // A move takes the client 3 s, and its first horse reaches the line about 9 s into the race.
+    const double StageSeconds = 2.2;
 
     // The end of the payout, when the chips have flown and a joining player is shown the start again.
     const double FinishStateSeconds = 2;
@@ -25,8 +26,8 @@ public sealed class HorseRacingTable : LiveTable<Race>
             MaxAreas = 3,
             ClosedSeconds = 1,
             WinnerSeconds = 3,
-            PayoutSeconds = 5,
-            PauseSeconds = 1.5,
+            PayoutSeconds = 6,
+            PauseSeconds = 1,
             RevealEvent = "START_RACE",
         };
 
@@ -173,7 +174,8 @@ public sealed class HorseRacingTable : LiveTable<Race>
         {
             Random.Shuffle(crowd);
             var stakes = crowd.Take(Random.Next(2, 6)).Select(player => ((Player)player, Random.Next(1, 40) * 50));
-            records.Add(new(race, Scheduler.Now.AddSeconds((index - History.Count) * 38), stakes, Pool + index * 37));
+            var at = Scheduler.Now.AddSeconds((index - History.Count) * RoundSeconds);
+            records.Add(new(race, at, stakes, FirstPool * (decimal)Random.Between(0.8, 1.2)));
         }
     }
 

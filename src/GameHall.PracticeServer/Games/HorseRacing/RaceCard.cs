@@ -35,7 +35,8 @@ public sealed class RaceCard
         var winner = dealer.Pick([.. Enumerable.Range(0, Horses)], horse => chances[horse]);
         var finish = Scatter(dealer);
         finish[winner] = WinningMark;
-        return new(winner + 1, Odds[winner], dealer.Next(JackpotOneIn) == 0, [Scatter(dealer), Scatter(dealer), finish]);
+        var isJackpot = dealer.Next(JackpotOneIn) == 0;
+        return new(winner + 1, Odds[winner], isJackpot, [Scatter(dealer), Scatter(dealer), finish]);
     }
 
     /// <summary>A different mark for each horse, so that none is hidden behind another.</summary>

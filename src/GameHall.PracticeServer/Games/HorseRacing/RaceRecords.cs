@@ -72,7 +72,8 @@ sealed class RaceRecords
         {
             var best = report.Wins[0];
             var entry = Describe(best.Player, best.Payout);
-            (entry["createdAt"], entry["bet_amount"], entry["result"]) = (Time(report), best.Stake, report.Race.WinCard);
+            (entry["createdAt"], entry["bet_amount"]) = (Time(report), best.Stake);
+            entry["result"] = report.Race.WinCard;
             return entry;
         });
 

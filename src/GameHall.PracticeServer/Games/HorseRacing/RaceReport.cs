@@ -1,9 +1,9 @@
 namespace GameHall.PracticeServer;
 
-/// <summary>A race with those who backed its winner, the highest stake first, and the jackpot that they share.</summary>
+/// <summary>A race with the backers of its winner, the highest stake first, and the jackpot they share.</summary>
 sealed class RaceReport
 {
-    const decimal JackpotShare = 0.1m;
+    const decimal PoolSharePaid = 0.1m;
 
     /// <param name="stakes">What each player has on the winner.</param>
     public RaceReport(Race race, DateTimeOffset at, IEnumerable<(Player Player, int Stake)> stakes, decimal pool)
@@ -11,7 +11,7 @@ sealed class RaceReport
         var backers = stakes.Where(each => each.Stake > 0).OrderByDescending(each => each.Stake).ToList();
         var staked = backers.Sum(each => each.Stake);
         (Race, At) = (race, at);
-        Jackpot = race.IsJackpot && staked > 0 ? Math.Floor(pool * JackpotShare) : 0;
+        Jackpot = race.IsJackpot && staked > 0 ? Math.Floor(pool * PoolSharePaid) : 0;
         Wins =
         [
             .. backers.Select(each => new Win(

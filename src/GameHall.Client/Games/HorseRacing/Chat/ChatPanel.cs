@@ -63,8 +63,8 @@ sealed class ChatPanel : Node
         (lines.Visible, emoji.Visible) = (text, !text);
         lines.Show(text ? Lines : [], line =>
             Choice("Line", new(lines.RowWidth, 42), new Label(line, Styles.Body(18), 300), "", line));
-        emoji.Show(Enumerable.Range(0, text ? 0 : TableChat.EmojiCount), number =>
-            Choice($"Emoji{number}", new(emoji.RowWidth, 108), new Sprite(TableChat.Emoji(number), 1.15f), $"{number}", ""));
+        emoji.Show(Enumerable.Range(0, text ? 0 : TableChat.EmojiCount), number => Choice(
+            $"Emoji{number}", new(emoji.RowWidth, 108), new Sprite(TableChat.Emoji(number), 1.15f), $"{number}", ""));
     }
 
     Button Choice(string name, Vector2 size, Node face, string image, string text)

@@ -6,7 +6,7 @@ namespace GameHall.Client.Games.HorseRacing;
 sealed class TableChat : Node
 {
     public const string Event = HorseRacingModule.Prefix + "CHAT";
-    public const int EmojiCount = 8;
+    public const int EmojiCount = 9;
 
     // Another player decides how many come.
     const int MostStickers = 24;
@@ -80,5 +80,6 @@ sealed class TableChat : Node
     Vector2 PlaceOf(string id) => (scene.Seats.Find(id) ?? (Node)scene.OthersPile).WorldPosition;
 
     void Send(string receiver, string image, string text, bool isSticker) => scene.Core.Send(Request.With(
-        Event, ("s_id", scene.Core.User.Id), ("r_id", receiver), ("image", image), ("text", text), ("send", isSticker)));
+        Event,
+        ("s_id", scene.Core.User.Id), ("r_id", receiver), ("image", image), ("text", text), ("send", isSticker)));
 }

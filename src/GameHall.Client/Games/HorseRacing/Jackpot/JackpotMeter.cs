@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace GameHall.Client.Games.HorseRacing;
 
-/// <summary>The plate that shows the jackpot, and the box beside it into which a jackpot race counts its prize.</summary>
+/// <summary>The plate that shows the jackpot, and the box into which a jackpot race counts its prize.</summary>
 sealed class JackpotMeter : Node
 {
     public const string Caption = "JACKPOT : ";

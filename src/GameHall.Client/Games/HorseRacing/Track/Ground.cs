@@ -4,8 +4,8 @@ namespace GameHall.Client.Games.HorseRacing;
 sealed class Ground : Node
 {
     /// <summary>Where the finish line comes to rest, and the start line stands, in the nearest lane.</summary>
-    public const float FinishX = 1000;
-    public const float StartX = 290;
+    public const float FinishX = 990;
+    public const float StartX = 304;
 
     /// <summary>In pixels a second.</summary>
     public const float ScrollSpeed = 5 * 60;

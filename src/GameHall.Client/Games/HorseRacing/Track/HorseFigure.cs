@@ -119,7 +119,8 @@ sealed class HorseFigure : Figure
     void PoseRider(float rock, float lean, float reach)
     {
         (seat.Rotation, rider.Rotation, arm.Rotation) = (rock, lean, reach - lean);
-        rein.Points[0] = Vector2.Transform(Hand * zoom, arm.LocalTransform * rider.LocalTransform * seat.LocalTransform);
+        var armToBody = arm.LocalTransform * rider.LocalTransform * seat.LocalTransform;
+        rein.Points[0] = Vector2.Transform(Hand * zoom, armToBody);
         rein.Points[1] = Vector2.Transform(Bit * zoom, head.LocalTransform * neck.LocalTransform);
     }
 

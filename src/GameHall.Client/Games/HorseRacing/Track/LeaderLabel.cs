@@ -3,7 +3,7 @@ namespace GameHall.Client.Games.HorseRacing;
 /// <summary>The flag that names the leading horse, on a line that rides at its nose.</summary>
 sealed class LeaderLabel : Node
 {
-    const float FlagY = 126;
+    const float FlagY = 106;
 
     readonly IReadOnlyList<Runner> runners;
     readonly Random random;

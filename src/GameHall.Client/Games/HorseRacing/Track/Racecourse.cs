@@ -17,13 +17,14 @@ public sealed class Racecourse : Node
     const float SpeedCatchSeconds = 1.5f;
     const float HeldSeconds = 1.3f;
     const int BreakAwayMark = 3;
-    const float FieldStartX = Ground.StartX - 14 - Runner.Nose;
+    const float FieldStartX = Ground.StartX - 12 - Runner.Nose;
 
     // So far short of the line that the first nose touches it in the middle of the slow motion.
     const float GateX = Ground.FinishX - (RaceSpeed * SlowMotionDelaySeconds) - (SlowSpeed * SlowMotionSeconds / 2);
 
     /// <summary>How far the field has come at each of the moments that a rejoin tells apart.</summary>
-    static readonly float[] RejoinPlaces = [0, 63, 147, 180, 210, 250, 336, 400, 440, 483, 567, 650, 750, 850, 950, 1200];
+    static readonly float[] RejoinPlaces =
+        [0, 63, 147, 180, 210, 250, 336, 400, 440, 483, 567, 650, 750, 850, 950, 1200];
 
     readonly SoundManager sound;
     readonly Node pack;
@@ -31,7 +32,7 @@ public sealed class Racecourse : Node
     List<int?> speedData = [];
     float speed = RaceSpeed;
     bool slowAction;
-    Activity? holding;
+    float heldSecondsLeft;
     Activity? catching;
     Activity? slowMotion;
 
@@ -123,8 +124,7 @@ public sealed class Racecourse : Node
     internal void RollBack()
     {
         Ground.RollBack();
-        holding?.Cancel();
-        holding = this.After(HeldSeconds, static () => { });
+        heldSecondsLeft = HeldSeconds;
         pack.Opacity = 0;
         pack.FadeTo(1, HeldSeconds / 2);
     }
@@ -152,8 +152,9 @@ public sealed class Racecourse : Node
             Leader.Ride();
         }
 
-        if (holding is { IsRunning: true })
+        if (heldSecondsLeft > 0)
         {
+            heldSecondsLeft -= seconds;
             pack.X = FieldStartX;
         }
 

@@ -7,7 +7,7 @@ public sealed class Runner : Node
     public const float Nose = 50;
 
     const float Zoom = 0.68f;
-    const float FigureX = Nose - (136 * Zoom);
+    const float FigureX = Nose - (122 * Zoom);
     const float DustRate = 26;
     const float MoveSeconds = 3;
     const int Marks = 11;

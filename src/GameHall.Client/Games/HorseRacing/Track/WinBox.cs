@@ -19,7 +19,7 @@ sealed class WinBox : Node
         var light = Add(new Node { Size = new(522, 238), Clips = true });
         light.Add(new Sprite("common/ray-burst", 0.9f), -110, 0).TurnBy(360, 24).Loop();
         Add(new Sprite("horse-racing/winner-stage"));
-        stage = Add(new Node(), -116, 88);
+        stage = Add(new Node(), -104, 88);
         Add(new Label("Winner", Styles.Gold(40)), 140, -78);
         number = Add(new Sprite(zoom: 2.5f), 140, -4);
         multiplier = Add(new Label("", Styles.Gold(50), 200), 140, 74);
@@ -27,7 +27,7 @@ sealed class WinBox : Node
     }
 
     /// <summary>Where on the screen the winner's head is, once it stands again.</summary>
-    public static Vector2 FacePosition => End + new Vector2(-16, -52);
+    public static Vector2 FacePosition => End + new Vector2(-6, -48);
 
     public void Open(RaceResult result)
     {

@@ -1,0 +1,199 @@
+using GameHall.Client.Games.HorseRacing;
+using GameHall.Client.Games.Table;
+
+namespace GameHall.Tests.Games.HorseRacing;
+
+/// <summary>Horse Racing against envelopes written by hand.</summary>
+public sealed class HorseRacingTests : WorldTest
+{
+    const string Limit = "Players cannot bet more then the maximum betting area";
+
+    readonly Player player;
+
+    public HorseRacingTests() => player = World.Guest().EnterScripted("HorseRacing", "HorsRacing");
+
+    HorseRacingScene Table => player.Core.Find<HorseRacingScene>()!;
+
+    IEnumerable<string?> SeatIds => Table.Seats.Seats.Select(seat => seat.Id);
+
+    [Theory]
+    [InlineData("game_timer_start", "15", 11)]
+    [InlineData("game_timer_start", "6.5", 2)]
+    [InlineData("game_timer_start", "5", 0)]
+    [InlineData("bet_timer_start", "10", 6)]
+    [InlineData("bet_timer_start", "2", 0)]
+    [InlineData("start_race", "9", 0)]
+    public void TheHorsesStartOnceWheneverThePlayerJoins(string state, string timer, int startsAfter)
+    {
+        Join(state, timer);
+        player.Wait(startsAfter - 0.1);
+        Assert.Equal(startsAfter == 0, Table.Course.IsRunning);
+        player.Wait(0.2);
+        Assert.True(Table.Course.IsRunning);
+        player.Wait(6);
+        Assert.Single(player.SoundsPlayed, "horse-racing/gallop");
+    }
+
+    [Fact]
+    public void FarMarksBreakAwayFirstAndTheFinishIsSlowedOnce()
+    {
+        Join("game_timer_start", "6");
+        Push("SPEED_UPDATE", "{'speed_info':[5,2,4,1,9,99]}");
+        player.Wait(3.3);
+        Assert.Equal([1, 3, 5], Moved());
+        player.Wait(0.4);
+        Assert.Equal([1, 2, 3, 4, 5], Moved());
+
+        player.WaitUntil(() => Table.Course.AtTheLine.Any());
+        Assert.Equal([5], Table.Course.AtTheLine);
+        player.Wait(3);
+        Push("WINNERS_INFO", "{'is_jackport':false,'users_bets':{}}");
+        player.Wait(3);
+        Assert.Single(player.SoundsPlayed, "horse-racing/photo-finish");
+
+        IEnumerable<int> Moved() => Table.Course.Runners.Where(runner => runner.X != 0).Select(runner => runner.Number);
+    }
+
+    [Fact]
+    public void RestoredAndPendingHorsesCountTowardsTheThreeButARefusedOneDoesNot()
+    {
+        Join(stakes: "{'3':50,'4':'10','5':0}");
+        player.Tap("Horse1");
+        Assert.Equal(Json("{'en':'HORSE_RACING_PLACE_BET','data':{'card_details':{'1':10}}}"), player.Link.Sent[^1]);
+        Assert.False(Sends("Horse2"));
+        player.See(Limit, 0);
+
+        player.Push("HORSE_RACING_PLACE_BET", err: true, msg: "Too poor");
+        Assert.True(Sends("Horse2"));
+        Push("BET_INFO", $"{{'user_id':'{player.Id}','sides':'2','user_total_bet':100,'collected_jackpot_amount':7}}");
+        Assert.Equal([0, 100, 50, 10, 0, 0], Table.Areas.Select(area => area.Stake));
+        Assert.False(Sends("Horse1"));
+        Assert.True(Sends("Horse3"));
+
+        Push("GAME_TIMER_START", "{'game_id':'R-2','timer':15,'win_xs':[2,3,4,5,6,7],'speed_info':[]}");
+        Assert.True(Sends("Horse1"));
+
+        bool Sends(string horse)
+        {
+            var before = Bets();
+            player.Tap(horse);
+            return Bets() > before;
+        }
+
+        int Bets() => player.Link.Sent.Count(frame => frame.Contains("PLACE_BET", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("'a':75.5,'x':100,'y':250,'b':-10,'ME':-50", "+75.5 +350")]
+    [InlineData("'a':-10,'x':0", "")]
+    public void APayoutShowsOnlyRealWins(string results, string shown)
+    {
+        Join(seats: Records("a", "b"));
+        Push("WINNER_DECLARE", "{'win_card':'4|5.5','last_win_cards':[2,9,5,4]}");
+        player.See("WIN x5.5");
+        player.See("5.5X");
+        Assert.Equal("4 5 2", string.Join(' ', Table.Strip.Cells.Select(cell => ((Sprite)cell).Picture!.Name[^1])));
+
+        Push("WINNERS_INFO", $"{{'is_jackport':false,'users_bets':{{{results.Replace("ME", player.Id)}}}}}");
+        player.Wait(2.7);
+        Assert.Equal(shown, string.Join(' ', player.Texts.Where(text => text[0] is '+' or '-')));
+        Assert.Equal(10, Table.Chips.Children.Count);
+        player.Wait(0.4);
+        Assert.Empty(Table.Chips.Children);
+    }
+
+    [Fact]
+    public void AJackpotCountsOutOfThePoolAndNamesItsWinner()
+    {
+        const string Jackpot = "'is_jackport':true,'curr_jackport_amount':5001";
+        Join();
+        Push("START_RACE", $"{{'timer':12,'win_card':'1|2','win_info':{{{Jackpot}}}}}");
+        player.Wait(2.1);
+        Assert.Superset(new HashSet<string> { "5,001", "JACKPOT : 16,772,216" }, player.Texts.ToHashSet());
+
+        Push("WINNERS_INFO", $$"""
+            {{{Jackpot}},'users_bets':{},
+             'jackport_users':[{'user_id':'z','user_name':'Zoya','win_amount':4000.5,'profile_url':''}]}
+            """);
+        player.Wait(1.2);
+        Assert.Superset(new HashSet<string> { "₹5001", "Zoya", "4000.5" }, player.Texts.ToHashSet());
+        player.Wait(3);
+        Assert.DoesNotContain("Zoya", player.Texts);
+        Assert.NotEmpty(Table.Chips.Children);
+    }
+
+    [Fact]
+    public void BadgesFollowTheListAndARefreshEmptiesTheSeatsLeftOver()
+    {
+        Join(seats: Records("a", player.Id, "c", "d", "e", "f", "g", "h"));
+        Assert.Equal(["a", null, "c", "d", "e", "f"], SeatIds);
+        Assert.Equal(("Winner", "Lucky"), (BadgeOf(Table.Seats.Seats[0]), BadgeOf(Table.Seats.Own)));
+
+        Push("INIT_GAME", $"{{'user_lists':{Records(player.Id, "f", "a")}}}");
+        Assert.Equal(["f", "a", null, null, null, null], SeatIds);
+        Assert.Equal(("Lucky", "Winner"), (BadgeOf(Table.Seats.Seats[0]), BadgeOf(Table.Seats.Own)));
+
+        static string BadgeOf(PlayerSpot spot) => spot.Descendants().OfType<Label>()
+            .Single(label => label is { IsShown: true, Text: "Winner" or "Lucky" }).Text;
+    }
+
+    [Fact]
+    public void ARefusedPagePutsTheNumberBack()
+    {
+        const string Page = "{'total':14,'total_page':2,'user_joins':[]}";
+        Join();
+        player.Tap("Lucky");
+        player.Tap("GameTab");
+        Push("ONLINE_USERS_HISTORY", Page);
+        player.Tap("NextPage");
+        Push("ONLINE_USERS_HISTORY", Page);
+        player.Tap("NextPage");
+        player.Tap("NextPage");
+        Assert.Equal(Json("{'en':'HORSE_RACING_ONLINE_USERS_HISTORY','data':{'page':2}}"), player.Link.Sent[^1]);
+        player.See("2/2", 0);
+
+        player.Push("HORSE_RACING_ONLINE_USERS_HISTORY", err: true, msg: "Busy");
+        player.See("1/2", 0);
+    }
+
+    [Fact]
+    public void ChatChecksItsPicturesAndShowsOnlyThoseWhoHaveAPlace()
+    {
+        Join(seats: Records("a"));
+        foreach (var image in (string[])["0", "7", "-1", "../x", ""])
+        {
+            Chat("a", image, "", send: true);
+        }
+
+        Chat("a", "9", "", send: false);
+        Chat("stranger", "", "Unseen", send: false);
+        Chat("a", "", "Hello", send: false);
+        Chat("stranger", "6", "", send: true);
+        Assert.Equal(Table.OthersPile.X, player.Nodes<Sticker>().Single().X, 150f);
+        Assert.Equal(["Hello"], player.Texts.Where(text => text is "Hello" or "Unseen"));
+
+        player.Tap("Seat0");
+        player.Tap("Sticker3");
+        Assert.Equal(
+            Json($"{{'en':'HORSE_RACING_CHAT','data':{{'s_id':'{player.Id}','r_id':'a','image':'3','text':'',"
+                + "'send':true}}"),
+            player.Link.Sent[^1]);
+        Push("LEAVE_USERS", "{'_id':'a','online_users_count':3}");
+        Assert.DoesNotContain("Hello", player.Texts);
+        player.Wait(3.1);
+        Assert.Empty(player.Nodes<Sticker>());
+
+        void Chat(string from, string image, string text, bool send) =>
+            Push("CHAT", $"{{'s_id':'{from}','r_id':'{player.Id}','image':'{image}','text':'{text}','send':'{send}'}}");
+    }
+
+    void Push(string name, string data) => player.Push("HORSE_RACING_" + name, data, err: null);
+
+    void Join(string state = "game_timer_start", string timer = "15", string seats = "[]", string stakes = "{}") =>
+        player.Push("HORSE_RACING_GAME_INFO", $$"""
+            {'game_state':'{{state}}','game_id':'R-1','win_card':'','timer':{{timer}},'user_joins':{{seats}},
+             'user_info':{{Record(player.Id)}},'collected_jackpot_amount':16777217,'online_users_count':9,
+             'win_info':{'is_jackport':false},'speed_info':[1,2,3,4,5,6],'win_xs':['2','3.5',4,5,6,7],
+             'last_win_cards':[1],'dis_total_bet_on_cards':{'1':'0','3':150},'card_details':{{stakes}}}
+            """);
+}
