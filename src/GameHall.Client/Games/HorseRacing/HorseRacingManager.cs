@@ -6,11 +6,12 @@ namespace GameHall.Client.Games.HorseRacing;
 public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableManager(scene, HorseRacingModule.Prefix)
 {
     const float JackpotPopupSeconds = 1.5f;
-    const float ChipsRemovedSeconds = 3;
 
     int? winSide;
 
     internal BackedHorses Backed { get; } = new();
+
+    protected override float ChipsRemovedSeconds => 3;
 
     Racecourse Course => scene.Course;
 

@@ -54,7 +54,8 @@ public sealed class Racecourse : Node
     public bool IsRunning { get; private set; }
 
     /// <summary>The horses whose noses have reached the finish line.</summary>
-    public IEnumerable<int> AtTheLine => runners.Where(runner => NoseOf(runner) >= Ground.FinishX).Select(r => r.Number);
+    public IEnumerable<int> AtTheLine =>
+        runners.Where(runner => NoseOf(runner) >= Ground.FinishX).Select(runner => runner.Number);
 
     internal Ground Ground { get; }
 
