@@ -140,23 +140,25 @@ public sealed class HorseRacingTour() : TableTour<Race>("horse-racing", "HorseRa
     {
         (TablePhase Phase, double SecondsLeft)[] moments =
         [
-            (TablePhase.Betting, 5.9), (TablePhase.Closed, 1), (TablePhase.Reveal, 5), (TablePhase.Winner, 3),
-            (TablePhase.Payout, 6), (TablePhase.Payout, 1.9), (TablePhase.Pause, 1),
+            (TablePhase.Betting, 5.9), (TablePhase.Closed, 1), (TablePhase.Reveal, 9.9), (TablePhase.Reveal, 5),
+            (TablePhase.Winner, 3), (TablePhase.Payout, 6), (TablePhase.Payout, 1.9), (TablePhase.Pause, 1),
         ];
         var table = Races(player);
         foreach (var (phase, left) in moments)
         {
             player.LeaveGame();
             player.WaitUntil(() => table.Phase != phase);
-            table.Rig(race => race is { Horse: 5, IsJackpot: false });
             player.WaitUntil(() => table.Phase == phase && table.SecondsLeft <= left);
             Enter(player);
             player.Expect(table.Phase == phase);
             player.Shot($"join-{phase}-{left:0}".ToLowerInvariant(), 0.7);
             if (phase <= TablePhase.Reveal)
             {
-                ExpectFirstAtTheLine(player, 5);
+                WaitFor(player, TablePhase.Reveal);
+                ExpectFirstAtTheLine(player, table.Result!.Horse);
             }
+
+            player.ClosePopups();
         }
     }
 }
