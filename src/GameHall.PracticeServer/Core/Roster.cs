@@ -6,6 +6,9 @@ public sealed class Roster(Random random)
     public const int HighestVipLevel = 21;
 
     const int Size = 320;
+
+    // Players who are taken one after another sit side by side, and should not look alike.
+    const int FacesKeptApart = 5;
     const decimal LeastChips = 2_000;
 
     static readonly string[] Men =
@@ -21,22 +24,28 @@ public sealed class Roster(Random random)
     ];
 
     readonly HashSet<PracticePlayer> playing = [];
+    readonly Queue<string> recentFaces = [];
 
     public IReadOnlyList<PracticePlayer> All => field ??= Invent();
 
     /// <summary>Takes a player who is at no other table, with at least these chips. Give them back later.</summary>
     public PracticePlayer Take(Random draws, decimal leastChips = LeastChips)
     {
-        var free = All.Where(player => !playing.Contains(player)).ToList();
+        var free = All.Where(player => !playing.Contains(player) && !recentFaces.Contains(player.Picture)).ToList();
         var player = draws.Pick(free.Count > 0 ? free : All);
         playing.Add(player);
-        if (player.Chips < leastChips)
+        recentFaces.Enqueue(player.Picture);
+        if (recentFaces.Count > FacesKeptApart)
         {
-            player.AddChips(leastChips);
+            recentFaces.Dequeue();
         }
 
+        TopUp(player, leastChips);
         return player;
     }
+
+    public static void TopUp(PracticePlayer player, decimal leastChips = LeastChips) =>
+        player.AddChips(player.Chips < leastChips ? leastChips : 0);
 
     public void GiveBack(PracticePlayer player) => playing.Remove(player);
 

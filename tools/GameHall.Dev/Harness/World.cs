@@ -36,6 +36,9 @@ public sealed class World : IDisposable
 
     public Hall Hall { get; private set; }
 
+    /// <summary>Stops the server's clock but not its answers, so that a reconnect lands in a chosen phase.</summary>
+    public bool HoldsServerTime { get; set; }
+
     /// <summary>The last one-time code that the server "sent".</summary>
     public string LastCode { get; private set; } = "";
 
@@ -92,7 +95,7 @@ public sealed class World : IDisposable
     /// <summary>Advances the clock, the server and the links by one frame, but no client.</summary>
     public void StepServer()
     {
-        Clock.Advance(Frame);
+        Clock.Advance(HoldsServerTime ? TimeSpan.Zero : Frame);
         Hall.Tick();
         foreach (var player in players)
         {

@@ -13,6 +13,11 @@ public sealed class SoakRun(int seed, Corpus corpus) : IDisposable
     // Longer than the loader's safety stop and than any presentation that holds a balance back.
     const double Patience = 25;
 
+    static readonly string[] SceneChanging =
+    [
+        "OSR", "USER_BLOCK", "AppLunchDetails", "TEENPATTI_TableInfo", "TEENPATTI_ReJoinTable", "TEENPATTI_LeaveTable",
+    ];
+
     static readonly string[] Leaving = ["Yes", "Lobby", "Logout", "Home"];
     static readonly string[] Typed =
         ["", "100", "-5", "1e9", "99999999999999999999", "9876543210", "نام", "a\"b\\", " "];
@@ -237,6 +242,7 @@ public sealed class SoakRun(int seed, Corpus corpus) : IDisposable
             if (sent % 8 == 0)
             {
                 player.Wait(World.FrameSeconds);
+                ReturnTo(scene);
             }
 
             if (sent % 100 == 0)
@@ -250,11 +256,22 @@ public sealed class SoakRun(int seed, Corpus corpus) : IDisposable
         player.Render(320, 180).Dispose();
     }
 
+    /// <summary>
+    /// A refusal or a random tap may lead away, and then the rest of the damage would miss its scene.
+    /// </summary>
+    void ReturnTo(string scene)
+    {
+        if (player.Scene != scene && scene != SceneNames.Splash)
+        {
+            player.Core.Scenes.Load(scene);
+            player.Wait(3 * World.FrameSeconds);
+        }
+    }
+
     bool LeavesTheScene(JsonObject envelope)
     {
         var name = (string)envelope["en"]!;
-        return name is "OSR" or "USER_BLOCK" or "AppLunchDetails"
-            || player.Core.Dispatcher.Kinds.GetValueOrDefault(name) == RowKind.Close;
+        return SceneChanging.Contains(name) || player.Core.Dispatcher.Kinds.GetValueOrDefault(name) == RowKind.Close;
     }
 
     /// <summary>Only a new login puts right what damaged messages have told the client.</summary>

@@ -13,6 +13,8 @@ public static class ShellSteps
         player.Tap("Rules");
         player.Shot("rules");
         player.Tap("Close");
+        player.Tap("AddChips");
+        player.Tap("Close");
         player.Press(Key.Escape);
         player.Shot("exit");
         player.Tap("No");

@@ -72,17 +72,13 @@ public abstract class TableTour<TResult>(string name, string tile, string scene)
             NextBetting(player);
             Bet(player, 100, area);
             WaitFor(player, phase);
+            player.World.HoldsServerTime = true;
             player.CutAndRejoin();
-            player.Wait(0.1);
-            var open = player.Hall.Bank.OpenStake(player.Hall.Accounts[player.Id], TableOf(player).Rules.GameType);
-            var shown = player.Nodes<BetArea>().Sum(place => place.Stake);
-
-            // A round that is settled just after the rejoin keeps its stake on show until the next one.
-            var settledSince = player.Log.Lines.FindLastIndex(line => line.Contains("_WINNERS_INFO"))
-                > player.Log.Lines.FindLastIndex(line => line.Contains("_GAME_INFO"));
+            player.World.HoldsServerTime = false;
+            var open = phase is TablePhase.Payout or TablePhase.Pause ? 0 : 100;
             player.Expect(
-                shown == open || (settledSince && shown == 100),
-                $"the stake {open} restored after a cut in {phase}");
+                player.Nodes<BetArea>().Sum(place => place.Stake) == open,
+                $"a stake of {open} after a cut in {phase}");
             player.Shot($"rejoin-{phase}".ToLowerInvariant(), 0.6);
             player.SeeBalance();
         }

@@ -27,7 +27,13 @@ public class FramedPopup : Popup
 
     public Label Title { get; }
 
-    protected void AddCloseButton(Action close) => Body.Add(
-        new RoundButton("Close", "common/icon-close", close, 1.1f, Jewel.Ruby),
-        new Vector2(Body.Bounds.Right - 8, Body.Bounds.Top + 8));
+    /// <summary>What the close button does; null where there is none.</summary>
+    public Action? Dismiss { get; private set; }
+
+    protected void AddCloseButton(Action close)
+    {
+        Dismiss = close;
+        var button = new RoundButton("Close", "common/icon-close", close, 1.1f, Jewel.Ruby);
+        Body.Add(button, Body.Bounds.Right - 8, Body.Bounds.Top + 8);
+    }
 }

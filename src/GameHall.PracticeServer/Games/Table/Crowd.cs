@@ -18,6 +18,9 @@ sealed class Crowd(Roster roster, Random random, TableRules rules)
         }
     }
 
+    /// <summary>Nobody keeps a seat without the chips to use it.</summary>
+    public void TopUp() => players.ForEach(player => Roster.TopUp(player));
+
     public void Disperse()
     {
         players.ForEach(roster.GiveBack);

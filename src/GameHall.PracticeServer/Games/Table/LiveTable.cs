@@ -149,6 +149,7 @@ public abstract partial class LiveTable<TResult> : GameModule
             return;
         }
 
+        crowd.TopUp();
         Result = null;
         Enter(TablePhase.Pause, Rules.PauseSeconds, () => OpenBetting(Rules.BettingSeconds));
         var push = PhasePush([]);

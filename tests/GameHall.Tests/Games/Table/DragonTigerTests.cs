@@ -181,6 +181,19 @@ public sealed class DragonTigerTests : WorldTest
         Assert.Equal(SceneNames.Lobby, player.Scene);
     }
 
+    [Fact]
+    public void TheBackKeyClosesThePopupInFrontBeforeItAsksToLeave()
+    {
+        Join();
+        player.Tap("AddChips");
+        player.Press(Key.Escape);
+        player.Wait(0.5);
+        Assert.Contains("Tiger", player.Controls);
+        player.Press(Key.Escape);
+        player.Wait(0.5);
+        Assert.Equal(["No", "Yes"], player.Controls);
+    }
+
     void Join(string seats = "[]", string totals = "{}", string stakes = "{}", string timer = "15") =>
         player.Push("DRAGON_TIGER_GAME_INFO", $$"""
             {'game_state':'game_timer_start','game_id':'R-1','win_card':'','join_robots':{{seats}},

@@ -85,6 +85,14 @@ public abstract class PlayerSpot : Node
         OnResultShown(amount);
     }
 
+    /// <summary>Takes away a result that is waiting or on show.</summary>
+    protected void ClearResult()
+    {
+        result.Stop();
+        WinCircle.StopLoader();
+        (WinOrLoseChips, result.Opacity) = (null, 0);
+    }
+
     protected virtual void OnResultShown(decimal amount)
     {
     }

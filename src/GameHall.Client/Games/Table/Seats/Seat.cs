@@ -44,8 +44,8 @@ public sealed class Seat : PlayerSpot
     {
         if (id != Id)
         {
-            (Id, WinOrLoseChips) = (id, null);
-            WinCircle.StopLoader();
+            Id = id;
+            ClearResult();
             OccupantChanged?.Invoke();
         }
     }

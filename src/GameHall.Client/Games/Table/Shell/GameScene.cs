@@ -16,5 +16,17 @@ public abstract class GameScene : Scene
 
     public SoundManager Sound { get; }
 
-    protected override void OnBackKey() => Find<GameShell>()?.Exit.Toggle();
+    /// <summary>Closes the popup in front; where there is none, asks whether to leave.</summary>
+    protected override void OnBackKey()
+    {
+        var front = Descendants().OfType<FramedPopup>().LastOrDefault(popup => popup.IsOpen && popup.Body.TakesTaps);
+        if (front is null or ExitPopup)
+        {
+            Find<GameShell>()?.Exit.Toggle();
+        }
+        else
+        {
+            front.Dismiss?.Invoke();
+        }
+    }
 }

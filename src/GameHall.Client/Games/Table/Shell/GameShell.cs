@@ -21,7 +21,9 @@ public sealed class GameShell : Node
             new JewelButton("AddChips", "Add Chips", Jewel.Emerald, 156, 46, OpenShop, "common/icon-plus"), 1188, 44);
         Add(menu);
         Add(rulesPopup);
-        Add(Exit);
+
+        // In the scene itself, so that it can open in front of popups that are added later, such as the shop.
+        scene.Add(Exit);
     }
 
     public ExitPopup Exit { get; }
