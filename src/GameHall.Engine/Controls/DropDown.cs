@@ -38,6 +38,14 @@ public class DropDown : Button
         // The list hangs at the top of the tree, where no panel clips it, over a sheet that folds it again.
         list = Stage!.Root.Add(new Node());
         list.Add(new Button(Name + "Fold", Screen.Width, Screen.Height, list.Destroy), Screen.Centre);
+        list.EveryFrame(_ =>
+        {
+            if (!IsShown)
+            {
+                list.Destroy();
+            }
+        });
+
         var reach = Size.Y * (options.Length + 1) / 2;
         var below = WorldPosition.Y + (2 * reach) < Screen.Height;
         var sheet = list.Add(new Sprite(listBackground), WorldPosition + new Vector2(0, below ? reach : -reach));

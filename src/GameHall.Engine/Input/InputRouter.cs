@@ -35,7 +35,10 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
             list.OnPress(pressedAt);
         }
 
-        pressed.OnDrag(point);
+        if (pressed is { Enabled: true, IsDestroyed: false })
+        {
+            pressed.OnDrag(point);
+        }
     });
 
     public void PointerPressed(Vector2 point) => stage.Guard(() =>
@@ -44,8 +47,11 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
         var control = ControlAt(point);
         Hover(control);
         Focus(control as TextInput);
-        (pressed, pressedAt) = (control, point);
-        control?.OnPress(point);
+
+        // A disabled row takes no press, but its list can still be dragged by it.
+        pressed = control ?? (Enclosing<ScrollView>(NodeAt(point)) is { CanScroll: true } list ? list : null);
+        pressedAt = point;
+        pressed?.OnPress(point);
     });
 
     public void PointerReleased(Vector2 point) => stage.Guard(() =>
@@ -87,9 +93,10 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
             Focus(null);
             stage.Scenes.Active?.OnBackKey();
         }
-        else
+        else if (Focused is { } field && (key != Key.Enter || PointOn(field) is not null))
         {
-            Focused?.Press(key, shift);
+            // Enter stands for a tap, so whatever covers the field stops it too.
+            field.Press(key, shift);
         }
     });
 

@@ -98,6 +98,11 @@ public class Node
     /// <summary>Puts a child in front of the others, taking it from its former parent.</summary>
     public T Add<T>(T child) where T : Node
     {
+        if (child.IsDestroyed)
+        {
+            return child;
+        }
+
         child.Parent?.children.Remove(child);
         child.Parent = this;
         children.Add(child);
@@ -153,9 +158,15 @@ public class Node
 
     public void DestroyChildren()
     {
-        while (children.Count > 0)
+        while (children is [.., var child])
         {
-            children[^1].Destroy();
+            if (child.IsDestroyed)
+            {
+                // It is in the middle of its own end, which is what has led here.
+                children.RemoveAt(children.Count - 1);
+            }
+
+            child.Destroy();
         }
     }
 

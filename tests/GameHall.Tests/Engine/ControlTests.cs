@@ -55,6 +55,54 @@ public sealed class ControlTests : StageTest
         Assert.Equal((1, 300), (taps, list.Offset));
     }
 
+    [Fact]
+    public void AListIsDraggedByADisabledRowToo()
+    {
+        var list = Root.Add(new ScrollView("L", 200, 200) { ContentLength = 500 }, 300, 300);
+        list.Content.Add(new Button("Row", 200, 100) { Enabled = false }, 0, 50);
+        Input.PointerPressed(new(300, 290));
+        Input.PointerMoved(new(300, 230));
+        Assert.Equal(60, list.Offset);
+    }
+
+    [Fact]
+    public void ASliderThatIsDisabledUnderTheFingerKeepsItsValue()
+    {
+        var slider = Root.Add(new Slider("S", 200, 0, 10, step: 1), 300, 300);
+        Input.PointerPressed(new(300, 300));
+        slider.Enabled = false;
+        Input.PointerMoved(new(400, 300));
+        Assert.Equal(5, slider.Value);
+    }
+
+    [Fact]
+    public void EnterSubmitsOnlyAFieldThatATapWouldReach()
+    {
+        var popup = Root.Add(new Popup("P"));
+        popup.Body.Add(new TextInput("F", 300, 40, Styles.Body(20))).Submitted += () =>
+        {
+            taps++;
+            popup.ClosePanel();
+        };
+        popup.ShowPanel();
+        Tap(640, 360);
+        Input.Press(Key.Enter);
+        Input.Press(Key.Enter);
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void AnUnfoldedDropDownGoesWithItsPanel()
+    {
+        var panel = Root.Add(new Node());
+        panel.Add(new JewelDropDown("D", 200, "One", "Two"), 300, 300);
+        Tap(300, 300);
+        Assert.NotNull(Input.ControlAt(new(20, 20)));
+        panel.Visible = false;
+        Pass(0.1);
+        Assert.Null(Input.ControlAt(new(20, 20)));
+    }
+
     [Theory]
     [InlineData("hello", "Left Left Backspace", "helo")]
     [InlineData("hello", "Home +Right +Right Cut End Paste", "llohe")]

@@ -56,6 +56,32 @@ public sealed class TimeTests : StageTest
     }
 
     [Fact]
+    public void ADestroyedNodeStaysOutOfTheTreeAndAChildMayTakeItsParentAlong()
+    {
+        var (parent, gone) = (Root.Add(new Node()), new Node());
+        gone.Destroy();
+        parent.Add(gone);
+        Assert.Empty(parent.Children);
+
+        var child = parent.Add(new Node());
+        child.Run(Steps());
+        child.Destroy();
+        Assert.Empty(Root.Children);
+
+        IEnumerable<Wait> Steps()
+        {
+            try
+            {
+                yield return Wait.Seconds(1);
+            }
+            finally
+            {
+                parent.Destroy();
+            }
+        }
+    }
+
+    [Fact]
     public void AFaultEndsItsRoutineAndNothingElse()
     {
         var ticks = 0;
