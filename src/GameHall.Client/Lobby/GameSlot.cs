@@ -113,7 +113,7 @@ public sealed class GameSlot : Node
         }
         else
         {
-            downloadButton.Caption.Text = core.Packages.DownloadSize(key) is { } size ? SizeText(size) : "Download";
+            downloadButton.Caption.Text = "Download";
             downloadButton.Visible = true;
             core.Alert.Show(core.Packages.FailureNotice);
         }

@@ -38,6 +38,30 @@ public sealed class PackageTests : WorldTest
     }
 
     [Fact]
+    public void AFailedDownloadDoesNotHarmTheOneBesideIt()
+    {
+        var player = World.Guest();
+        player.Link.Intercept = path => path.EndsWith("dragon-tiger.zip") ? HttpReply.NotFound : null;
+        player.Tap("RouletteDownload");
+        player.Tap(Offer);
+        player.SeePart("Download failed");
+        player.See("Roulette downloaded");
+    }
+
+    [Fact]
+    public void AfterAFailedDownloadTheManifestIsReadAgain()
+    {
+        var player = World.Launch();
+        var outdated = Json("{'packages':[{'key':'dragon-tiger','size':5,'sha256':'00'}]}");
+        player.Link.Intercept = path => path.EndsWith(".json") ? HttpReply.Text(200, "", outdated) : null;
+        player.LogInAsGuest().Tap(Offer);
+        player.SeePart("Download failed");
+        player.Link.Intercept = null;
+        player.Tap(Offer);
+        player.See("Dragon Tiger downloaded");
+    }
+
+    [Fact]
     public void APackageIsKeptUntilItBreaksAndAnInterruptedDownloadLeavesNothing()
     {
         var player = World.Guest();

@@ -69,6 +69,8 @@ public sealed class SharedServicesTests : WorldTest
     [InlineData("http://h/pics/", "%2e%2e/secret", null)]
     [InlineData("http://h/pics/", "..\\secret", null)]
     [InlineData("http://h/pics/", "", null)]
+    [InlineData("http://h:3000", "/a.png", "http://h:3000/a.png")]
+    [InlineData("http://h:3000", "@other/a.png", "http://h:3000/@other/a.png")]
     public void APicturePathStaysUnderItsBase(string baseUrl, string path, string? expected) =>
         Assert.Equal(expected, ImageLoader.AddressOf(new(baseUrl), path)?.AbsoluteUri);
 

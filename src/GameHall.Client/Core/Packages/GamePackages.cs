@@ -10,6 +10,7 @@ public sealed class GamePackages(ClientCore core, ClientOptions options, Content
     readonly HashSet<string> checkedKeys = [];
     readonly HashSet<string> mountedKeys = [];
     List<PackageInfo> manifest = [];
+    bool manifestIsCurrent;
     Activity? fetchingManifest;
 
     public DownloadFlagManager Flags { get; } = new();
@@ -19,7 +20,7 @@ public sealed class GamePackages(ClientCore core, ClientOptions options, Content
     /// <summary>Ends when the manifest is known, or could not be had this time.</summary>
     public Wait FetchManifest()
     {
-        if (manifest.Count == 0 && fetchingManifest is not { IsRunning: true })
+        if (!manifestIsCurrent && fetchingManifest is not { IsRunning: true })
         {
             fetchingManifest = this.Run(ReadManifest());
         }
@@ -79,13 +80,14 @@ public sealed class GamePackages(ClientCore core, ClientOptions options, Content
         if (transfer.Succeeded)
         {
             manifest = Message.Parse(transfer.Body, "package manifest", core.Log).Items("packages", PackageInfo.Read);
+            manifestIsCurrent = manifest.Count > 0;
         }
     }
 
     IEnumerable<Wait> Fetch(string key, PackageDownload download)
     {
         yield return FetchManifest();
-        if (DownloadSize(key) > 0)
+        if (DownloadSize(key) > 0 && Find(key) is { } package)
         {
             using var transfer = Start(key + ".zip");
             while (!transfer.IsDone)
@@ -94,10 +96,10 @@ public sealed class GamePackages(ClientCore core, ClientOptions options, Content
                 yield return Wait.NextFrame;
             }
 
-            if (!transfer.Succeeded || !store.TryKeep(Find(key)!, transfer.Body))
+            if (!transfer.Succeeded || !store.TryKeep(package, transfer.Body))
             {
                 // The packages may have been replaced since the manifest was read, so the next try reads it anew.
-                manifest = [];
+                manifestIsCurrent = false;
                 yield break;
             }
         }

@@ -12,7 +12,7 @@ public sealed class ImageLoader(ClientCore core, float width, float height) : Ph
     /// <summary>The address of a path under a base; null where the path is empty or would lead anywhere else.</summary>
     public static Uri? AddressOf(Uri? baseUrl, string path) =>
         path.Length > 0 && baseUrl is not null
-        && Uri.TryCreate(baseUrl.AbsoluteUri + path, UriKind.Absolute, out var address)
+        && Uri.TryCreate(Join(baseUrl, path), UriKind.Absolute, out var address)
         && address.AbsoluteUri.StartsWith(baseUrl.AbsoluteUri, StringComparison.Ordinal) ? address : null;
 
     /// <summary>Replaces a load that is still running. The old picture stays until the new one has come.</summary>
@@ -31,6 +31,10 @@ public sealed class ImageLoader(ClientCore core, float width, float height) : Ph
         loading?.Cancel();
         Show(null);
     }
+
+    // A bare host gains a slash as it is parsed; where the server put that slash in the path, it must not double.
+    static string Join(Uri baseUrl, string path) =>
+        (path[0] == '/' ? baseUrl.OriginalString : baseUrl.AbsoluteUri) + path;
 
     IEnumerable<Wait> Load(Uri address)
     {
