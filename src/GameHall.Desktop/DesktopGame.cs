@@ -83,10 +83,9 @@ static class DesktopGame
                 PackagesDirectory = BuildSettings.PackagesDirectory,
             });
         }
-        catch (IOException)
+        catch (IOException exception)
         {
-            throw new StartUpException(
-                $"Game Hall is already running on {dataDirectory}; give this one another --data-dir.");
+            throw new StartUpException(exception.Message);
         }
     }
 

@@ -1,4 +1,6 @@
 using System.Security.Cryptography;
+using System.Xml;
+using System.Xml.Linq;
 using Microsoft.AspNetCore.DataProtection;
 
 namespace GameHall.Desktop;
@@ -18,6 +20,7 @@ public sealed class UserSecretBox : ISecretBox
             keys.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         }
 
+        Array.ForEach(keys.GetFiles("*.xml"), SetAsideIfDamaged);
         protector = DataProtectionProvider.Create(keys, builder =>
         {
             builder.SetApplicationName("GameHall");
@@ -39,6 +42,19 @@ public sealed class UserSecretBox : ISecretBox
         catch (CryptographicException)
         {
             return null;
+        }
+    }
+
+    /// <summary>With one unreadable key file nothing could be protected, and the app would not start.</summary>
+    static void SetAsideIfDamaged(FileInfo key)
+    {
+        try
+        {
+            XElement.Load(key.FullName);
+        }
+        catch (XmlException)
+        {
+            key.MoveTo(key.FullName + ".damaged", overwrite: true);
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed class Hall : IDisposable
 {
     readonly int seed;
 
-    /// <exception cref="IOException">Another server is using the data directory.</exception>
+    /// <exception cref="IOException">The data directory is in use, or its accounts are damaged.</exception>
     public Hall(HallOptions options)
     {
         Options = options;

@@ -22,6 +22,16 @@ public sealed class BankTests
     }
 
     [Fact]
+    public void ADamagedStoreIsNamedAndLeftAsItIs()
+    {
+        using var folder = new TempFolder();
+        var (file, rubbish) = (Path.Combine(folder.Path, "practice.db"), new string('x', 9000));
+        File.WriteAllText(file, rubbish);
+        Assert.Contains(file, Assert.Throws<IOException>(() => new TestHall(directory: folder.Path)).Message);
+        Assert.Equal(rubbish, File.ReadAllText(file));
+    }
+
+    [Fact]
     public void ARestartKeepsAccountsAndRefundsOpenStakesOnce()
     {
         using var folder = new TempFolder();

@@ -18,8 +18,11 @@ public sealed class StoredSettings
             if (File.Exists(path))
             {
                 var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-                values = JsonNode.Parse(File.ReadAllBytes(path), null, strict) as JsonObject
-                    ?? throw new JsonException();
+                var stored = JsonNode.Parse(File.ReadAllText(path), null, strict) as JsonObject;
+
+                // A broken escape only shows when its text is read.
+                _ = stored?.ToJsonString();
+                values = stored ?? throw new JsonException();
             }
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)

@@ -9,6 +9,8 @@ public sealed class Database : IDisposable
 {
     const string FileName = "practice.db";
     const int Busy = 5;
+    const int Corrupt = 11;
+    const int NotADatabase = 26;
 
     readonly SqliteConnection connection;
 
@@ -32,10 +34,14 @@ public sealed class Database : IDisposable
             Execute($"PRAGMA journal_mode = WAL");
             Execute($"PRAGMA synchronous = NORMAL");
         }
-        catch (SqliteException error) when (error.SqliteErrorCode == Busy)
+        catch (SqliteException error) when (error.SqliteErrorCode is Busy or Corrupt or NotADatabase)
         {
             connection.Dispose();
-            throw new IOException($"Another practice server is already using {directory}.", error);
+            throw new IOException(
+                error.SqliteErrorCode == Busy
+                    ? $"Game Hall is already running on {directory}; give this one another --data-dir."
+                    : $"The practice accounts in {settings.DataSource} are damaged; move that file away to start anew.",
+                error);
         }
     }
 

@@ -48,7 +48,7 @@ public sealed class PracticeHost : IAsyncDisposable
     public Uri BaseAddress => hall.BaseAddress;
 
     /// <summary>Starts listening; port 0 takes any free one.</summary>
-    /// <exception cref="IOException">The port or the data directory is in use.</exception>
+    /// <exception cref="IOException">The port or the data directory cannot be used.</exception>
     public static async Task<PracticeHost> StartAsync(HallOptions options, int port = 0)
     {
         var host = new PracticeHost(options, port);

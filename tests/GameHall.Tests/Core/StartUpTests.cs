@@ -77,6 +77,23 @@ public sealed class StartUpTests : WorldTest
     }
 
     [Fact]
+    public void ADamagedKeyMakesANewDeviceThatIsKeptFromThenOn()
+    {
+        var player = World.Guest();
+        File.WriteAllText(Directory.GetFiles(Path.Combine(player.DataDirectory, "keys")).Single(), "");
+        var ids = new List<string> { player.Id };
+        for (var start = 0; start < 2; start++)
+        {
+            player = World.Restart(player);
+            player.WaitForScene(SceneNames.Lobby);
+            ids.Add(player.Id);
+        }
+
+        Assert.NotEqual(ids[0], ids[1]);
+        Assert.Equal(ids[1], ids[2]);
+    }
+
+    [Fact]
     public void ARefusedOrBrokenLoginStoresNothingAndLeavesAWayIn()
     {
         var player = World.Guest();

@@ -31,6 +31,7 @@ public sealed class StoredSettingsTests : IDisposable
     [InlineData("")]
     [InlineData("{\"music\":1,\"so")]
     [InlineData("[1]")]
+    [InlineData("{\"Last_Login_User\":\"\\ud800\"}")]
     [InlineData("{\"a\":1,\"a\":2}")]
     public void ADamagedFileIsSetAsideAndTheAppStarts(string content)
     {
@@ -40,6 +41,14 @@ public sealed class StoredSettingsTests : IDisposable
         player.SeePart("settings could not be read");
         player.LogInAsGuest();
         Assert.Equal(content, File.ReadAllText(Path + ".damaged"));
+    }
+
+    [Fact]
+    public void AByteThatIsNoTextCostsOnlyItsOwnValue()
+    {
+        File.WriteAllBytes(Path, [.. "{\"LNG\":3,\"Last_Login_User\":\"gu"u8, 0xFF, .. "st\"}"u8]);
+        using var world = new World();
+        Assert.Equal(3, world.Launch(folder.Path).LogInAsGuest().Core.Language);
     }
 
     StoredSettings Open() => new(Path, new MemoryLog());
