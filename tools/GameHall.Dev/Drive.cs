@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using GameHall.Desktop;
 
 namespace GameHall.Dev;
 
@@ -21,15 +22,16 @@ public static class Drive
         var scratch = dataDirectory is null ? Directory.CreateTempSubdirectory("game-hall-") : null;
         dataDirectory ??= scratch!.FullName;
         Directory.CreateDirectory(dataDirectory);
-        using (var world = server is null ? new World(seed, dataDirectory, DateTimeOffset.UtcNow) : null)
+        using (var world = server is null ? StartWorld(seed, dataDirectory) : null)
         using (var driver = (Driver?)world?.Launch(dataDirectory)
             ?? new RemoteDriver(server!, dataDirectory, new(seed)))
         {
             world?.Hall.CodeSent += (_, code) => driver.App.ShowOneTimeCode(code);
             driver.Wait(World.FrameSeconds);
-            while (steps.ReadLine() is { } line)
+            while ((world is null ? PlayUntilNextLine(driver, steps) : steps.ReadLine()) is { } line)
             {
-                var error = Attempt(driver, line);
+                var words = line.TrimStart().Split(' ', 2);
+                var error = Attempt(() => Take(driver, words[0], words.ElementAtOrDefault(1) ?? ""));
                 var (scene, texts, controls) = (driver.Scene, driver.Texts, driver.Controls);
                 var answer = new { ok = error is null, error, scene, texts, controls };
                 answers.WriteLine(JsonSerializer.Serialize(answer, Json));
@@ -41,12 +43,35 @@ public static class Drive
         return 0;
     }
 
-    static string? Attempt(Driver driver, string line)
+    static World StartWorld(int seed, string dataDirectory)
     {
         try
         {
-            var words = line.TrimStart().Split(' ', 2);
-            Take(driver, words[0], words.ElementAtOrDefault(1) ?? "");
+            return new(seed, dataDirectory, DateTimeOffset.UtcNow);
+        }
+        catch (IOException exception)
+        {
+            throw new StartUpException(exception.Message);
+        }
+    }
+
+    /// <summary>A real server does not wait for the next step, so the client must not stand still either.</summary>
+    static string? PlayUntilNextLine(Driver driver, TextReader steps)
+    {
+        var reading = Task.Run(steps.ReadLine);
+        while (!reading.IsCompleted)
+        {
+            Attempt(() => driver.Wait(World.FrameSeconds));
+        }
+
+        return reading.GetAwaiter().GetResult();
+    }
+
+    static string? Attempt(Action step)
+    {
+        try
+        {
+            step();
             return null;
         }
         catch (Exception exception)

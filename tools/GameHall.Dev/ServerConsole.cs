@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net;
 using GameHall.Desktop;
 using GameHall.PracticeServer;
 
@@ -20,7 +21,7 @@ static class ServerConsole
         host.Failed += Console.Error.WriteLine;
         host.CodeSent += (_, code) => Console.WriteLine($"Practice text message: your one-time code is {code}");
         Console.WriteLine($"Practice server (play money only) at {host.BaseAddress}\n{Orders}");
-        while (Console.ReadLine() is var line && line != "quit")
+        while (Console.ReadLine() is var line && line?.Trim() != "quit")
         {
             if (line is null)
             {
@@ -28,7 +29,8 @@ static class ServerConsole
                 Thread.Sleep(Timeout.Infinite);
             }
 
-            host.With(hall => Console.WriteLine(Obey(hall, line!.Split(' ', 3))));
+            var words = line!.Split(' ', 3, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            host.With(hall => Console.WriteLine(Obey(hall, words)));
         }
 
         host.DisposeAsync().AsTask().GetAwaiter().GetResult();
@@ -37,6 +39,11 @@ static class ServerConsole
 
     static PracticeHost Start(int port, HallOptions options)
     {
+        if (port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
+        {
+            throw new StartUpException($"--port needs a number from 0 to {IPEndPoint.MaxPort}.");
+        }
+
         try
         {
             return PracticeHost.StartAsync(options, port).GetAwaiter().GetResult();
@@ -49,24 +56,29 @@ static class ServerConsole
 
     static string Obey(Hall hall, string[] words)
     {
-        bool Known(string id) => hall.Accounts.All.Any(account => account.Id == id);
+        // The ID is the number that the lobby shows.
+        string? Find(string id) => hall.Accounts.All.FirstOrDefault(account => id == account.Number)?.Id;
         switch (words)
         {
             case ["maintenance", "on" or "off"]:
                 hall.Maintenance = words[1] == "on";
                 break;
-            case ["version", var text] when decimal.TryParse(text, CultureInfo.InvariantCulture, out var version):
+            case ["version", var text] when decimal.TryParse(
+                text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var version):
                 hall.NewestVersion = version;
                 break;
             case ["players"]:
-                return string.Join(
-                    '\n', hall.Accounts.All.Select(account => $"{account.Id} {account.Name} {account.Chips}"));
-            case ["block", var id, var message] when Known(id):
-                hall.Block(id, message);
+                return string.Join('\n', hall.Accounts.All
+                    .Select(account => $"{account.Number} {account.Name} {account.Chips:N2}")
+                    .DefaultIfEmpty("Nobody has logged in yet."));
+            case ["block", var id, var message] when Find(id) is { } player:
+                hall.Block(player, message);
                 break;
-            case ["unblock", var id] when Known(id):
-                hall.Unblock(id);
+            case ["unblock", var id] when Find(id) is { } player:
+                hall.Unblock(player);
                 break;
+            case ["block" or "unblock", var id, ..] when Find(id) is null:
+                return $"No player has the ID {id}.";
             default:
                 return Orders;
         }

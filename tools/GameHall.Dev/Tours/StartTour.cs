@@ -32,6 +32,7 @@ public sealed class StartTour() : Tour("start")
         player = world.Restart(player);
         player.WaitForScene(SceneNames.Lobby);
         player.Expect(player.Id == id);
+        player.ClosePopups();
 
         world.Hall.Block(id, "Your account has been blocked.");
         player.See("USER BLOCK");
