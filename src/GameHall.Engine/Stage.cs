@@ -37,6 +37,8 @@ public sealed class Stage : IDisposable
 
     public Random Random { get; }
 
+    internal GlyphCache Glyphs { get; } = new();
+
     /// <summary>Advances everything by one frame of the given real length.</summary>
     public void Update(double seconds)
     {
@@ -88,6 +90,7 @@ public sealed class Stage : IDisposable
     {
         Root.Destroy();
         Art.Dispose();
+        Glyphs.Clear();
         painter.Dispose();
     }
 
@@ -96,6 +99,7 @@ public sealed class Stage : IDisposable
     void ChangeScene()
     {
         Clock.TimeScale = 1;
+        Glyphs.Clear();
         Guard(() => Art.AcrossSceneChange(Scenes.FinishLoading));
     }
 }

@@ -2,7 +2,8 @@ namespace GameHall.Engine;
 
 /// <summary>A text that fits its box: it shrinks first and is cut with an ellipsis only as a last resort.</summary>
 /// <remarks>It is centred on its position vertically, unless it hangs from its top.</remarks>
-public sealed class Label(string text, TextStyle style, float maxWidth = float.PositiveInfinity) : CachedNode
+public sealed class Label(string text, TextStyle style, float maxWidth = float.PositiveInfinity)
+    : CachedNode, IShowsText
 {
     const float SmallestSize = 12;
 

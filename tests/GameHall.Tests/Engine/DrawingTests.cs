@@ -45,6 +45,21 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void ANumberLabelLooksLikeALabelAndFitsItsBox()
+    {
+        Root.Add(new Label("1,234.50x", Styles.Gold(40)), 200, 100);
+        Root.Add(new NumberLabel(Styles.Gold(40)), 200, 200).Show("1,234.50x");
+        Root.Add(new NumberLabel(Styles.Gold(40), 100), 200, 300).Show(1e12m, "N2");
+        using var pixels = Draw();
+
+        double Ink(int left, int width, int top) => Enumerable.Range(left, width)
+            .Sum(x => Enumerable.Range(top, 50).Sum(y => pixels.GetPixel(x, y).Green));
+        Assert.Equal(1, Ink(0, 400, 150) / Ink(0, 400, 50), 0.03);
+        Assert.Equal(1, Ink(0, 200, 200) / Ink(0, 200, 100), 0.05);
+        Assert.True(Ink(149, 102, 275) > 0 && Ink(149, 102, 275) == Ink(0, 400, 275));
+    }
+
+    [Fact]
     public void MissingArtIsReportedAndLeftBlank()
     {
         Root.Add(new Sprite("common/no-such-picture"));
@@ -69,6 +84,8 @@ public sealed class DrawingTests : StageTest
         Root.Add(new Sprite("common/coin") { Tint = SKColors.Gray }, 50, 50).TurnBy(360, 1).Loop();
         Root.Add(new Label("Steady", Styles.Gold(20)), 90, 90);
         Root.Add(new ScrollView("L", 100, 100) { ContentLength = 300 }, 200, 200).Every(0.1f, () => { });
+        var (counter, count) = (Root.Add(new NumberLabel(Styles.Gold(20)), 90, 50), 0m);
+        counter.EveryFrame(_ => counter.Show(count += 0.37m, "0.00x"));
         using var surface = SKSurface.Create(new SKImageInfo(320, 180));
         var canvas = surface.Canvas;
         Frames();

@@ -30,7 +30,7 @@ public abstract class Driver : IDisposable
     public string Scene => Core.Scenes.ActiveName;
 
     /// <summary>The texts that are shown now, in drawing order.</summary>
-    public List<string> Texts => [.. ShownLabels().Select(label => label.Text)];
+    public List<string> Texts => [.. Shown<IShowsText>().Select(label => label.Text).Where(text => text != "")];
 
     /// <summary>The names of the controls that a tap would reach now.</summary>
     public List<string> Controls => [.. Reachable().Select(target => target.Control.Name).Distinct()];
@@ -51,7 +51,7 @@ public abstract class Driver : IDisposable
     public Vector2? Locate(string name, int index = 0)
     {
         var named = Reachable(name).Select(target => target.Point);
-        var captioned = ShownLabels().Where(label => label.Text == name)
+        var captioned = Shown<Label>().Where(label => label.Text == name)
             .Select(label => label.WorldPosition)
             .Where(point => Input.ControlAt(point) is not null && ReachesText(point, name));
         return (named.Any() ? named : captioned).Cast<Vector2?>().ElementAtOrDefault(index);
@@ -153,9 +153,8 @@ public abstract class Driver : IDisposable
     bool ReachesText(Vector2 point, string text) =>
         Input.ControlAt(point)!.Descendants().OfType<Label>().Any(label => label.Text == text);
 
-    IEnumerable<Label> ShownLabels() =>
-        App.Stage.Root.Descendants().OfType<Label>()
-            .Where(label => label.Text != "" && label.IsShown && IsInView(label));
+    IEnumerable<T> Shown<T>() =>
+        App.Stage.Root.Descendants().Where(node => node is T && node.IsShown && IsInView(node)).Cast<T>();
 
     IEnumerable<(Control Control, Vector2 Point)> Reachable(string? name = null) =>
         from control in App.Stage.Root.Descendants().OfType<Control>()
