@@ -32,5 +32,6 @@ static class ModuleList
         new RouletteTable(hall),
         new TeenPattiModule(hall),
         new HorseRacingTable(hall),
+        new CrashTable(hall),
     ];
 }
