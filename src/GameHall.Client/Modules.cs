@@ -1,3 +1,4 @@
+using GameHall.Client.Games.Crash;
 using GameHall.Client.Games.Roulette;
 using GameHall.Client.Games.Table.AndarBahar;
 using GameHall.Client.Games.HorseRacing;
@@ -23,5 +24,6 @@ static class Modules
         AndarBaharModule.Register,
         TeenPattiModule.Register,
         HorseRacingModule.Register,
+        CrashModule.Register,
     ];
 }

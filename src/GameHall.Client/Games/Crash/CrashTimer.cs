@@ -1,0 +1,103 @@
+namespace GameHall.Client.Games.Crash;
+
+/// <summary>The panel that counts down to the launch, and says when the bet is to be confirmed and sent.</summary>
+sealed class CrashTimer : Node
+{
+    const float LongestCount = 3600;
+    const int ConfirmSecond = 2;
+    const int CashInSecond = 1;
+
+    readonly Label caption;
+    readonly NumberLabel time;
+    readonly ProgressBar progress;
+    Activity? counting;
+    double timeRemaining;
+    bool hasEnded = true;
+
+    public CrashTimer()
+    {
+        Visible = false;
+        Add(new Sprite(Skins.Frame(470, 176)));
+        Add(new Sprite("common/glow", 1.5f), -146, 0);
+        var rocket = Add(new Node { Rotation = -70 }, -160, 38);
+        rocket.Add(new Sprite("crash/exhaust", 0.4f));
+        rocket.Add(new Sprite("crash/rocket", 0.98f));
+        rocket.ScaleTo(0.9f, 0.5f, Ease.InOutSine).YoYo();
+        caption = Add(new Label("", Styles.Gold(26), 270), 60, -46);
+        time = Add(new NumberLabel(Styles.Outlined(44)), 60, 2);
+        progress = Add(new ProgressBar(Skins.Well(266, 20), Skins.Bar(260, 14, Jewel.Amber)), 60, 50);
+        ResetTurnTimer();
+    }
+
+    public event Action? ConfirmDue;
+
+    public event Action? CashInDue;
+
+    public event Action? Ended;
+
+    /// <summary>Replaces a countdown that is running.</summary>
+    public void StartTimerAnimation(float seconds)
+    {
+        counting?.Cancel();
+        (timeRemaining, hasEnded, Visible) = (Math.Clamp(seconds, 0, LongestCount), false, true);
+        counting = this.Run(Count());
+    }
+
+    /// <summary>Skips to the end, without the steps that were still to come.</summary>
+    public void Finish()
+    {
+        counting?.Cancel();
+        ResetTurnTimer();
+        End();
+    }
+
+    IEnumerable<Wait> Count()
+    {
+        // The bar runs, and the flight is armed, by whole seconds; the figures run on through the fraction.
+        var wholeSeconds = Math.Floor(timeRemaining);
+        var fraction = timeRemaining - wholeSeconds;
+        var canBet = timeRemaining >= CashInSecond;
+        var (isConfirmDue, isCashInDue) = (canBet, canBet);
+        caption.Text = "Place Your Bet";
+        while (timeRemaining > 0)
+        {
+            time.Show((int)(timeRemaining * 100 % 6000), @"00\:00s");
+            progress.Value = (float)((timeRemaining - fraction) / Math.Max(1, wholeSeconds));
+            yield return Wait.NextFrame;
+            timeRemaining -= Stage!.Clock.RealDelta;
+            if (isConfirmDue && timeRemaining < ConfirmSecond + 1)
+            {
+                isConfirmDue = false;
+                ConfirmDue?.Invoke();
+            }
+
+            if (isCashInDue && timeRemaining < CashInSecond + 1)
+            {
+                (isCashInDue, caption.Text) = (false, "Ready for Lift-off");
+                CashInDue?.Invoke();
+            }
+
+            if (timeRemaining <= fraction)
+            {
+                End();
+            }
+        }
+
+        Finish();
+    }
+
+    void End()
+    {
+        if (!hasEnded)
+        {
+            hasEnded = true;
+            Ended?.Invoke();
+        }
+    }
+
+    void ResetTurnTimer()
+    {
+        (caption.Text, progress.Value) = ("Get Ready", 0);
+        time.Show("0s");
+    }
+}

@@ -1,0 +1,82 @@
+namespace GameHall.Client.Games.Crash;
+
+/// <summary>The crash points of many past flights, the newest first.</summary>
+sealed class FullHistoryScreen : FramedPopup
+{
+    const float LineSeconds = 0.01f;
+    const int MostResults = 500;
+    const decimal VeryHigh = 10;
+
+    static readonly SKColor Yellow = new(255, 235, 4);
+
+    readonly ClientCore core;
+    readonly RowList list;
+    Activity? filling;
+    bool wantsRows;
+
+    public FullHistoryScreen(ClientCore core)
+        : base("FullHistory", "History", 1000, 560)
+    {
+        this.core = core;
+        AddCloseButton(CloseFullHistory);
+        list = Body.Add(new RowList("HistoryList", 930, 432, 52, "No flights yet", columns: 10), 0, -8);
+        Body.Add(new Label("Newest first", Styles.Secondary(17)) { Align = Align.Left }, -440, 238);
+        (decimal Point, string Text)[] legend = [(1, "Below 2x"), (VeryHigh, "2x to 10x"), (VeryHigh + 1, "Above 10x")];
+        foreach (var (index, (point, text)) in legend.Index())
+        {
+            var swatch = Body.Add(new Box(14, 14, ColourOf(point), 7), 60 + (140 * index), 238);
+            swatch.Add(new Label(text, Styles.Secondary(17)) { Align = Align.Left }, 16, 0);
+        }
+    }
+
+    public void OpenFullHistory()
+    {
+        wantsRows = true;
+        OpenPanel();
+        core.Send(CrashRequests.ResultHistory());
+    }
+
+    public void SetData(Message data)
+    {
+        if (wantsRows)
+        {
+            ClearRows();
+            filling = this.Run(ReportList(data.Items("report", line => line.Items("result", CrashResult.Read))));
+        }
+    }
+
+    static SKColor ColourOf(decimal point) =>
+        point > VeryHigh ? SKColors.Red : point >= CrashResult.High ? Yellow : Palette.Text;
+
+    void CloseFullHistory()
+    {
+        wantsRows = false;
+        ClosePanel();
+        ClearRows();
+    }
+
+    void ClearRows()
+    {
+        filling?.Cancel();
+        list.Clear();
+    }
+
+    IEnumerable<Wait> ReportList(List<List<decimal>> report)
+    {
+        var rows = list.View.Content;
+        foreach (var line in Enumerable.Reverse(report))
+        {
+            yield return Wait.Seconds(LineSeconds);
+            foreach (var point in Enumerable.Reverse(line).Take(MostResults - rows.Children.Count))
+            {
+                var label = new Label(Money.Plain(point), Styles.Body(21), list.RowWidth - 12);
+                label.Color = ColourOf(point);
+                rows.Add(new Sprite(Skins.Well(list.RowWidth, 44, 12))).Add(label);
+            }
+
+            list.Arrange();
+        }
+
+        list.Arrange();
+    }
+}

@@ -1,0 +1,304 @@
+using System.Globalization;
+
+namespace GameHall.Tests.Games.Crash;
+
+/// <summary>Crash against envelopes written by hand.</summary>
+public sealed class CrashTests : WorldTest
+{
+    const string Receipt = "'game_id':'R-1','user_name':'Me','start_point':1";
+
+    readonly Player player;
+
+    public CrashTests() => player = World.Guest().EnterScripted("Crash", "Crash");
+
+    List<string> Bets => player.Link.Sent.FindAll(request => request.Contains("CRASH_CASH_IN"));
+
+    bool ShowsALoss => player.Texts.Exists(text => text is ['-', _, ..]);
+
+    [Fact]
+    public void ChipsAreConfirmedAndSentOnceAndLeaveTheWalletOnce()
+    {
+        Join(wallet: "120.5", timer: 5.5);
+        Tap("Coin_100", "Coin_50");
+        player.See("Insufficient balance.");
+        player.See("20.50", 0);
+        Assert.DoesNotContain("AutoMode", player.Controls);
+
+        player.See("Bet Placed");
+        Assert.Contains(player.Texts, text => text.StartsWith("02:9", StringComparison.Ordinal));
+        Assert.Empty(Bets);
+        Assert.DoesNotContain("Coin_10", player.Controls);
+        player.Wait(1.1);
+        Assert.Equal([Bet(100, "0", 0, 0, "manual")], Bets);
+
+        player.Push("UPDATED_WALLET", "{'chips':20.5,'bonus':0,'total_wallet':20.5}");
+        player.See("20.50", 0);
+        Accept();
+        Assert.DoesNotContain("Cash Out", player.Texts);
+        player.Wait(3);
+        player.See("20.50", 0);
+        player.See("Cash Out", 0);
+        Assert.DoesNotContain("CashOut", player.Controls);
+        Assert.Single(Bets);
+    }
+
+    [Fact]
+    public void ChipsThatAreClearedDroppedOrRefusedComeBackAndAreNeverLost()
+    {
+        Join();
+        Tap("Coin_500", "Clear");
+        player.See("1,000.00", 0);
+
+        // Too late to be confirmed by the countdown.
+        StartTimer(2.8);
+        Tap("Coin_100");
+        player.See("900.00", 0);
+        player.Wait(1);
+        player.See("1,000.00", 0);
+        Assert.Empty(Bets);
+
+        SendBet();
+        player.Push("CRASH_CASH_IN", err: true, msg: "Betting is closed");
+        player.See("1,000.00", 0);
+        Launch(1.02);
+        player.Wait(0.6);
+        player.See("Crashed", 0);
+        Assert.False(ShowsALoss);
+    }
+
+    [Fact]
+    public void ALateAcceptanceGivesTheButtonButNotInTheNextRound()
+    {
+        Join();
+        SendBet();
+        Launch(3);
+        Assert.DoesNotContain("CashOut", player.Controls);
+        Accept();
+        Assert.Contains("CashOut", player.Controls);
+
+        SendBet();
+        StartTimer(1);
+        Accept();
+        player.Wait(1.2);
+        Launch(3);
+        Assert.DoesNotContain("CashOut", player.Controls);
+    }
+
+    [Fact]
+    public void ARefusedCashOutLeavesTheBetOpenUntilTheCrash()
+    {
+        Join("start_plan", timer: 2.5, flight: "7.5", crashAt: "1.6", openBet: 200);
+        player.Wait(1 - (2 * World.FrameSeconds));
+        player.See("1.48x", 0.05);
+        Tap("CashOut");
+        Assert.Matches("""^{"en":"CRASH_CASH_OUT","data":{"time":[56]\.\d{1,3}}}$""", player.Link.Sent[^1]);
+        Assert.DoesNotContain("CashOut", player.Controls);
+
+        player.Push("CRASH_CASH_OUT", err: true, msg: "Try again");
+        player.See("Try again");
+        Assert.Contains("CashOut", player.Controls);
+        player.Push("CRASH_PLAN_CRASH", "{'last_win_cards':['2|a','x','1.99|b']}", null);
+        Assert.DoesNotContain(player.Texts, text => text is "Cash Out" or "Crashed");
+        Assert.Superset(new HashSet<string> { "2", "1.99" }, player.Texts.ToHashSet());
+        player.See("-200.00");
+        player.See("1.60x", 0);
+    }
+
+    [Theory]
+    [InlineData("1.5", false)]
+    [InlineData("1.51", true)]
+    [InlineData("1", true)]
+    public void AFrameThatPassesConditionAndCrashLosesOnlyAnUnpaidBet(string condition, bool isLost)
+    {
+        Join("start_plan", 0.5, "6.25", "1.5", openBet: 100, config: Config(condition, "manual"));
+        player.Wait(0.1);
+        player.App.Stage.Update(1);
+        player.Wait(0.3);
+
+        player.See("Crashed", 0);
+        Assert.Equal(isLost, ShowsALoss);
+        Assert.DoesNotContain(player.Link.Sent, request => request.Contains("CASH_OUT"));
+    }
+
+    [Theory]
+    [InlineData(30, "1.00x", "1s")]
+    [InlineData(20.3, "1.38x", "1s")]
+    [InlineData(13, "1.96x", "13s")]
+    [InlineData(0.5, "2.96x", "3.0x")]
+    public void ALateJoinGoesOnFromTheTimeFlown(double secondsLeft, string multiplier, string mark)
+    {
+        Join("start_plan", secondsLeft, flight: "25", crashAt: "3");
+        player.See(multiplier, 0.1);
+        player.See(mark, 0);
+
+        var line = player.Nodes<Polyline>().Single().Points;
+        Assert.Equal(line.Select(point => point.X).Order(), line.Select(point => point.X));
+        Assert.DoesNotContain(player.Controls, name => name is "Coin_10" or "CashOut");
+    }
+
+    [Fact]
+    public void ABetRestoredInTheCountdownIsNotSentAgain()
+    {
+        Join(timer: 3, openBet: 50, config: Config("2", "auto"));
+        player.Wait(3.2);
+        Launch(5);
+
+        Assert.Empty(Bets);
+        Assert.Contains("CashOut", player.Controls);
+    }
+
+    [Theory]
+    [InlineData("1 . 5 done", "1.5", "1.5")]
+    [InlineData("2 . . 3 4 5 6", "2.345", "2.345")]
+    [InlineData("6 done", "0.00", "0")]
+    [InlineData("5 back back done", "-", "0")]
+    [InlineData("1 . 5 + +", "3.50", "3.5")]
+    [InlineData("1 . 5 -", "-", "0")]
+    [InlineData("+ +", "2", "2")]
+    public void TheConditionShownIsTheOneSent(string keys, string shown, string sent)
+    {
+        CultureInfo.CurrentCulture = new("de-DE");
+        Join(timer: 6);
+        Tap("Coin_10", "FleeCondition");
+        foreach (var key in keys.Split(' '))
+        {
+            Tap(key switch { "+" => "FleePlus", "-" => "FleeMinus", _ => "Key_" + key });
+        }
+
+        Assert.Equal(shown == "0.00", player.Texts.Contains("Number must be set between 1.01 and 5.8"));
+        player.Wait(4);
+
+        player.See(shown, 0);
+        Assert.Equal([Bet(10, sent, 0, 0, "manual")], Bets);
+    }
+
+    [Fact]
+    public void AnAutomaticBetResumesAndRepeatsUntilTheServerEndsIt()
+    {
+        Join(timer: 2.5, config: Config("1.25", "auto"));
+        Assert.DoesNotContain(player.Controls, name => name is "Coin_10" or "LossUp");
+        player.Wait(3);
+        StartTimer(0.9);
+        player.Wait(1);
+        StartTimer(1.5);
+        player.Wait(0.1);
+        Assert.Equal([Bet(50, "1.25", 20, 30, "auto"), Bet(50, "1.25", 20, 30, "auto")], Bets);
+
+        player.Push("CRASH_AUTO_REMOVE", $"{{'crash_config':{Config("1.25", "manual", remove: true)}}}", null);
+        player.See("Click To Stop", 0);
+        player.Push("CRASH_CASH_OUT", $$"""
+            {{{Receipt}},'status':'complete','total_win_amount':62.5,
+             'crash_config':{{Config("1.25", "auto", remove: true)}}}
+            """, null);
+        player.See("+62.50");
+        player.See("Auto mode stopped on your condition");
+        StartTimer(1.5);
+        player.Wait(2);
+        Assert.Equal(2, Bets.Count);
+    }
+
+    [Fact]
+    public void ANewCountdownEndsTheOldOne()
+    {
+        Join(timer: 3.5);
+        StartTimer(10);
+        Tap("Coin_10");
+        player.Wait(5);
+
+        Assert.Empty(Bets);
+        Assert.Contains("Coin_10", player.Controls);
+        Assert.DoesNotContain("crash/launch", player.SoundsPlayed);
+    }
+
+    [Fact]
+    public void OthersCashOutOnlyInFlightAndNotTooCloseTogether()
+    {
+        Join();
+        CashOutOf("Early");
+        Launch(5);
+        CashOutOf("Asha");
+        player.Wait(0.2);
+        CashOutOf("Bela");
+        player.Wait(0.35);
+        CashOutOf("Chand");
+        player.Wait(0.1);
+
+        Assert.Equal(
+            ["Asha_1.50x", "Chand_1.50x"],
+            player.Nodes<Label>().Select(label => label.Text).Where(text => text.Contains('_')));
+
+        void CashOutOf(string name) => player.Push("CRASH_USER_CASH_OUT", $"{{'name':'{name}','crash_reward':1.5}}");
+    }
+
+    [Fact]
+    public void HistoryRowsComeNewestFirstOnceAndNotAfterTheClose()
+    {
+        const string Report = "{'report':[{'result':['1.5|a','2|b']},7,{'result':['10|c','?','10.01|d']}]}";
+        Join("finish_state");
+        Tap("History");
+        player.Push("CRASH_RESULT_HISTORY", Report, null);
+        player.Push("CRASH_RESULT_HISTORY", Report, null);
+        player.Wait(0.5);
+        var rows = player.Nodes<ScrollView>().Single(view => view.Name == "HistoryList").Descendants().OfType<Label>();
+        SKColor yellow = new(255, 235, 4);
+        Assert.Equal(
+            [("10.01", SKColors.Red), ("10", yellow), ("2", yellow), ("1.5", Palette.Text)],
+            rows.Select(label => (label.Text, label.Color)));
+
+        Tap("Close");
+        player.Push("CRASH_RESULT_HISTORY", Report, null);
+        player.Wait(0.5);
+        Assert.Empty(rows);
+    }
+
+    [Fact]
+    public void ARefusedExitLeavesTheChipsWorking()
+    {
+        Join();
+        Tap("Menu", "Lobby", "Yes");
+        Assert.Equal(Json("{'en':'CRASH_CLOSE_GAME','data':''}"), player.Link.Sent[^1]);
+        player.Push("CRASH_CLOSE_GAME", err: true, msg: "Not now");
+        Tap("Coin_50");
+        player.See("950.00", 0);
+
+        player.Push("CRASH_CLOSE_GAME");
+        Assert.Equal(SceneNames.Lobby, player.Scene);
+    }
+
+    static string Bet(int amount, string condition, int profit, int loss, string mode) => Json(
+        $"{{'en':'CRASH_CASH_IN','data':{{'amount':{amount},'flee_condition':{condition},"
+        + $"'profit_on_stop':{profit},'loss_on_stop':{loss},'mode':'{mode}'}}}}");
+
+    static string Config(string condition, string mode, bool remove = false) =>
+        $"{{'flee_condition':{condition},'profit_on_stop':20,'profit_win_amount':0,'loss_on_stop':'30',"
+        + $"'profit_loss_amount':0,'auto_remove':'{remove}','bet_amount':50,'mode':'{mode}'}}";
+
+    void Tap(params string[] controls) => Array.ForEach(controls, name => player.Tap(name));
+
+    void Join(
+        string state = "bet_timer_start", double timer = 15, string flight = "''", string crashAt = "''",
+        int openBet = 0, string config = "''", string wallet = "1000") =>
+        player.Push("CRASH_GAME_INFO", FormattableString.Invariant($$"""
+            {'game_state':'{{state}}','game_id':'R-1','total_wallet':{{wallet}},'user_total_bet_amount':{{openBet}},
+             'user_info':{'crash_config':{{config}}},'timer':{{timer}},'win_card':{{flight}},
+             'win_info':{'crash_reward':{{crashAt}}},'bet_info':{'status':'{{(openBet > 0 ? "pendding" : "")}}'},
+             'last_win_cards':[]}
+            """));
+
+    void StartTimer(double seconds) =>
+        player.Push("CRASH_GAME_TIMER_START", FormattableString.Invariant($"{{'timer':{seconds}}}"), null);
+
+    void SendBet()
+    {
+        StartTimer(3.5);
+        Tap("Coin_100");
+        player.Wait(1.6);
+    }
+
+    void Accept() => player.Push("CRASH_CASH_IN", $"{{{Receipt},'total_bet_amount':100,'status':'pendding'}}");
+
+    void Launch(double crashAt) => player.Push(
+        "CRASH_PLAN_START",
+        FormattableString.Invariant($"{{'timer':9,'win_info':{{'sec':9,'crash_reward':{crashAt}}}}}"),
+        null);
+}
