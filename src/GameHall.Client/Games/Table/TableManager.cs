@@ -15,7 +15,7 @@ public abstract class TableManager
         Round = scene.Add(new Node("Round"));
         scene.AreaTapped += UserSendBet;
         scene.PlayersTapped += ShowPlayers;
-        scene.Hub.CoinWinMove.Subscribe(scene, () => scene.Sound.PlayEffect(Sounds.Coins));
+        scene.Hub.CoinWinMove.Subscribe(scene, PlayPayoutSound);
     }
 
     /// <summary>Bet echoes are shown only once the running round has been applied.</summary>
@@ -36,18 +36,21 @@ public abstract class TableManager
     protected virtual float ChipsRemovedSeconds => 1.5f;
 
     /// <summary>Adds the rows that are the same at every table. The game adds its pause, reveal and extras.</summary>
-    public static Rows<T> AddRows<T>(ClientCore core, string prefix) where T : TableManager
+    /// <param name="entry">Plain for a game whose running round may come without "err".</param>
+    public static Rows<T> AddRows<T>(
+        ClientCore core, string prefix, string bettingEvent = "GAME_TIMER_START", RowKind entry = RowKind.Entry)
+        where T : TableManager
     {
         var rows = core.Dispatcher.For<T>();
-        rows.Entry(prefix + "GAME_INFO", (table, data) => table.JoinOldGame(data));
+        rows.Entry(prefix + "GAME_INFO", (table, data) => table.JoinOldGame(data), entry);
         rows.Plain(prefix + "INIT_GAME", (table, data) => table.InitGame(data));
-        rows.Plain(prefix + "GAME_TIMER_START", (table, data) => table.OpenBetting(data));
+        rows.Plain(prefix + bettingEvent, (table, data) => table.OpenBetting(data));
         rows.Plain(prefix + "BET_INFO", (table, data) => table.BetInfo(data));
         rows.Plain(prefix + "WINNER_DECLARE", (table, data) => table.WinnerDeclare(data));
         rows.Plain(prefix + "WINNERS_INFO", (table, data) => table.WinCoinMoveToWinner(data));
         rows.Plain(prefix + "JOIN_USERS", (table, data) => table.SeatUser(data));
         rows.Plain(prefix + "LEAVE_USERS", (table, data) => table.LeaveUser(data));
-        rows.Plain(prefix + "JOINED_USER_LISTS", (table, data) => table.scene.OnlinePlayers.SetOnlineUserList(data));
+        rows.Plain(prefix + "JOINED_USER_LISTS", (table, data) => table.SetOnlineUserList(data));
         rows.Close(prefix + "CLOSE_GAME");
         return rows;
     }
@@ -90,7 +93,8 @@ public abstract class TableManager
     }
 
     /// <summary>What a chip does at the payout; as a rule it ends with <see cref="FlyToPayee"/>.</summary>
-    protected abstract IEnumerable<Wait> WinMove(Sprite chip);
+    /// <remarks>A game that launches its chips itself gives each its own move instead.</remarks>
+    protected virtual IEnumerable<Wait> WinMove(Sprite chip) => [];
 
     protected virtual void OpenBetting(Message data)
     {
@@ -195,6 +199,10 @@ public abstract class TableManager
     protected virtual void SeatUser(Message data) => scene.Seats.SeatUser(data);
 
     protected virtual void LeaveUser(Message data) => scene.Seats.LeaveUser(data.Text("_id"));
+
+    protected virtual void SetOnlineUserList(Message data) => scene.OnlinePlayers.SetOnlineUserList(data);
+
+    protected virtual void PlayPayoutSound() => scene.Sound.PlayEffect(Sounds.Coins);
 
     protected virtual void PlayListSound() => scene.Sound.Click();
 

@@ -11,7 +11,7 @@ public abstract class TableScene : GameScene
 
     readonly List<BetArea> areas = [];
 
-    protected TableScene(ClientCore core, string music, SeatLook look, IReadOnlyList<Vector2>? seats = null)
+    protected TableScene(ClientCore core, string? music, SeatLook look, IReadOnlyList<Vector2>? seats = null)
         : base(core, music)
     {
         Hub = Provide(new TableEventHub());

@@ -47,6 +47,9 @@ public sealed class ChipRow : Node
     /// <summary>Raised at every tap on a chip, also on the one that was chosen already.</summary>
     public event Action<int>? BetSelected;
 
+    /// <summary>Raised at every tap on the arrow that slides the row.</summary>
+    public event Action? Paged;
+
     /// <summary>The first chip's value until the player picks another; it stays from round to round.</summary>
     public int SelectedBetAmount { get; private set; }
 
@@ -88,6 +91,7 @@ public sealed class ChipRow : Node
 
         void Slide()
         {
+            Paged?.Invoke();
             isNext = !isNext;
             arrow.Icon.Picture = isNext ? "common/icon-left" : "common/icon-right";
             panel.MoveTo(new(isNext ? -hiddenChips * spacing : 0, 0), SlideSeconds, Ease.Linear);

@@ -5,11 +5,15 @@ namespace GameHall.Client.Games.Table;
 /// </summary>
 public abstract class GameScene : Scene
 {
-    protected GameScene(ClientCore core, string music)
+    /// <param name="music">Null for a game that starts its music later.</param>
+    protected GameScene(ClientCore core, string? music)
     {
         Core = core;
         Sound = Add(new SoundManager(core));
-        Sound.PlayMusic(music);
+        if (music is not null)
+        {
+            Sound.PlayMusic(music);
+        }
     }
 
     public ClientCore Core { get; }
