@@ -1,4 +1,5 @@
 using GameHall.Client.Games.Crash;
+using GameHall.Client.Games.RingRoulette;
 using GameHall.Client.Games.Roulette;
 using GameHall.Client.Games.Table.AndarBahar;
 using GameHall.Client.Games.HorseRacing;
@@ -20,6 +21,7 @@ static class Modules
         WalletModule.Register,
         DragonTigerModule.Register,
         RouletteModule.Register,
+        RingRouletteModule.Register,
         SevenUpDownModule.Register,
         AndarBaharModule.Register,
         TeenPattiModule.Register,

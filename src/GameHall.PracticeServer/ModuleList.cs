@@ -30,6 +30,8 @@ static class ModuleList
         new SevenUpDownTable(hall),
         new AndarBaharTable(hall),
         new RouletteTable(hall),
+        new ZooRouletteTable(hall),
+        new CarRouletteTable(hall),
         new TeenPattiModule(hall),
         new HorseRacingTable(hall),
         new CrashTable(hall),

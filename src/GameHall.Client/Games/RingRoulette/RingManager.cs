@@ -1,0 +1,292 @@
+using GameHall.Client.Games.Table;
+
+namespace GameHall.Client.Games.RingRoulette;
+
+/// <summary>The round of a ring game: idle, betting, the run of the light, the result and the payout.</summary>
+public abstract class RingManager : TableManager
+{
+    protected const string Idle = "Idle";
+    protected const string Drawing = "Drawing";
+
+    const string Betting = "Betting";
+    const float PulseSeconds = 0.25f;
+    const float PulseScale = 1.1f;
+
+    readonly RingScene scene;
+    readonly string prefix;
+    RingArea? winningArea;
+
+    protected RingManager(RingScene scene, string prefix)
+        : base(scene, prefix)
+    {
+        (this.scene, this.prefix) = (scene, prefix);
+        Ledger = new(Core.Settings, prefix);
+        Rebet = new(scene.RebetButton, SendBet);
+    }
+
+    public Rebet Rebet { get; }
+
+    /// <summary>The round's result, from the spin on; 0 before.</summary>
+    protected int ResultId { get; private set; }
+
+    /// <summary>The member of the idle push that holds its seconds.</summary>
+    protected abstract string IdleTimerKey { get; }
+
+    /// <summary>How long a winning area stays lit.</summary>
+    protected abstract float WinEffectSeconds { get; }
+
+    private protected BetLedger Ledger { get; }
+
+    public void StartSpin(Message data) => Spin(data, rejoin: false);
+
+    /// <summary>The result id in a "win_card" or in an entry of "last_win_cards".</summary>
+    protected abstract int ReadResultId(Message card);
+
+    /// <summary>Starts the light on its way to <see cref="ResultId"/>.</summary>
+    protected abstract void RunRing(Message data, bool rejoin);
+
+    /// <summary>Restores a round that has been drawn but not yet paid; any other state is left alone.</summary>
+    protected abstract void JoinDrawing(string state, Message data);
+
+    /// <summary>Answers a tap on an area, and says whether its bet is to be sent.</summary>
+    protected abstract bool TakeTap(RingArea area);
+
+    protected abstract void AddToHistory(RingSymbol result);
+
+    protected override void JoinOldGame(Message data)
+    {
+        InfoSetup = false;
+        scene.Hub.CoinKill.Raise();
+        ResetUiNextRound();
+        scene.Timer.Enter(TimerStatus.Start, "");
+        scene.Seats.Own.SetPlayerData(PlayerRecord.Read(data["user_info"]));
+        Ledger.OpenRound(scene.GameId.Text = data.Text("game_id"));
+        scene.History.SetHistory(data.Items("last_win_cards", ReadResultId).Select(scene.FindSymbol));
+        scene.TotalBet.Text = data.Text("disp_user_total_bet");
+        switch (data.Text("game_state"))
+        {
+            case "game_timer_start":
+                StartMainTimer(data);
+                RestoreBoard(data, withResult: false);
+                break;
+            case "winner_declare_done":
+                scene.Timer.Enter(TimerStatus.Idle, Idle);
+                RestoreBoard(data, withResult: true);
+                SitOutRound();
+                break;
+            case "finish_state":
+                scene.Timer.Enter(TimerStatus.Idle, Idle);
+                SitOutRound();
+                break;
+            case var state:
+                JoinDrawing(state, data);
+                break;
+        }
+    }
+
+    protected override void InitGame(Message data)
+    {
+        ResetUiNextRound();
+        SitOutRound();
+        scene.Timer.Enter(TimerStatus.Idle, Idle);
+        StartTimer(data, IdleTimerKey);
+        scene.Seats.RefreshPlayerData(data);
+    }
+
+    protected override void OpenBetting(Message data)
+    {
+        scene.WaitForNewRound.Close();
+        Ledger.Reset();
+        Ledger.OpenRound(data.Text("game_id"));
+        base.OpenBetting(data);
+    }
+
+    protected override void ResetUiNextRound()
+    {
+        base.ResetUiNextRound();
+        foreach (var area in scene.RingAreas)
+        {
+            area.Sum = 0;
+        }
+
+        (ResultId, winningArea, scene.TotalBet.Text) = (0, null, "0");
+        scene.Ring.Reset();
+        Rebet.CloseBetting();
+    }
+
+    protected override void StartMainTimer(Message data)
+    {
+        scene.Timer.Enter(TimerStatus.Betting, Betting);
+        Rebet.OpenBetting();
+        StartTimer(data);
+    }
+
+    protected override void UserSendBet(BetArea area)
+    {
+        if (!Rebet.IsRebet)
+        {
+            scene.Sound.Click();
+            if (TakeTap((RingArea)area))
+            {
+                SendBet(area, scene.ChipRow.SelectedBetAmount);
+            }
+        }
+    }
+
+    protected override void BetInfo(Message data)
+    {
+        if (!InfoSetup)
+        {
+            return;
+        }
+
+        scene.TotalBet.Text = data.Text("user_total_bet_amount");
+        var (spot, amount) = (scene.Seats.Find(data.Text("user_id")), data.Money("user_bet"));
+        if (amount > 0 && scene.FindArea(data.Text("side")) is RingArea area)
+        {
+            ShowChip(spot, area, amount, wholeAmount: data["user_bet"].TryInt());
+        }
+    }
+
+    protected override void WinnerDeclare(Message data)
+    {
+        Ledger.Reset();
+        ResultId = ReadResultId(data["win_card"]);
+        winningArea = scene.FindArea(ResultId);
+        PlayWinEffect(winningArea);
+        if (data.Items("last_win_cards") is [.., var last] && scene.FindSymbol(ReadResultId(last)) is { } newest)
+        {
+            AddToHistory(newest);
+        }
+    }
+
+    protected override void WinCoinMoveToWinner(Message data)
+    {
+        var results = data["users_bets"].Members()
+            .ToLookup(entry => entry.Key == Core.User.Id, entry => entry.Value.TryMoney() ?? 0);
+        var mine = results[true].Sum();
+        scene.MyResult.Show(mine);
+        scene.OthersResult.Show(results[false].Sum());
+        if (mine != 0)
+        {
+            scene.Sound.PlayEffect(mine < 0 ? Sounds.Lose : Sounds.Win, scene.Sound.Others);
+        }
+
+        if (winningArea is not null)
+        {
+            scene.BetChips.PayOut(winningArea);
+        }
+    }
+
+    /// <summary>The coins sound later, with the first chip that leaves for the others.</summary>
+    protected override void PlayPayoutSound()
+    {
+    }
+
+    protected void Spin(Message data, bool rejoin)
+    {
+        scene.Timer.Enter(TimerStatus.Drawing, Drawing);
+        Rebet.CloseBetting();
+        ResultId = ReadResultId(data["win_card"]);
+        RunRing(data, rejoin);
+        StartTimer(data);
+    }
+
+    protected void StartTimer(Message data, string key = "timer")
+    {
+        scene.Timer.StartTimer(data.Number(key));
+        InfoSetup = true;
+    }
+
+    /// <summary>Takes the amounts from a join and the chips from the ledger.</summary>
+    protected void RestoreBoard(Message data, bool withResult)
+    {
+        foreach (var (area, amount) in AmountsByArea(data.Find("card_details")))
+        {
+            area.Stake += amount;
+        }
+
+        foreach (var (side, owner, value) in Ledger.Chips)
+        {
+            if (scene.FindArea(side) is { } area)
+            {
+                scene.BetChips.Place(value, area, owner);
+            }
+        }
+
+        foreach (var (area, amount) in AmountsByArea(data["dis_total_bet_on_cards"]))
+        {
+            area.Sum = amount;
+        }
+
+        if (withResult)
+        {
+            scene.Ring.WinInfo(ReadResultId(data["win_card"]));
+        }
+    }
+
+    /// <summary>Nothing of this round is left to bet on or to come back to.</summary>
+    protected void SitOutRound()
+    {
+        Ledger.Reset();
+        scene.WaitForNewRound.Open();
+    }
+
+    protected void PlayWinEffect(RingArea? area)
+    {
+        if (area is not null)
+        {
+            area.Light.Visible = true;
+            area.BringToFront();
+            Round.After(WinEffectSeconds, () => area.Light.Visible = false);
+        }
+    }
+
+    static void Pulse(Node pile) =>
+        pile.ScaleTo(PulseScale, PulseSeconds, Ease.Linear).Then(() => pile.ScaleTo(1, PulseSeconds, Ease.Linear));
+
+    void SendBet(BetArea area, int amount) => Core.Send(Request.Bet(prefix + "PLACE_BET", area.Id, amount));
+
+    /// <param name="spot">Null for a bettor without a seat.</param>
+    /// <param name="wholeAmount">Null for an amount that no chip could be worth.</param>
+    void ShowChip(PlayerSpot? spot, RingArea area, decimal amount, int? wholeAmount)
+    {
+        var owner = spot is OwnPanel ? UserStatus.MyUser : UserStatus.OtherUser;
+        scene.BetChips.Fly(amount, spot?.WorldPosition ?? scene.OthersPile.WorldPosition, area, owner);
+        area.Sum += amount;
+        Ledger.Record(area.Symbol.Id, wholeAmount ?? 0, owner);
+        if (spot is Seat seat)
+        {
+            seat.AddChips(-amount);
+            return;
+        }
+
+        Pulse(spot?.Portrait ?? (Node)scene.OthersPile);
+        if (owner == UserStatus.MyUser)
+        {
+            area.Stake += amount;
+            if (wholeAmount is { } value)
+            {
+                Rebet.ChipShown(area, value);
+            }
+        }
+    }
+
+    /// <summary>Reads an object from area id to amount, or an array of such objects.</summary>
+    IEnumerable<(RingArea Area, decimal Amount)> AmountsByArea(Message? amounts)
+    {
+        List<Message> objects = amounts switch
+        {
+            null => [],
+            { IsObject: true } one => [one],
+            { } many => many.Items(),
+        };
+        foreach (var (id, value) in objects.SelectMany(each => each.Members()))
+        {
+            if (scene.FindArea(id) is RingArea area && value.TryMoney() is >= 0 and { } amount)
+            {
+                yield return (area, amount);
+            }
+        }
+    }
+}

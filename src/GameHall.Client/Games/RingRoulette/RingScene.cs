@@ -1,0 +1,85 @@
+using GameHall.Client.Games.Table;
+
+namespace GameHall.Client.Games.RingRoulette;
+
+/// <summary>
+/// The layout that the ring games share. A game adds its setting, ring and areas, then calls <see cref="Furnish"/>.
+/// </summary>
+public abstract class RingScene : TableScene
+{
+    protected const float TopBarY = 46;
+
+    protected static readonly Vector2 BoardCentre = new(640, 358);
+
+    // The seats show no results here.
+    static readonly SeatLook Look = new(SKColors.White, SKColors.White) { WinEffect = WinEffect.None };
+
+    protected RingScene(ClientCore core, string? music, IReadOnlyList<RingSymbol> symbols)
+        : base(core, music, Look)
+    {
+        Symbols = symbols;
+        ChipRow = new(ChipRow.AllValues, click: null, hasTick: false);
+        ChipRow.Paged += Sound.Click;
+        Banners.Played += () => Sound.PlayOneShot(Sounds.Bell);
+        (Chips.Zoom, OnlinePlayers.Numbered) = (0.46f, false);
+    }
+
+    public override ChipRow ChipRow { get; }
+
+    public abstract Ring Ring { get; }
+
+    public WaitForNewRound WaitForNewRound { get; } = new();
+
+    public Button RebetButton { get; } = new JewelButton("Rebet", "Rebet", Jewel.Sapphire, 120, 44, () => { });
+
+    public IEnumerable<RingArea> RingAreas => Areas.Cast<RingArea>();
+
+    internal abstract RingTimer Timer { get; }
+
+    internal abstract RingHistory History { get; }
+
+    internal abstract RingChips BetChips { get; }
+
+    internal Label TotalBet { get; } = new("0", Styles.Money(19), 108);
+
+    internal ResultText MyResult { get; } = new();
+
+    internal ResultText OthersResult { get; } = new();
+
+    IReadOnlyList<RingSymbol> Symbols { get; }
+
+    public RingSymbol? FindSymbol(int id) => Symbols.FirstOrDefault(symbol => symbol.Id == id);
+
+    public RingArea? FindArea(int id) => RingAreas.FirstOrDefault(area => area.Symbol.Id == id);
+
+    protected override void Start() => Find<RingManager>()!.Start();
+
+    /// <param name="place">Where a slot stands, by its index, relative to the board's centre.</param>
+    protected void AddRing(IEnumerable<int> ids, SlotLook look, Func<int, Vector2> place)
+    {
+        Add(Ring, BoardCentre);
+        foreach (var (index, id) in ids.Index())
+        {
+            Ring.AddSlot(new(FindSymbol(id)!, look), place(index));
+        }
+    }
+
+    /// <summary>Adds the top bar, the table's furniture and all that pops up over the board.</summary>
+    protected void Furnish()
+    {
+        Add(Timer, 280, TopBarY);
+        Add(History, 640, TopBarY);
+        var total = Add(new Sprite(Skins.Well(172, 46)), 988, TopBarY);
+        total.Add(new Sprite("common/coin-stack", 0.8f), -58, 4);
+        total.Add(new Label("Total Bet", Styles.Secondary(12)), 16, -11);
+        total.Add(TotalBet, 16, 8);
+        AddFurniture();
+        Add(RebetButton, 1042, 684);
+        Add(Timer.PlaceTexts, BoardCentre);
+
+        // Small and low, so that a player who joins late still sees the result.
+        Add(new Node { Scale = new(0.7f) }, BoardCentre.X, 490).Add(WaitForNewRound);
+        Add(MyResult, 206, 648);
+        Add(OthersResult, 1182, 648);
+    }
+}

@@ -1,0 +1,64 @@
+using GameHall.Client.Games.Table;
+
+namespace GameHall.Client.Games.RingRoulette;
+
+/// <summary>Names the phase and counts its seconds. Only the end of betting ticks and calls the stop.</summary>
+sealed class RingTimer : Node
+{
+    const int LastSeconds = 3;
+    const float PopSeconds = 0.5f;
+
+    readonly TableScene scene;
+    readonly AudioSource tickSource;
+    readonly TimerPlate plate;
+    readonly Countdown countdown;
+    TimerStatus phase;
+    string status = "";
+
+    public RingTimer(TableScene scene, AudioSource tickSource)
+    {
+        (this.scene, this.tickSource) = (scene, tickSource);
+        plate = Add(new TimerPlate(196));
+        countdown = new(this);
+    }
+
+    /// <summary>The scene puts them over the board.</summary>
+    public PlaceTexts PlaceTexts { get; } = new(1.25f, 1.7f, PopSeconds, Ease.OutExpo);
+
+    /// <summary>Enters a phase, which shows no seconds until its countdown is started.</summary>
+    public void Enter(TimerStatus phase, string status)
+    {
+        (this.phase, this.status) = (phase, status);
+        countdown.Stop();
+        plate.Show(status);
+    }
+
+    public void StartTimer(float seconds)
+    {
+        countdown.Start(seconds, Tick);
+        Show(countdown.SecondsLeft);
+    }
+
+    void Tick(int left)
+    {
+        Show(left);
+        if (phase != TimerStatus.Betting || left > LastSeconds)
+        {
+            return;
+        }
+
+        if (left > 0)
+        {
+            scene.Sound.PlayEffect(Sounds.Tick, tickSource);
+            PlaceTexts.PlaceTextAnimation(left);
+        }
+        else
+        {
+            tickSource.Stop();
+            scene.Banners.Play(start: false);
+        }
+    }
+
+    void Show(int left) =>
+        plate.Show($"{status} : ", Money.Plain(left), urgent: phase == TimerStatus.Betting && left <= LastSeconds);
+}
