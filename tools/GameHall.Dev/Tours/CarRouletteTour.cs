@@ -12,7 +12,7 @@ public sealed class CarRouletteTour()
         player.SeePart(" Players");
         var before = player.Balance;
         Rig(player, 1);
-        foreach (var car in (string[])["Maharaja", "Heera", "Kamal", "Shikhar"])
+        foreach (var car in (string[])["Maharaja", "Heera", "Titli", "Shikhar"])
         {
             Bet(player, 50, car);
         }

@@ -5,8 +5,9 @@ namespace GameHall.Dev.Tours;
 
 /// <summary>The path that both ring games share: a win, a rebet that loses, a refused rebet, cuts, the exit.</summary>
 /// <param name="rare">An area that pays x24, by name and id.</param>
-/// <param name="other">Another area, with the id 4.</param>
-public abstract class RingTour<TSymbol>(string name, string tile, string scene, (string Name, int Id) rare, string other)
+/// <param name="other">The name of a second area.</param>
+public abstract class RingTour<TSymbol>(
+    string name, string tile, string scene, (string Name, int Id) rare, string other)
     : TableTour<TSymbol>(name, tile, scene)
     where TSymbol : PracticeServer.RingSymbol
 {

@@ -9,7 +9,7 @@ public sealed class ZooRouletteTour()
     protected override void PlayOwnRules(Player player)
     {
         NextBetting(player);
-        player.SeePart("Players (");
+        player.Expect(SceneOf(player).OthersPile.Caption.Text is ['(', .., ')'], "the count of the players");
         var before = player.Balance;
         Rig(player, 6);
         Bet(player, 500, "Birds");

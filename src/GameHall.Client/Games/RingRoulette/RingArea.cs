@@ -16,8 +16,8 @@ public abstract class RingArea : BetArea
     {
         Symbol = symbol;
         Light.Add(new Sprite(Skins.Glow(size.X, size.Y, Corner)));
-        Light.Add(new Box(size.X, size.Y, new SKColor(0x38FFD95E), Corner));
-        amounts = Add(new Label("", Styles.Body(16), 144), 0, 14 - (size.Y / 2));
+        Light.Add(new Box(size.X, size.Y, new SKColor(0x70FFA412), Corner));
+        amounts = Add(new Label("", Styles.Body(16), 132), 0, 14 - (size.Y / 2));
         ShowAmounts();
     }
 

@@ -48,7 +48,7 @@ sealed class RingChips(RingScene scene)
     public void Place(int amount, RingArea area, UserStatus owner) =>
         scene.Chips.Place(amount, area.RandomPoint(Random), paid => Leave(paid, area, owner));
 
-    /// <summary>Gathers the chips on the winning area; the player's from there go home, the rest to the others.</summary>
+    /// <summary>Gathers the chips on the winner; the player's winning ones go home, the rest to the others.</summary>
     public void PayOut(RingArea winningArea)
     {
         (winner, isLossClip) = (winningArea, true);

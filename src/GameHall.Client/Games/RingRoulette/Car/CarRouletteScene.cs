@@ -13,7 +13,7 @@ public sealed class CarRouletteScene : RingScene
         Rebet places the chips of your last round again.
         # Payouts, your stake included
         Maharaja pays x48, Vajra x24, Heera x16 and Jwala x12.
-        Chandra and Kamal pay x6. Lehar and Shikhar pay x4.
+        Chandra and Titli pay x6. Lehar and Shikhar pay x4.
         # Chances
         In 100 rounds, Maharaja comes twice on average, Vajra 4 times, Heera 6 times, Jwala 8 times, each x6 car
           16 times and each x4 car 24 times, however many slots they have on the circuit.

@@ -10,7 +10,7 @@ static class Marques
         new(3, "Heera", 16, "car-roulette/emblem-3"),
         new(4, "Jwala", 12, "car-roulette/emblem-4"),
         new(5, "Chandra", 6, "car-roulette/emblem-5"),
-        new(6, "Kamal", 6, "car-roulette/emblem-6"),
+        new(6, "Titli", 6, "car-roulette/emblem-6"),
         new(7, "Lehar", 4, "car-roulette/emblem-7"),
         new(8, "Shikhar", 4, "car-roulette/emblem-8"),
     ];

@@ -22,6 +22,8 @@ sealed class WinRaysPopup : Node
         popup.ScaleTo(1, OpenSeconds, Ease.Linear);
         popup.ScaleTo(0, CloseSeconds, delay: ShownSeconds).Then(Hide);
 
+        // Dims the waterfall and its title, over which the popup stands.
+        popup.Add(new Box(172, 350, new SKColor(0xF004221A), 11));
         popup.Add(new Sprite("common/ray-burst", 1.05f), 0, -26).TurnBy(-360, TurnSeconds).Loop();
 
         // Drawn large and scaled down, so that it is still sharp when it has spread.
@@ -31,11 +33,11 @@ sealed class WinRaysPopup : Node
         wave.FadeTo(0, WaveSeconds, Ease.InQuad, OpenSeconds);
         wave.After(WaveGoneSeconds, wave.Destroy);
 
-        var board = Spring(popup.Add(new Sprite("zoo-roulette/win-board"), 0, -26), BoardDelay);
+        var board = Spring(popup.Add(new Sprite("zoo-roulette/win-board", 0.84f), 0, -26), BoardDelay);
         var multiplier = animal.Id <= LastIdWithMultiplier ? animal.MultiplierText : "";
-        board.Add(new Label(animal.Name, Styles.Gold(28), 170), 0, 98);
-        board.Add(new Label(multiplier, Styles.Gold(36)), 0, -108);
-        Spring(popup.Add(new Sprite(animal.Picture, 1.45f), 0, -28), AnimalDelay);
+        board.Add(new Label(animal.Name, Styles.Gold(25), 146), 0, 82);
+        board.Add(new Label(multiplier, Styles.Gold(46)), 0, -114);
+        Spring(popup.Add(new Sprite(animal.Picture, 1.22f), 0, -28), AnimalDelay);
     }
 
     public void Hide() => DestroyChildren();

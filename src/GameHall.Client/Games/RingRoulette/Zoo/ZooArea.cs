@@ -1,6 +1,6 @@
 namespace GameHall.Client.Games.RingRoulette;
 
-/// <summary>The area of one animal, or the wide one of a group. It lies in shade, which a tap lifts for a moment.</summary>
+/// <summary>An animal's area, or the wide one of a group. It lies in shade, which a tap lifts briefly.</summary>
 sealed class ZooArea : RingArea
 {
     const float Shaded = 0.5f;
@@ -31,11 +31,11 @@ sealed class ZooArea : RingArea
 
     public static ZooArea ForGroup(RingSymbol group, Picture ground)
     {
-        var area = new ZooArea(group, ground, GroupSize, GroupSpread) { Landing = new(80, 10) };
-        area.Amounts.X = 80;
-        area.Add(new Sprite(group.Picture, 0.5f), -130, 0);
-        area.Add(new Label(group.Name, Styles.Gold(28)), -50, 0);
-        area.Add(new Label(group.MultiplierText, Styles.Gold(26)), 80, 12);
+        var area = new ZooArea(group, ground, GroupSize, GroupSpread) { Landing = new(90, 10) };
+        area.Amounts.X = 90;
+        area.Add(new Sprite(group.Picture, 0.46f), -136, 0);
+        area.Add(new Label(group.Name, Styles.Gold(25)), -66, 0);
+        area.Add(new Label(group.MultiplierText, Styles.Gold(25)), -2, 0);
         return area;
     }
 

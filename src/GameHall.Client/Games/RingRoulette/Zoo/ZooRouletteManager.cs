@@ -99,7 +99,7 @@ public sealed class ZooRouletteManager(ZooRouletteScene scene) : RingManager(sce
 
     protected override void SeatUser(Message data)
     {
-        scene.OthersPile.Caption.Text = $"Players ({data.Text("online_users_count")})";
+        scene.OthersPile.Caption.Text = $"({data.Text("online_users_count")})";
         base.SeatUser(data);
     }
 }

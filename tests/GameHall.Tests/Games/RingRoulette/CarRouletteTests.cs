@@ -1,0 +1,81 @@
+using GameHall.PracticeServer;
+
+namespace GameHall.Tests.Games.RingRoulette;
+
+/// <summary>Where Car Roulette differs from Zoo Roulette.</summary>
+public sealed class CarRouletteTests() : RingTest("CarRoulette", "CarRouletteScene", "CAR_GAME_")
+{
+    int ListRequests => Player.Link.Sent.Count(sent => sent.Contains("CAR_GAME_JOINED_USER_LISTS"));
+
+    [Fact]
+    public void TheBoardPromisesWhatThePracticeServerPays() => Assert.Equal(
+        Player.Hall.Module<CarRouletteTable>().Symbols.Select(marque => (marque.Id, marque.Multiplier)),
+        Table.RingAreas.Select(area => (area.Symbol.Id, area.Symbol.Multiplier)));
+
+    [Fact]
+    public void AFifthAreaIsRefusedUntilTheResult()
+    {
+        Join();
+        Array.ForEach([1, 2, 3, 4], side => Echo(side, "10"));
+        Player.Tap("Lehar");
+        Player.See("Limit Reached");
+        Player.Tap("Maharaja");
+        Assert.Equal(["1:10"], BetsSent);
+        Player.Wait(2);
+        Assert.DoesNotContain("Limit Reached", Player.Texts);
+
+        Declare("2");
+        Player.Tap("Lehar");
+        Assert.Equal(["1:10", "7:10"], BetsSent);
+    }
+
+    [Fact]
+    public void TheOtherGamesLedgerIsDiscarded()
+    {
+        Join();
+        Echo(1, "10");
+        Player.LeaveGame();
+        Player.EnterScripted("ZooRoulette", "ZooRoulette");
+        Player.Push("ZOO_GAME_GAME_INFO", $$"""
+            {'game_state':'game_timer_start','timer':9,'game_id':'R-1','user_info':{{Record(Player.Id)}},
+             'last_win_cards':[],'disp_user_total_bet':0,'dis_total_bet_on_cards':null}
+            """);
+        Player.See("Betting : 9");
+        Assert.Equal(0, ChipCount);
+    }
+
+    [Fact]
+    public void AJoinInTheSpinShowsTheResultAndTheNextRoundBringsSeatsAndMusic()
+    {
+        Join("start_spin", 22, "5");
+        Assert.Equal(5, Table.Ring.WinItem?.Id);
+        Player.See("Idle");
+
+        Push("INIT_GAME", $"{{'timer':9,'game_start_time':4,'user_lists':{Records(Player.Id, "a")}}}");
+        Player.See("Idle : 4");
+        Player.Wait(0.3);
+        Assert.DoesNotContain(Table.Ring.Slots, slot => slot.IsLit || slot.Scale != Vector2.One);
+        Assert.DoesNotContain("car-roulette/music", Player.SoundsPlayed);
+
+        OpenBetting("R-2");
+        Echo(2, "100", "a");
+        Assert.Contains("car-roulette/music", Player.SoundsPlayed);
+        Assert.Equal(900, Table.Seats.Seats[0].Chips);
+    }
+
+    [Fact]
+    public void ThePlayersAreCountedEverySecondWhileTheirListIsClosed()
+    {
+        Join();
+        Player.Wait(3.1);
+        Assert.Equal(3, ListRequests);
+        Push("JOINED_USER_LISTS", $"{{'user_joins':{Records("a", Player.Id, "b")}}}");
+        Player.See("2 Players");
+
+        Player.Tap("Players");
+        Push("JOINED_USER_LISTS", $"{{'user_joins':{Records("c")}}}");
+        Player.Wait(3);
+        Player.See("Name c");
+        Assert.Equal(4, ListRequests);
+    }
+}

@@ -1,0 +1,52 @@
+using System.Text.RegularExpressions;
+using GameHall.Client.Games.RingRoulette;
+
+namespace GameHall.Tests.Games.RingRoulette;
+
+/// <summary>A ring game that is fed envelopes written by hand, none of which carries "err" unless it must.</summary>
+public abstract class RingTest : WorldTest
+{
+    readonly string prefix;
+
+    protected RingTest(string tile, string scene, string prefix) =>
+        (Player, this.prefix) = (World.Guest().EnterScripted(tile, scene), prefix);
+
+    protected Player Player { get; }
+
+    protected RingScene Table => Player.Core.Find<RingScene>()!;
+
+    protected int ChipCount => Table.Chips.Children.Count;
+
+    protected IEnumerable<int> LitAreas =>
+        Table.RingAreas.Where(area => area.Light.Visible).Select(area => area.Symbol.Id);
+
+    /// <summary>Each as "area:amount".</summary>
+    protected List<string> BetsSent =>
+    [
+        .. Player.Link.Sent
+            .Select(sent => Regex.Match(sent, prefix + """PLACE_BET","data":{"card_details":{"(\d+)":(\d+)}}"""))
+            .Where(bet => bet.Success).Select(bet => $"{bet.Groups[1]}:{bet.Groups[2]}"),
+    ];
+
+    protected void Push(string name, string data) => Player.Push(prefix + name, data, null);
+
+    protected void Join(
+        string state = "game_timer_start", int timer = 15, string card = "3", string mine = "{}", string totals = "{}",
+        string round = "R-1") =>
+        Push("GAME_INFO", $$"""
+            {'game_state':'{{state}}','timer':{{timer}},'game_id':'{{round}}','win_card':'{{card}}',
+             'user_info':{{Record(Player.Id)}},'last_win_cards':['1','99','x',null,'2'],'disp_user_total_bet':70,
+             'card_details':{{mine}},'dis_total_bet_on_cards':{{totals}} }
+            """);
+
+    protected void Echo(int side, string amount, string? bettor = null) => Push(
+        "BET_INFO",
+        $"{{'user_id':'{bettor ?? Player.Id}','side':'{side}','user_bet':{amount},'user_total_bet_amount':900}}");
+
+    protected void Accept() => Player.Push(prefix + "PLACE_BET");
+
+    protected void OpenBetting(string round) => Push("TIMER_START", $"{{'game_id':'{round}','timer':15}}");
+
+    protected void Declare(string card) =>
+        Push("WINNER_DECLARE", $"{{'win_card':'{card}','last_win_cards':['1','{card}']}}");
+}

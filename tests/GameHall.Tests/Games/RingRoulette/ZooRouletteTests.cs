@@ -1,0 +1,175 @@
+using GameHall.Client.Games.RingRoulette;
+using GameHall.PracticeServer;
+
+namespace GameHall.Tests.Games.RingRoulette;
+
+/// <summary>Zoo Roulette, and with it all that the ring games share.</summary>
+public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", "ZOO_GAME_")
+{
+    [Fact]
+    public void TheBoardPromisesWhatThePracticeServerPays()
+    {
+        var server = Player.Hall.Module<ZooRouletteTable>();
+        Assert.Equal(
+            server.Rules.Areas.Select(area => (area.Id, server.Symbols.Max(each => server.Pays(each, area.Id)))).Order(),
+            Table.RingAreas.Select(area => (area.Id, (decimal)area.Symbol.Multiplier)).Order());
+        Assert.Equal(server.Symbols.Select(each => each.Id), Table.Ring.Slots.Select(slot => slot.Id).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(20, 10)]
+    [InlineData(18, 8)]
+    public void ALateJoinerSeesAShorterRun(int timer, int seconds)
+    {
+        Join("start_spin", timer, "6|peacock");
+        Player.Wait(seconds - 0.1);
+        Assert.Null(Table.Ring.WinItem);
+        Player.Wait(0.2);
+        Assert.Equal(6, Table.Ring.WinItem?.Id);
+    }
+
+    [Theory]
+    [InlineData("game_timer_start", 9, "Betting : 9", false, null)]
+    [InlineData("start_spin", 17, "Drawing : 17", true, null)]
+    [InlineData("start_spin", 1, "Drawing", true, null)]
+    [InlineData("winner_declare", 6, "DRAWING : 6", true, 3)]
+    [InlineData("winner_declare_done", 6, "Idle", true, 3)]
+    [InlineData("finish_state", 6, "Idle", true, null)]
+    public void AJoinTakesThePhaseFromTheState(string state, int timer, string status, bool waits, int? lit)
+    {
+        Join(state, timer, "3|panda");
+        Player.Wait(0.5);
+        Assert.Contains(status, Player.Texts);
+        Assert.Equal(waits, Table.WaitForNewRound.IsOpen);
+        Assert.Equal(lit, Table.Ring.Slots.SingleOrDefault(slot => slot.IsLit)?.Id);
+    }
+
+    [Fact]
+    public void ARefusedJoinLeadsBackToTheLobby()
+    {
+        Player.Push("ZOO_GAME_GAME_INFO", "{}", true, "Table is full");
+        Player.See("Table is full");
+        Player.WaitUntil(() => Player.Scene == SceneNames.Lobby);
+    }
+
+    [Fact]
+    public void TheTickRisesAndFallsOverARunOfThirteenSeconds()
+    {
+        Join();
+        Push("START_SPIN", "{'win_card':'12','timer':23}");
+        Assert.DoesNotContain(Table.Ring.Slots, slot => slot.IsLit);
+
+        var pitches = new List<float>();
+        Push("START_SPIN", "{'win_card':'14|x','timer':23}");
+        Player.App.Stage.Mixer.Started += _ => pitches.Add(Player.Nodes<AudioSource>().Max(source => source.Pitch));
+        Player.Wait(12.9);
+        Assert.Null(Table.Ring.WinItem);
+        Assert.InRange(pitches.Max(), 1.28f, 1.29f);
+        Assert.Equal(0.02, pitches[^2] - pitches[^1], 3);
+        Player.Wait(0.2);
+        Assert.Equal(14, Table.Ring.WinItem?.Id);
+    }
+
+    [Fact]
+    public void AmountsStayExactAndMyStakeCountsOnce()
+    {
+        Join(mine: "{'3':10.5,'10':50,'77':5}", totals: "{'3':110.5,'10':50}");
+        Echo(3, "100");
+        Echo(10, "35", "stranger");
+        Echo(1, "10");
+        Echo(0, "10");
+        Assert.Superset(new HashSet<string> { "110.5 / 210.5", "50 / 85", "10 / 10", "900" }, Player.Texts.ToHashSet());
+        Assert.Equal(3, ChipCount);
+    }
+
+    [Fact]
+    public void TheLedgerKeepsItsFormatAndServesOnlyItsOwnRound()
+    {
+        Join();
+        Echo(5, "100");
+        Echo(5, "100");
+        Echo(5, "500", "stranger");
+        Echo(2, "10");
+        Assert.Equal(
+            Json("{'myUserBetCounter':2,'betPlaceIndexLst':[5,2],'betDataClassLst':[{'side':5,'userStatusBetClassLst':["
+                + "{'userStatus':1,'betValueLst':[{'betValue':100,'totalBetValue':200}]},"
+                + "{'userStatus':2,'betValueLst':[{'betValue':500,'totalBetValue':500}]}]},{'side':2,"
+                + "'userStatusBetClassLst':[{'userStatus':1,'betValueLst':[{'betValue':10,'totalBetValue':10}]}]}]}"),
+            Player.Core.Settings.Text("betdata"));
+
+        Join();
+        Assert.Equal(4, ChipCount);
+        Join(round: "R-2");
+        Assert.Equal(0, ChipCount);
+    }
+
+    [Theory]
+    [InlineData("{broken")]
+    [InlineData("{'myUserBetCounter':1}")]
+    [InlineData("{'myUserBetCounter':1,'betPlaceIndexLst':[],'betDataClassLst':[null]}")]
+    public void ADamagedLedgerIsAnEmptyOne(string stored)
+    {
+        Join();
+        Player.Core.Settings.Set("betdata", Json(stored));
+        Join();
+        Echo(1, "10");
+        Assert.Equal(1, ChipCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARebetSendsEveryChipAfterTheEchoOfTheLastAndEndsAtARefusal(bool echoFirst)
+    {
+        Join();
+        Bet(8, "500");
+        OpenBetting("R-2");
+        Bet(1, "10");
+        Bet(10, "50");
+        Bet(4, "100");
+        OpenBetting("R-3");
+        Player.Tap("Rebet");
+        Player.Tap("Owl");
+        Assert.Equal(["1:10"], BetsSent);
+        Bet(1, "10");
+        Player.Push("ZOO_GAME_PLACE_BET", "{}", true, "Too few chips");
+        Player.Tap("Owl");
+        Bet(7, "10");
+        Assert.Equal(["1:10", "10:50", "7:10"], BetsSent);
+
+        OpenBetting("R-4");
+        Player.Tap("Rebet");
+        Bet(1, "10");
+        Bet(7, "10");
+        Assert.Equal(["1:10", "7:10"], BetsSent[3..]);
+        Assert.False(Player.Core.Find<RingManager>()!.Rebet.IsRebet);
+
+        void Bet(int side, string amount)
+        {
+            Action[] steps = [Accept, () => Echo(side, amount)];
+            Array.ForEach(echoFirst ? [steps[1], steps[0]] : steps, step => step());
+        }
+    }
+
+    [Theory]
+    [InlineData("4|a", new[] { 4, 9 }, 6 + 5)]
+    [InlineData("5|a", new[] { 5, 10 }, 5 + 5)]
+    [InlineData("2|a", new[] { 2 }, 5 + 5)]
+    [InlineData("14|a", new int[0], 0)]
+    [InlineData("nothing", new int[0], 6 + 8)]
+    public void AResultLightsItsAreasAndMovesTheChips(string card, int[] lit, int chipsLeft)
+    {
+        Join();
+        Enumerable.Repeat(4, 6).ToList().ForEach(side => Echo(side, "10"));
+        Enumerable.Repeat(5, 8).ToList().ForEach(side => Echo(side, "10", "stranger"));
+        Declare(card);
+        Assert.Equal(lit, LitAreas);
+
+        Push("WINNERS_INFO", $"{{'users_bets':{{'{Player.Id}':-60,'a':25.5,'b':-5,'c':'x'}}}}");
+        Assert.Equal(chipsLeft, ChipCount);
+        Assert.Superset(new HashSet<string> { "-60", "+20.5" }, Player.Texts.ToHashSet());
+        Player.Wait(5);
+        Assert.Empty(LitAreas);
+        Assert.Equal(lit.Length > 0 ? 0 : chipsLeft, ChipCount);
+    }
+}
