@@ -11,9 +11,10 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
     {
         var server = Player.Hall.Module<ZooRouletteTable>();
         Assert.Equal(
-            server.Rules.Areas.Select(area => (area.Id, server.Symbols.Max(each => server.Pays(each, area.Id)))).Order(),
+            server.Rules.Areas.Select(area => (area.Id, server.Symbols.Max(won => server.Pays(won, area.Id)))).Order(),
             Table.RingAreas.Select(area => (area.Id, (decimal)area.Symbol.Multiplier)).Order());
-        Assert.Equal(server.Symbols.Select(each => each.Id), Table.Ring.Slots.Select(slot => slot.Id).Distinct().Order());
+        Assert.Equal(
+            server.Symbols.Select(each => each.Id), Table.Ring.Slots.Select(slot => slot.Id).Distinct().Order());
     }
 
     [Theory]

@@ -22,8 +22,8 @@ sealed class WinRaysPopup : Node
         popup.ScaleTo(1, OpenSeconds, Ease.Linear);
         popup.ScaleTo(0, CloseSeconds, delay: ShownSeconds).Then(Hide);
 
-        // Dims the waterfall and its title, over which the popup stands.
-        popup.Add(new Box(172, 350, new SKColor(0xF004221A), 11));
+        // Hides the waterfall and its title, over which the popup stands.
+        popup.Add(new Box(172, 350, new SKColor(0xFF04221A), 11));
         popup.Add(new Sprite("common/ray-burst", 1.05f), 0, -26).TurnBy(-360, TurnSeconds).Loop();
 
         // Drawn large and scaled down, so that it is still sharp when it has spread.
