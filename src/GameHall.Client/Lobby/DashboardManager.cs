@@ -26,6 +26,13 @@ public sealed class DashboardManager(ClientCore core, Header header) : IShowsBal
             core.Find<IWallet>()?.Open(WalletPage.ReferAndEarn);
             core.Find<Notice>()!.OpenAtStart();
         }
+
+        // Last, so that the shop which the player asked for is not buried under the first popups.
+        if (state.LowBalanceWarning)
+        {
+            state.LowBalanceWarning = false;
+            core.Find<IWallet>()?.Open(WalletPage.Shop);
+        }
     }
 
     internal void HeaderSupport()

@@ -39,15 +39,6 @@ sealed class LobbyWallet(ClientCore core, Scene scene) : SceneWallet(core, scene
 
     PrizePopup SpinWin => field ??= Scene.Add(new PrizePopup(Core, "Spinner_Win_POP", "You Won"));
 
-    public void Start()
-    {
-        if (Core.GlobalState.LowBalanceWarning)
-        {
-            Core.GlobalState.LowBalanceWarning = false;
-            Shop.Open();
-        }
-    }
-
     public override void Open(WalletPage page)
     {
         HallPanel panel = page switch

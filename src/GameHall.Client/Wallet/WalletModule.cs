@@ -18,7 +18,7 @@ public static class WalletModule
     {
         if (scene.Name == SceneNames.Lobby)
         {
-            scene.Provide(new LobbyWallet(core, scene)).Start();
+            scene.Provide(new LobbyWallet(core, scene));
         }
         else if (scene.Name is not (SceneNames.Splash or SceneNames.Login))
         {

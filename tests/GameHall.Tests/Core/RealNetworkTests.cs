@@ -12,7 +12,7 @@ namespace GameHall.Tests.Core;
 public sealed class RealNetworkTests
 {
     [Fact]
-    public async Task AGuestLogsInDownloadsAGameAndBets()
+    public async Task AGuestLogsInDownloadsAGameBetsAndUploadsAReceipt()
     {
         using var folder = new TempFolder();
         await using var host = await PracticeHost.StartAsync(
@@ -23,12 +23,23 @@ public sealed class RealNetworkTests
         TapUntil("DragonTiger", () => client.Scene == "DragonTiger");
         TapUntil("Tiger", () => client.Core.User.Chips < 10_000);
 
-        void TapUntil(string name, Func<bool> done)
+        var receipt = Path.Combine(folder.Path, "receipt.png");
+        client.SavePicture(receipt);
+        client.Shell.NextFile = new(receipt);
+        var table = client.Core.Scenes.Active;
+        TapUntil("AddChips", () => client.Texts.Contains("Rs.100"));
+        TapUntil("Pack", () => client.Texts.Contains("Rs.5000"), index: 5);
+        TapUntil("ManualTab", () => client.Controls.Contains("SelectImage"));
+        TapUntil("SelectImage", () => client.Texts.Contains("receipt.png"));
+        TapUntil("Upload", () => client.Core.Scenes.Active != table && client.Scene == "DragonTiger");
+        Assert.InRange(client.Core.User.Chips, 15_000, 15_500);
+
+        void TapUntil(string name, Func<bool> done, int index = 0)
         {
             for (var tries = 0; !done(); tries++, client.Wait(0.2))
             {
                 Assert.True(tries < 300, $"Stuck at {name} in {client.Scene}");
-                if (client.Locate(name) is { } point)
+                if (client.Locate(name, index) is { } point)
                 {
                     client.TapAt(point);
                 }

@@ -49,6 +49,22 @@ public sealed class ShopTests : WorldTest
         Assert.False(player.Core.GlobalState.LowBalanceWarning);
     }
 
+    [Fact]
+    public void TheShopOfALowBalanceLiesOverTheFirstPopupsOfARunThatBeganAtTheTable()
+    {
+        player.Tap("TeenPatti");
+        player.Tap("PlayNow");
+        player.WaitForScene("TeenPatti");
+        var back = World.Restart(player);
+        back.WaitForScene("TeenPatti");
+        back.Push("TEENPATTI_LowWalletPopup");
+        back.Tap("Go to Shop");
+        back.WaitForScene(SceneNames.Lobby);
+
+        back.Tap("Buy");
+        back.SeePart("Deposit successful");
+    }
+
     [Theory]
     [InlineData(500, "{'image':'a.png'}")]
     [InlineData(200, "<html>")]

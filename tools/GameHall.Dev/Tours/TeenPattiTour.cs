@@ -284,7 +284,9 @@ public sealed class TeenPattiTour() : Tour("teen-patti"), IHasBusiestMoment
         Cut(friend, TeenPattiPhase.Ended);
         player.Tap("Go to Shop");
         player.WaitForScene(SceneNames.Lobby);
-        player.Expect(player.Core.GlobalState.LowBalanceWarning || player.Core.Find<IWallet>()!.IsShopOpen);
+        player.Shot("shop-after-low-wallet");
+        player.Tap("Buy");
+        player.See("105.00");
         friend.SeePart("Waiting for other players", 15);
         friend.LeaveGame();
         friend.SeeBalance();

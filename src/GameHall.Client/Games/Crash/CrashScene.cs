@@ -46,7 +46,7 @@ public sealed class CrashScene : GameScene
         Strip = Add(new HistoryStrip(history.OpenFullHistory), 648, 44);
         OwnPanel = Add(new OwnPanel(core, new(Palette.Money, Palette.Text)), OwnPanel.UsualPosition);
         Panel = Add(new BettingPanel(Sound, Toast));
-        Add(Toast, 470, 486);
+        Add(Toast, 470, 546);
         Add(new GameShell(
             this, new(CrashModule.Prefix + "CLOSE_GAME", Rules) { LeavesAtOnce = false, MenuClicks = false }));
         Add(history);

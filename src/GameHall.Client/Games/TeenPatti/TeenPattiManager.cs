@@ -90,6 +90,7 @@ sealed class TeenPattiManager
         {
             scene.Sound.PlayEffect("teen-patti/deal");
             CloseUserWaitMessage();
+            Turns.BeginGame();
             round.Run(CardDealAnimation([.. numbers.Distinct().Select(Seats.Find).OfType<TeenPattiSeat>()]));
         }
     }
@@ -98,7 +99,7 @@ sealed class TeenPattiManager
     {
         Turns.EndTurns();
         SideShow.Cancel();
-        (scene.See.Visible, scene.Actions.Hint.Text) = (false, "The game is over");
+        scene.Actions.Hint.Text = "The game is over";
         var packWin = data.Find("is_card_pack_last_user")?.Flag() ?? false;
         var entries = data.Items("user_info");
         foreach (var entry in entries)
@@ -242,7 +243,7 @@ sealed class TeenPattiManager
             Seats.Mine.Hand.SetStatus(HandStatus.See);
         }
 
-        Turns.AllButtonsActive(true);
+        Turns.AllButtonsActive(!Seats.Mine.IsWatchMode);
     }
 
     void ShowResult(Message entry, bool packWin)

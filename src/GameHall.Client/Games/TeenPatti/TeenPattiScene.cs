@@ -54,8 +54,8 @@ public sealed class TeenPattiScene : GameScene
         ActivityBox = Add(new MessageBand(), 640, 390);
         RoundTimer = Add(new MessageBand(), 640, 440);
         Flights = Add(new Flights());
-        SideShowBox = Add(new SideShowBox(), 640, 408);
         TipBox = Add(new TipBox(core), 640, 346);
+        SideShowBox = Add(new SideShowBox(), 640, 408);
         Tips = Add(
             new JewelButton("Tip", "Tip", Jewel.Amber, 96, 38, TipBox.Open, "common/coin") { Enabled = false },
             792,

@@ -9,6 +9,7 @@ sealed class TurnHandler
     decimal chaalValue;
     bool isIncrementChaal;
     bool isMyTurn;
+    bool isGameOver;
 
     public TurnHandler(TeenPattiScene scene, TeenPattiManager table)
     {
@@ -49,6 +50,8 @@ sealed class TurnHandler
         ShowMyStatus();
     }
 
+    public void BeginGame() => isGameOver = false;
+
     public void UserTurnStart(Message data)
     {
         table.SideShow.CloseSideShowBox();
@@ -88,7 +91,8 @@ sealed class TurnHandler
     public void EndTurns()
     {
         scene.Seats.ForEach(seat => seat.Timer.ResetTurnTimer());
-        Bar.Chaal.Enabled = Bar.Show.Enabled = isMyTurn = false;
+        Bar.Chaal.Enabled = Bar.Show.Enabled = scene.See.Visible = isMyTurn = false;
+        isGameOver = true;
         Bar.Slide(shown: false);
     }
 
@@ -151,12 +155,10 @@ sealed class TurnHandler
             HandStatus.Packed => "Packed",
             _ => "Blind",
         };
-        scene.See.Visible &= status is HandStatus.Blind or HandStatus.See;
-        if (Bar.Pack.Enabled)
+        scene.See.Visible &= !isGameOver && status is HandStatus.Blind or HandStatus.See;
+        if (Bar.Pack.Enabled && !isGameOver)
         {
-            Bar.Hint.Text = status == HandStatus.Packed || Mine.IsWatchMode
-                ? ActionBar.NextGameHint
-                : "Please wait for your turn";
+            Bar.Hint.Text = status == HandStatus.Packed ? ActionBar.NextGameHint : "Please wait for your turn";
         }
     }
 }

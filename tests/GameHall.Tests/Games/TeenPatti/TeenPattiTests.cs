@@ -184,6 +184,33 @@ public sealed class TeenPattiTests : WorldTest
         Assert.DoesNotContain("Best hand", player.Texts);
         player.Wait(1.1);
         Assert.Equal((false, false, "0"), (Mine.IsWinning, Mine.Hand.Visible, Table.PotLabel.Text));
+        player.See("The game is over", 0);
+    }
+
+    [Fact]
+    public void ADealThatTheResultOvertakesOffersNoLookAndNoTurn()
+    {
+        Sit();
+        Push("CardDeal", "{'cardDealIndexs':[2,3]}");
+        Push("Winners", $"{{'is_card_pack_last_user':true,'user_info':[{Result(2, "win")}]}}");
+        player.Wait(1.5);
+
+        Assert.Equal(Faces, Mine.Hand.Shown);
+        Assert.DoesNotContain("See", player.Controls);
+        player.See("The game is over", 0);
+    }
+
+    [Fact]
+    public void AWatcherGetsNoButtonsFromTheDealOfOthers()
+    {
+        var me = Entry(2, player.Id, status: "");
+        var record = TableRecord("RoundStated", me, Entry(1, "a", "Blind"), Entry(3, "b", "Blind"));
+        Push("TableInfo", record.Replace("'turn_seat_index':2", "'turn_seat_index':-1"));
+        player.WaitForScene("TeenPatti");
+        Push("CardDeal", "{'cardDealIndexs':[3,1]}");
+        player.Wait(1.5);
+
+        Assert.DoesNotContain("Pack", player.Controls);
     }
 
     [Theory]
