@@ -102,10 +102,16 @@ public sealed class CrashTableTests : IDisposable
         Table.Rig(1);
         NextBetting();
 
+        // Back too late in one countdown to bet in it, and after another cut in good time for the next.
+        test.Wait(14.5);
         var back = test.Guest();
         Assert.Equal("crash_game", (string?)back.Login["game_type"]);
         Assert.Equal("auto", (string?)ConfigOnJoining(back)["mode"]);
         NextBetting();
+        back.Peer.Disconnected();
+        test.Wait(5);
+        back = test.Guest();
+        Assert.Equal("auto", (string?)ConfigOnJoining(back)["mode"]);
         NextBetting();
         Assert.Equal("", (string?)ConfigOnJoining(back));
     }

@@ -6,6 +6,9 @@ public sealed partial class CrashTable
     // How long a place is kept for a player whose connection is gone.
     static readonly TimeSpan Grace = TimeSpan.FromSeconds(60);
 
+    // A client that has joined this long before the launch has had its chance to send a bet.
+    static readonly TimeSpan TimeToBet = TimeSpan.FromSeconds(3);
+
     readonly OrderedDictionary<Account, Member> members = [];
 
     /// <summary>The bets not yet settled. They stand even when their players have left.</summary>
@@ -17,7 +20,7 @@ public sealed partial class CrashTable
     {
         if (members.TryGetValue(account, out var member))
         {
-            (member.AwaySince, member.SawWholeCountdown) = (Scheduler.Now, false);
+            member.AwaySince = Scheduler.Now;
         }
     }
 
@@ -37,7 +40,7 @@ public sealed partial class CrashTable
         }
 
         members.TryAdd(account, new());
-        members[account].AwaySince = null;
+        (members[account].JoinedAt, members[account].AwaySince) = (Scheduler.Now, null);
 
         // Whoever left has ended their automatic bet, and coming back must not start it again.
         var bet = openBets.GetValueOrDefault(account);
@@ -157,20 +160,12 @@ public sealed partial class CrashTable
         }
     }
 
-    void NoteWhoSeesTheCountdown()
-    {
-        foreach (var member in members.Values)
-        {
-            member.SawWholeCountdown = member.AwaySince is null;
-        }
-    }
-
     /// <summary>No request says that a player has stopped their automatic bet; a round sat out does.</summary>
     void EndAbandonedRuns()
     {
         foreach (var (account, member) in members)
         {
-            if (member.SawWholeCountdown && !openBets.ContainsKey(account))
+            if (IsWatching(account) && Scheduler.Now - member.JoinedAt >= TimeToBet && !openBets.ContainsKey(account))
             {
                 member.AutoRun = null;
             }
@@ -218,7 +213,7 @@ public sealed partial class CrashTable
     {
         public DateTimeOffset? AwaySince { get; set; }
 
-        public bool SawWholeCountdown { get; set; }
+        public DateTimeOffset JoinedAt { get; set; }
 
         public CrashRun? AutoRun { get; set; }
     }

@@ -100,7 +100,6 @@ public sealed partial class CrashTable : GameModule
         roundNumber++;
         Enter(CrashPhase.Betting, BettingSeconds);
         Later(BettingSeconds, Launch);
-        NoteWhoSeesTheCountdown();
         Broadcast("GAME_TIMER_START", new { game_id = RoundId, timer = BettingSeconds });
     }
 
