@@ -37,7 +37,7 @@ public sealed class AndarBaharTour() : TableTour<AndarBaharTable.Deal>("andar-ba
         WaitFor(player, TablePhase.Reveal);
         player.Shot("deal", 3.6);
         ExpectTheWholeDeal(player);
-        player.Shot("winner", 0.1);
+        player.Shot("winner", 0.7);
         ExpectResult(player, before, 450 + 350);
         player.Shot("win", 0.3);
         player.See("Free Time 03", 10);

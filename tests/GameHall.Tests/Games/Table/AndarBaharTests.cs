@@ -83,6 +83,7 @@ public sealed class AndarBaharTests : WorldTest
         Assert.Superset(new HashSet<string> { "48%", "52%", "45%", "55%", "J", "K" }, player.Texts.ToHashSet());
         Declare("andar", "26-30");
         Assert.Equal(["andar", "26-30"], LitAreas);
+        Assert.True(player.Nodes<Figure>().Single(figure => figure.Playing == "Trumpet").X < Screen.Centre.X);
         Declare("other", "andar");
         Assert.Equal(["bahar"], LitAreas);
         Assert.Equal(3, Table.Statistics.Dots.Children.Count);

@@ -1,6 +1,6 @@
 namespace GameHall.Dev.Sounds.Banks;
 
-/// <summary>Andar Bahar's music: a flute in the evening garden.</summary>
+/// <summary>Andar Bahar's music: a flute by the lake at dusk.</summary>
 sealed class AndarBaharSounds : ISoundBank
 {
     public string Folder => "andar-bahar";

@@ -75,6 +75,7 @@ public sealed class AndarBaharManager(AndarBaharScene scene) : TableManager(scen
             area.Light.Visible = area.Id == (area.Id is Side.Andar or Side.Bahar ? side : range);
         }
 
+        scene.ElephantOf(side).Trumpet();
         scene.Statistics.Glow(side);
         scene.Statistics.SetData(data["win_probability"]);
     }

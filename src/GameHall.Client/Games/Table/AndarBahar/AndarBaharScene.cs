@@ -1,6 +1,6 @@
 namespace GameHall.Client.Games.Table.AndarBahar;
 
-/// <summary>The Andar Bahar table in a peacock garden: the joker and two rows of cards above ten areas.</summary>
+/// <summary>The Andar Bahar table in a lakeside tent: the joker and two rows of cards above ten areas.</summary>
 public sealed class AndarBaharScene : TableScene
 {
     const float AndarRowY = 184;
@@ -36,6 +36,8 @@ public sealed class AndarBaharScene : TableScene
     static readonly SeatLook Look = new(WinColor: new(255, 157, 0), LossColor: new(0, 157, 255));
 
     readonly AndarBaharManager manager;
+    readonly Elephant andarElephant;
+    readonly Elephant baharElephant;
 
     public AndarBaharScene(ClientCore core)
         : base(core, "andar-bahar/music", Look)
@@ -43,10 +45,10 @@ public sealed class AndarBaharScene : TableScene
         ChipRow = new(ChipRow.AllValues, Sound.Click, hasTick: false, arrowBeckons: false);
         (Chips.Zoom, OnlinePlayers.Numbered) = (0.5f, false);
 
-        Add(new Sprite("andar-bahar/garden"));
-        Add(new Peacock(seconds: 4.2f), 256, 100);
-        Add(new Peacock(seconds: 5.1f) { Flip = 180 }, 1020, 100);
+        Add(new Sprite("andar-bahar/lakeside"));
         Add(new Sprite("andar-bahar/table"));
+        andarElephant = Add(new Elephant(Side.Andar, seconds: 4.2f), 246, 131);
+        baharElephant = Add(new Elephant(Side.Bahar, seconds: 5.1f) { Flip = 180 }, 1034, 131);
         Statistics = Add(new StatisticsPanel(), 640, 62);
 
         AddSide("Andar", "1.9×", x: 397, AndarRowY);
@@ -78,6 +80,8 @@ public sealed class AndarBaharScene : TableScene
     public StatisticsPanel Statistics { get; }
 
     internal AndarBaharTimer Timer { get; }
+
+    internal Elephant ElephantOf(string side) => side == Side.Andar ? andarElephant : baharElephant;
 
     protected override void Start() => manager.Start();
 
