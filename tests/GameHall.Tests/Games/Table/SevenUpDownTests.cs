@@ -68,6 +68,18 @@ public sealed class SevenUpDownTests : WorldTest
     }
 
     [Fact]
+    public void APlayerWhoMissedTheRollSeesItsDiceWithTheWinner()
+    {
+        Join(strip: "'two_six|1&2'", timer: "0");
+        Assert.Equal((1, 2), (Table.Dice.First.Shown, Table.Dice.Second.Shown));
+        player.Push(
+            "SEVEN_UP_WINNER_DECLARE",
+            "{'win_card':'eight_twelve','last_win_cards':['two_six|1&2','eight_twelve|6&5']}",
+            null);
+        Assert.Equal((6, 5), (Table.Dice.First.Shown, Table.Dice.Second.Shown));
+    }
+
+    [Fact]
     public void OneAreaLightsAndThePayoutClearsTheTable()
     {
         Join();

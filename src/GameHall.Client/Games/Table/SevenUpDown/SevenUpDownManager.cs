@@ -9,6 +9,7 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
     static readonly Vector2 GatherSpread = new(Screen.PixelsPerUnit);
 
     string winSide = Side.Seven;
+    bool sawRoll;
 
     protected override float ChipFlightSeconds => 0.5f;
 
@@ -19,6 +20,7 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
         scene.Timer.DrawingTime();
         var dice = data["win_info"];
         scene.Dice.DiceAnimate(FaceOf(dice["first_card"]), FaceOf(dice["second_card"]), dice.Int("win_card_number"));
+        sawRoll = true;
 
         static int FaceOf(Message die) =>
             die.Int() is >= 0 and <= Die.Faces and var face ? face : throw die.Unreadable();
@@ -32,11 +34,7 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
         // Only a player who arrives between the winner and the payout needs it: the chips gather there.
         winSide = Side.Of(data.Find("win_card")?.TryText() ?? "");
         scene.Seats.SetPlayerData(data);
-        if (SetHistory(data) is [.., var last])
-        {
-            scene.Dice.Rest(last.First, last.Second);
-        }
-
+        SetHistory(data);
         RestoreBets(data);
         StartMainTimer(data);
     }
@@ -87,10 +85,17 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
         }
     }
 
-    List<Roll> SetHistory(Message data)
+    void SetHistory(Message data)
     {
         var rolls = data.Items("last_win_cards", Roll.Read);
         scene.ShowHistory(rolls);
-        return rolls;
+
+        // A player who has missed the roll must not see an earlier round's dice beside the winning area.
+        if (!sawRoll && rolls is [.., var last])
+        {
+            scene.Dice.Rest(last.First, last.Second);
+        }
+
+        sawRoll = false;
     }
 }
