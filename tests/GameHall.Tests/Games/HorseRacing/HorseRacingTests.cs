@@ -133,8 +133,11 @@ public sealed class HorseRacingTests : WorldTest
         Assert.Equal(["f", "a", null, null, null, null], SeatIds);
         Assert.Equal(("Lucky", "Winner"), (BadgeOf(Table.Seats.Seats[0]), BadgeOf(Table.Seats.Own)));
 
-        static string BadgeOf(PlayerSpot spot) => spot.Descendants().OfType<Label>()
-            .Single(label => label is { IsShown: true, Text: "Winner" or "Lucky" }).Text;
+        Push("LEAVE_USERS", "{'_id':'f','online_users_count':2}");
+        Assert.Null(BadgeOf(Table.Seats.Seats[0]));
+
+        static string? BadgeOf(PlayerSpot spot) => spot.Descendants().OfType<Label>()
+            .SingleOrDefault(label => label is { IsShown: true, Text: "Winner" or "Lucky" })?.Text;
     }
 
     [Fact]

@@ -19,6 +19,11 @@ sealed class RacePlayers
             var at = spot == manager.Own ? new Vector2(100, -26) : new Vector2(0, 28);
             badges[spot] = [spot.Add(Badge("Winner", Jewel.Amber), at), spot.Add(Badge("Lucky", Jewel.Emerald), at)];
         }
+
+        foreach (var seat in Seats)
+        {
+            seat.OccupantChanged += () => ShowBadge(seat, NoBadge);
+        }
     }
 
     IReadOnlyList<Seat> Seats => manager.Seats;
@@ -63,7 +68,6 @@ sealed class RacePlayers
         foreach (var seat in Seats.Skip(filled))
         {
             seat.Leave();
-            ShowBadge(seat, NoBadge);
         }
     }
 
