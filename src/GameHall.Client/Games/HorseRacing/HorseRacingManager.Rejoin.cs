@@ -17,10 +17,10 @@ public sealed partial class HorseRacingManager
         JoinState(state, data.Number("timer"), data);
 
         RestoreBets(data, stakesKey: "card_details");
-        Backed.Clear();
+        Limit.Reset();
         foreach (var box in scene.Boxes.Where(box => box.Stake != 0))
         {
-            Backed.Accept(box.Id);
+            Limit.Mark(box);
         }
 
         SetHistory(data);

@@ -9,7 +9,7 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
 
     int? winSide;
 
-    internal BackedHorses Backed { get; } = new();
+    internal AreaLimit Limit { get; } = new(mostAreas: 3);
 
     protected override float ChipsRemovedSeconds => 3;
 
@@ -38,7 +38,7 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
     protected override void OpenBetting(Message data)
     {
         (winSide, InfoSetup) = (null, true);
-        Backed.Clear();
+        Limit.Reset();
         Course.ResetGroundData();
         Course.Leader.FirstLineLabel();
         Course.Ground.OddsBoxes.Visible = true;
@@ -60,13 +60,13 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
 
     protected override void UserSendBet(BetArea area)
     {
-        if (Backed.TryAsk(area.Id))
+        if (Limit.TryAsk(area))
         {
             Core.Send(Request.Bet(HorseRacingModule.Prefix + "PLACE_BET", area.Id, scene.ChipRow.SelectedBetAmount));
         }
         else
         {
-            Core.Alert.Show("Players cannot bet more then the maximum betting area");
+            Core.Alert.Show(AreaLimit.Notice);
         }
     }
 
@@ -83,7 +83,8 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
         data.Attempt(() => scene.Jackpot.UpdateJackpot(data));
         if (bettor == Core.User.Id)
         {
-            Backed.Accept(area.Id);
+            Limit.Accepted();
+            Limit.Mark(area);
             area.Stake += amount;
         }
         else

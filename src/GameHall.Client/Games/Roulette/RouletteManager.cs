@@ -18,7 +18,7 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
 
     decimal userTotalBet;
 
-    public AreaLimit Limit { get; } = new();
+    public AreaLimit Limit { get; } = new(mostAreas: 16);
 
     protected override float ChipFlightSeconds => 1.5f;
 
@@ -107,7 +107,7 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
         }
         else if (!scene.WaitForNewRound.IsOpen)
         {
-            Core.Alert.Show("Players cannot bet more then the maximum betting area");
+            Core.Alert.Show(AreaLimit.Notice);
         }
     }
 

@@ -1,21 +1,19 @@
-using GameHall.Client.Games.Table;
-
-namespace GameHall.Client.Games.Roulette;
+namespace GameHall.Client.Games.Table;
 
 /// <summary>Counts the areas that the player uses in a round: those with a bet, or with one on its way.</summary>
-public sealed class AreaLimit
+public sealed class AreaLimit(int mostAreas)
 {
-    const int MostAreas = 16;
+    public const string Notice = "Players cannot bet more then the maximum betting area";
 
     readonly HashSet<BetArea> betted = [];
 
-    // Answers name no area, but they come in the order of the bets.
+    // A refusal names no area, but the server deals with the bets in their order.
     readonly Queue<BetArea> asked = [];
 
     /// <summary>Counts a bet that is about to be sent, unless it would use one area too many.</summary>
     public bool TryAsk(BetArea area)
     {
-        var allowed = betted.Union(asked).Count(used => used != area) < MostAreas;
+        var allowed = betted.Contains(area) || betted.Union(asked).Count(used => used != area) < mostAreas;
         if (allowed)
         {
             asked.Enqueue(area);
