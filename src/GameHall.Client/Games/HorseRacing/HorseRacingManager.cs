@@ -116,6 +116,11 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
         Round.Run(PayOut(isJackpot));
     }
 
+    /// <summary>It has sounded with the message already; a jackpot's chips set off later.</summary>
+    protected override void PlayPayoutSound()
+    {
+    }
+
     protected override IEnumerable<Wait> WinMove(Sprite chip)
     {
         if (winSide is { } horse)

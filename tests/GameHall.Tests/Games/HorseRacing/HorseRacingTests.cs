@@ -120,6 +120,7 @@ public sealed class HorseRacingTests : WorldTest
         player.Wait(3);
         Assert.DoesNotContain("Zoya", player.Texts);
         Assert.NotEmpty(Table.Chips.Children);
+        Assert.Single(player.SoundsPlayed, Sounds.Coins);
     }
 
     [Fact]
