@@ -17,6 +17,7 @@ public abstract class RingTour<TSymbol>(
     {
         var player = Enter(world.Guest());
         player.Shot("joined", 1.2);
+        player.Expect(SceneOf(player).Seats.Seats.Any(seat => seat.Id is not null), "players on the seats");
         Win(player);
         RebetAndLose(player);
         RebetWithTooFewChips(player);
@@ -77,6 +78,7 @@ public abstract class RingTour<TSymbol>(
         WaitFor(player, TablePhase.Betting);
         var before = player.Balance;
         Rig(player, 7);
+        player.Shot("rebet-offered", 2.5);
         player.Tap("Rebet");
         player.WaitUntil(() => player.Balance == before - Staked, 2, "the three chips to be bet again");
         player.Shot("rebet", 1.5);

@@ -9,6 +9,7 @@ public abstract class RingManager : TableManager
     protected const string Drawing = "Drawing";
 
     const string Betting = "Betting";
+    const string JoinSeatsKey = "join_robots";
     const float PulseSeconds = 0.25f;
     const float PulseScale = 1.1f;
 
@@ -81,6 +82,12 @@ public abstract class RingManager : TableManager
             case var state:
                 JoinDrawing(state, data);
                 break;
+        }
+
+        // A server need not name the seats before the next idle. They come last, so that a bad list costs nothing else.
+        if (data.Has(JoinSeatsKey))
+        {
+            scene.Seats.RefreshPlayerData(data, JoinSeatsKey);
         }
     }
 

@@ -32,11 +32,11 @@ public abstract class RingTest : WorldTest
 
     protected void Join(
         string state = "game_timer_start", int timer = 15, string card = "3", string mine = "{}", string totals = "{}",
-        string round = "R-1") =>
+        string round = "R-1", string more = "") =>
         Push("GAME_INFO", $$"""
             {'game_state':'{{state}}','timer':{{timer}},'game_id':'{{round}}','win_card':'{{card}}',
              'user_info':{{Record(Player.Id)}},'last_win_cards':['1','99','x',null,'2'],'disp_user_total_bet':70,
-             'card_details':{{mine}},'dis_total_bet_on_cards':{{totals}} }
+             'card_details':{{mine}},'dis_total_bet_on_cards':{{totals}} {{more}} }
             """);
 
     protected void Echo(int side, string amount, string? bettor = null) => Push(

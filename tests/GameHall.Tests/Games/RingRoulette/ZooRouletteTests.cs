@@ -46,6 +46,19 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
     }
 
     [Fact]
+    public void AJoinFillsTheSeatsOnlyFromAListThatItCanRead()
+    {
+        Join(timer: 9, mine: "{'3':50}", totals: "{'3':60}", more: ",'join_robots':7");
+        Assert.Superset(new HashSet<string> { "Betting : 9", "50 / 60" }, Player.Texts.ToHashSet());
+        Assert.All(Table.Seats.Seats, seat => Assert.Null(seat.Id));
+
+        Join(more: $",'join_robots':{Records("a", Player.Id, "a", "b")}");
+        Assert.Equal(["a", "b", null, null, null, null], Table.Seats.Seats.Select(seat => seat.Id));
+        Echo(2, "100", "b");
+        Assert.Equal(900, Table.Seats.Seats[1].Chips);
+    }
+
+    [Fact]
     public void ARefusedJoinLeadsBackToTheLobby()
     {
         Player.Push("ZOO_GAME_GAME_INFO", "{}", true, "Table is full");

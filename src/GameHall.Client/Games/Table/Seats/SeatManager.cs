@@ -47,9 +47,9 @@ public sealed class SeatManager : Node, IShowsBalance
     /// A new round: the first others of "user_lists" take the seats in order; the rest stay as they are.
     /// </summary>
     /// <returns>How many seats were filled.</returns>
-    public int RefreshPlayerData(Message data)
+    public int RefreshPlayerData(Message data, string listKey = "user_lists")
     {
-        var others = data.Items("user_lists", PlayerRecord.Read)
+        var others = data.Items(listKey, PlayerRecord.Read)
             .Where(player => player.Id != core.User.Id).DistinctBy(player => player.Id).Take(seats.Count).ToList();
         foreach (var (seat, player) in seats.Zip(others))
         {
