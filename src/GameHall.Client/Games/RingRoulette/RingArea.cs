@@ -16,7 +16,6 @@ public abstract class RingArea : BetArea
     {
         Symbol = symbol;
         Light.Add(new Sprite(Skins.Glow(size.X, size.Y, Corner)));
-        Light.Add(new Box(size.X, size.Y, new SKColor(0x70FFA412), Corner));
         amounts = Add(new Label("", Styles.Outlined(16), 132), 0, 14 - (size.Y / 2));
         ShowAmounts();
     }

@@ -28,7 +28,7 @@ public abstract class RingScene : TableScene
 
     public abstract Ring Ring { get; }
 
-    public WaitForNewRound WaitForNewRound { get; } = new();
+    public WaitForNewRound WaitForNewRound { get; } = new(slim: true);
 
     public Button RebetButton { get; } = new JewelButton("Rebet", "Rebet", Jewel.Sapphire, 120, 44, () => { });
 
@@ -77,8 +77,8 @@ public abstract class RingScene : TableScene
         Add(RebetButton, 1042, 684);
         Add(Timer.PlaceTexts, BoardCentre);
 
-        // Small and low, so that a player who joins late still sees the result.
-        Add(new Node { Scale = new(0.7f) }, BoardCentre.X, 490).Add(WaitForNewRound);
+        // On the board's rim, so that a player who comes back late still sees every stake and the result.
+        Add(WaitForNewRound, BoardCentre.X, 89);
         Add(MyResult, 206, 648);
         Add(OthersResult, 1182, 648);
     }

@@ -4,6 +4,7 @@ namespace GameHall.Client.Games.RingRoulette;
 sealed class WinRaysPopup : Node
 {
     const int LastIdWithMultiplier = 9;
+    const float MedalY = 6;
     const float OpenSeconds = 0.1f;
     const float WaveSeconds = 0.6f;
     const float WaveGoneSeconds = 1;
@@ -24,20 +25,25 @@ sealed class WinRaysPopup : Node
 
         // Hides the waterfall and its title, over which the popup stands.
         popup.Add(new Box(172, 350, new SKColor(0xFF04221A), 11));
-        popup.Add(new Sprite("common/ray-burst", 1.05f), 0, -26).TurnBy(-360, TurnSeconds).Loop();
+        popup.Add(new Sprite("common/ray-burst", 1.05f), 0, MedalY).TurnBy(-360, TurnSeconds).Loop();
 
         // Drawn large and scaled down, so that it is still sharp when it has spread.
-        var wave = popup.Add(new Node { Scale = Vector2.Zero }, 0, -26);
+        var wave = popup.Add(new Node { Scale = Vector2.Zero }, 0, MedalY);
         wave.Add(new Sprite("zoo-roulette/win-wave") { Scale = new(0.2f) });
         wave.ScaleTo(WaveScale, WaveSeconds, Ease.Linear, OpenSeconds);
         wave.FadeTo(0, WaveSeconds, Ease.InQuad, OpenSeconds);
         wave.After(WaveGoneSeconds, wave.Destroy);
 
-        var board = Spring(popup.Add(new Sprite("zoo-roulette/win-board", 0.84f), 0, -26), BoardDelay);
+        var board = Spring(popup.Add(new Sprite("zoo-roulette/win-board", 0.84f), 0, MedalY), BoardDelay);
         var multiplier = animal.Id <= LastIdWithMultiplier ? animal.MultiplierText : "";
         board.Add(new Label(animal.Name, Styles.Gold(25), 146), 0, 82);
         board.Add(new Label(multiplier, Styles.Gold(46)), 0, -114);
-        Spring(popup.Add(new Sprite(animal.Picture, 1.22f), 0, -28), AnimalDelay);
+        if (animal == Animals.Crocodile)
+        {
+            board.Add(new Label("Every bet loses", Styles.Outlined(18), 160), 0, 128);
+        }
+
+        Spring(popup.Add(new Sprite(animal.Picture, 1.22f), 0, MedalY - 2), AnimalDelay);
     }
 
     public void Hide() => DestroyChildren();

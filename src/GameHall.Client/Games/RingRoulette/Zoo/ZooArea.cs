@@ -18,6 +18,7 @@ sealed class ZooArea : RingArea
     {
         Face.Add(new Sprite(ground));
         shade = Face.Add(new Box(size.X - 4, size.Y - 4, new(0xA0040A10), Corner - 2) { Opacity = Shaded });
+        Light.Add(new Box(size.X, size.Y, new SKColor(0x70FFA412), Corner));
     }
 
     public static ZooArea ForAnimal(RingSymbol animal, Picture ground)
@@ -31,11 +32,10 @@ sealed class ZooArea : RingArea
 
     public static ZooArea ForGroup(RingSymbol group, Picture ground)
     {
-        var area = new ZooArea(group, ground, GroupSize, GroupSpread) { Landing = new(90, 10) };
+        var area = new ZooArea(group, ground, GroupSize, GroupSpread) { Landing = new(90, 14) };
         area.Amounts.X = 90;
         area.Add(new Sprite(group.Picture, 0.46f), -136, 0);
-        area.Add(new Label(group.Name, Styles.Gold(25)), -66, 0);
-        area.Add(new Label(group.MultiplierText, Styles.Gold(25)), -2, 0);
+        area.Add(new Label($"{group.Name} {group.MultiplierText}", Styles.Gold(25)) { Align = Align.Left }, -106, 0);
         return area;
     }
 

@@ -6,12 +6,20 @@ public sealed class WaitForNewRound : Node
 {
     const float CloseSeconds = 0.2f;
 
-    public WaitForNewRound()
+    /// <param name="slim">One low line, for a board that has no room to spare.</param>
+    public WaitForNewRound(bool slim = false)
     {
         Scale = Vector2.Zero;
+        if (slim)
+        {
+            Add(new Sprite(Skins.Panel(400, 34, 17)));
+            AddClock(0.85f, -176, 1);
+            Add(new Label("Please wait for the next round", Styles.Gold(20), 330), 14, 0);
+            return;
+        }
+
         Add(new Sprite(Skins.Frame(540, 132)));
-        var clock = Add(new Sprite("common/icon-clock", 1.7f) { Rotation = -10 }, -186, 2);
-        clock.TurnTo(10, 0.6f, Ease.InOutSine).YoYo();
+        AddClock(1.7f, -186, 2);
         Add(new Label("Please Wait", Styles.Gold(34)), 24, -18);
         Add(new Label("The next round starts soon", Styles.Body(20)), 24, 24);
     }
@@ -22,4 +30,7 @@ public sealed class WaitForNewRound : Node
     public void Open() => this.ScaleTo(1, Popup.OpenSeconds, Ease.OutExpo);
 
     public void Close() => this.ScaleTo(0, CloseSeconds, Ease.OutExpo);
+
+    void AddClock(float zoom, float x, float y) =>
+        Add(new Sprite("common/icon-clock", zoom) { Rotation = -10 }, x, y).TurnTo(10, 0.6f, Ease.InOutSine).YoYo();
 }
