@@ -71,9 +71,7 @@ public abstract class PlayerSpot : Node
         WinOrLoseChips = null;
         var jewel = amount < 0 ? Jewel.Sapphire : Jewel.Amber;
         resultPlate.Picture = look.HasPlates ? Skins.Button(116, 32, jewel) : null;
-        resultLabel.Style = look.HasPlates
-            ? jewel.Caption(19)
-            : Styles.Outlined(26) with { Color = amount < 0 ? look.LossColor : look.WinColor, OutlineWidth = 6 };
+        resultLabel.Style = look.HasPlates ? jewel.Caption(19) : Inked(amount < 0 ? look.LossColor : look.WinColor);
         resultLabel.Text = Money.Signed(amount);
         result.BringToFront();
         result.Play(Rise);
@@ -96,4 +94,8 @@ public abstract class PlayerSpot : Node
     protected virtual void OnResultShown(decimal amount)
     {
     }
+
+    // Pure red is too dark to be read against a dark outline.
+    static TextStyle Inked(SKColor ink) =>
+        new(26, ink) { Outline = ink == SKColors.Red ? Palette.Text : Palette.Outline, OutlineWidth = 6 };
 }
