@@ -1,4 +1,4 @@
-namespace GameHall.Client.Games.HorseRacing;
+namespace GameHall.Client.Core;
 
 /// <summary>The columns of a list, from which both its heading and its rows are laid out.</summary>
 sealed class Columns(params (string Title, float X, float Width)[] columns)
