@@ -3,6 +3,9 @@ namespace GameHall.Client.Core;
 /// <summary>A scene's part that shows the player's balance and follows the wallet push.</summary>
 public interface IShowsBalance
 {
+    /// <summary>Chips that are left out of the shown balance, for a bet that the server has not taken yet.</summary>
+    decimal SetAside => 0;
+
     void ShowBalance(decimal chips);
 }
 

@@ -219,7 +219,8 @@ public sealed class SoakRun(int seed, Corpus corpus) : IDisposable
 
     bool IsShowingTheLedger() => player.Hall.Accounts.Online is [var account]
         && player.Core.User.Chips == account.Chips
-        && (player.Core.Find<IShowsBalance>() is null || player.Texts.Contains(Money.Balance(account.Chips)));
+        && (player.Core.Find<IShowsBalance>() is not { } screen
+            || player.Texts.Contains(Money.Balance(account.Chips - screen.SetAside)));
 
     void Damage()
     {
