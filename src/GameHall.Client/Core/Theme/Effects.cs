@@ -18,7 +18,7 @@ public static class Effects
     };
 
     /// <summary>Coins that are thrown up and fall; call <see cref="Particles.Burst"/>.</summary>
-    public static Particles CoinFountain() => new(new ParticleStyle("common/coin")
+    public static Particles CoinFountain(Picture? coin = null) => new(new ParticleStyle(coin ?? "common/coin")
     {
         Life = (1, 1.6f),
         Speed = (260, 560),
