@@ -3,6 +3,8 @@ using GameHall.Client.Games.RingRoulette;
 using GameHall.Client.Games.Roulette;
 using GameHall.Client.Games.Table.AndarBahar;
 using GameHall.Client.Games.HorseRacing;
+using GameHall.Client.Games.Instant.Mines;
+using GameHall.Client.Games.Instant.Slot;
 using GameHall.Client.Games.Table.DragonTiger;
 using GameHall.Client.Games.Table.SevenUpDown;
 using GameHall.Client.Games.TeenPatti;
@@ -26,6 +28,8 @@ static class Modules
         AndarBaharModule.Register,
         TeenPattiModule.Register,
         HorseRacingModule.Register,
+        MinesModule.Register,
+        SlotModule.Register,
         CrashModule.Register,
     ];
 }

@@ -34,6 +34,8 @@ static class ModuleList
         new CarRouletteTable(hall),
         new TeenPattiModule(hall),
         new HorseRacingTable(hall),
+        new MinesGame(hall),
+        new SlotGame(hall),
         new CrashTable(hall),
     ];
 }

@@ -1,0 +1,20 @@
+using GameHall.Client.Games.Table;
+
+namespace GameHall.Client.Games.Instant;
+
+/// <summary>What the games for one player share: their setting, the tray, the player's panel and the game id.</summary>
+public abstract class InstantScene : GameScene
+{
+    protected InstantScene(ClientCore core, string music, Picture setting)
+        : base(core, music)
+    {
+        Add(new Sprite(setting));
+        Add(new Sprite("common/table-tray"));
+        Player = Add(new OwnPanel(core, new(Palette.Money, Palette.Secondary)), OwnPanel.UsualPosition);
+        GameId = Add(new Label("", Styles.Outlined(14), 150) { Align = Align.Left, Opacity = 0.85f }, 84, 44);
+    }
+
+    public OwnPanel Player { get; }
+
+    public Label GameId { get; }
+}

@@ -1,0 +1,99 @@
+namespace GameHall.Client.Games.Instant.Slot;
+
+/// <summary>
+/// Presents what a spin has won: the list of its lines, coins, and a headline for a special result. Taps pass
+/// through it, so that auto play can be stopped at any time.
+/// </summary>
+public sealed class ResultPopup : Node
+{
+    const float ShowSeconds = 3;
+    const float RowHeight = 44;
+    const int RainCoins = 10;
+    const float RainInterval = 0.05f;
+    const float RainFlightSeconds = 0.3f;
+    const float RainLifeSeconds = 0.2f;
+
+    readonly SoundManager sound;
+    readonly Node coinTarget;
+    readonly Node sunburst;
+    readonly Node shower;
+    readonly Sprite title;
+    readonly Node list;
+    readonly Sprite amountPlate;
+    readonly Label amount;
+
+    internal ResultPopup(SoundManager sound, Node coinTarget)
+    {
+        (this.sound, this.coinTarget, TakesTaps, Scale) = (sound, coinTarget, false, Vector2.Zero);
+        sunburst = Add(new Sunburst());
+        shower = Add(new Node());
+        title = Add(new Sprite(), 0, -20);
+        list = Add(new Node(), 524, -50);
+        amountPlate = Add(new Sprite(Skins.Button(280, 58, Jewel.Ruby)));
+        amount = amountPlate.Add(new Label("", Styles.Gold(38), 230));
+    }
+
+    /// <summary>The headline that is on show, if any.</summary>
+    public string? Title => title.IsShown ? title.Picture?.Name : null;
+
+    /// <summary>Ends when the popup has closed again; at once where there is nothing to present.</summary>
+    internal IEnumerable<Wait> Present(SpinResult result)
+    {
+        var headline = result.Headline;
+        if (headline is null && result.Wins.Count == 0)
+        {
+            yield break;
+        }
+
+        (sunburst.Visible, title.Picture) = (headline is not null || result.FreeSpins is not null, headline?.Title);
+        sunburst.Opacity = headline is null ? 0.3f : 1;
+        ShowList(result);
+        Shower(headline);
+        FlashAmount(result.TotalWin, headline is null ? 196 : 140);
+        this.Run(RainOnBalance());
+        sound.PlayEffect(headline is null ? Sounds.Win : "slot/fanfare", sound.Others);
+        this.ScaleTo(1, Popup.OpenSeconds, Ease.OutExpo);
+        yield return Wait.Seconds(ShowSeconds);
+
+        shower.DestroyChildren();
+        list.DestroyChildren();
+        yield return this.ScaleTo(0, Popup.OpenSeconds, Ease.OutExpo);
+    }
+
+    void ShowList(SpinResult result)
+    {
+        var wins = result.Wins.Take(PayLines.Count).ToList();
+        foreach (var (index, win) in wins.Index())
+        {
+            var row = list.Add(new Sprite("slot/win-row"), 0, (index - ((wins.Count - 1) / 2f)) * RowHeight);
+            row.Add(new Sprite(Symbols.PictureOf(win.Item), 0.34f), -62, 0);
+            row.Add(new Label("X", Styles.Body(17)) { Visible = !result.IsJackpot }, -26, 0);
+            row.Add(new Label(win.Reward, Styles.Money(24), 92) { Align = Align.Left }, -12, 0);
+        }
+    }
+
+    void Shower(Headline? headline)
+    {
+        var fountain = shower.Add(Effects.CoinFountain(headline?.Shower), 0, headline is null ? 196 : -40);
+        fountain.Burst(headline is null ? 10 : 30);
+        fountain.Rate = headline is null ? 0 : 24;
+    }
+
+    void FlashAmount(decimal total, float y)
+    {
+        (amount.Text, amountPlate.Y) = (Money.Signed(total), y + 40);
+        amountPlate.MoveTo(new(0, y), 0.6f, Ease.OutBack);
+    }
+
+    IEnumerable<Wait> RainOnBalance()
+    {
+        for (var thrown = 0; thrown < RainCoins; thrown++)
+        {
+            // The popup is still growing, so the coins fly beside it.
+            var coin = Parent!.Add(new Sprite("common/coin"), Position);
+            coin.MoveToWorld(coinTarget.WorldPosition, RainFlightSeconds, Ease.OutExpo);
+            coin.After(RainLifeSeconds, coin.Destroy);
+            yield return Wait.Seconds(RainInterval);
+        }
+    }
+}

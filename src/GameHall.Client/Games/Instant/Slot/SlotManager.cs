@@ -1,0 +1,128 @@
+namespace GameHall.Client.Games.Instant.Slot;
+
+/// <summary>Runs the slot machine: asks for spins, and presents the server's results one after another.</summary>
+public sealed class SlotManager
+{
+    const float RollSeconds = 1;
+    const float LineSeconds = 0.1f;
+
+    // Results that pile up beyond this are counted but not shown.
+    const int MostWaiting = 20;
+
+    readonly SlotScene scene;
+    readonly ClientCore core;
+    readonly SlotStake stake;
+    readonly Queue<SpinResult> waiting = [];
+    Activity? presentation;
+
+    /// <summary>Runs from a tap until its result has come, or has failed to.</summary>
+    Activity? spinStarted;
+    decimal totalWon;
+
+    internal SlotManager(SlotScene scene)
+    {
+        (this.scene, core, stake) = (scene, scene.Core, new(scene));
+        scene.EveryFrame(_ => GateControls());
+    }
+
+    public bool IsPresenting => presentation?.IsRunning == true;
+
+    bool IsAuto
+    {
+        get => scene.StopButton.Visible;
+        set => (scene.StopButton.Visible, scene.SpinButton.Visible) = (value, !value);
+    }
+
+    // The shop and the lucky players need no test here: while open, they cover the controls.
+    bool IsLive => !IsPresenting && scene.FreeSpins.Count == 0 && !IsAuto;
+
+    internal void JoinOldGame(Message data)
+    {
+        stake.ReadBets(data);
+        scene.GameId.Text = data.Text("_id");
+        UpdateJackpot(data);
+        ShowLuckyPlayer(data.Text("luck_user_name"));
+        var user = data["user_info"];
+        var (name, wallet, picture) = (user.Text("user_name"), user.Money("wallet"), user.Text("profile_url"));
+        scene.Player.SetPlayerData(new(core.User.Id, name, wallet, IsRobot: false, picture, core.User.VipLevel));
+    }
+
+    internal void UpdateJackpot(Message data) => scene.Jackpot.Text = data.Text("collected_jackpot_amount");
+
+    internal void ShowLuckyPlayer(string name) => scene.LuckyName.Text = name;
+
+    internal void Spin()
+    {
+        if (spinStarted?.IsRunning != true && core.Socket.SendOnce(SlotModule.Start(stake.Bet, stake.Lines, false)))
+        {
+            scene.Sound.Click();
+            spinStarted = scene.After(OneOffRequests.TimeoutSeconds, EndSpin);
+        }
+    }
+
+    internal void StartAutoSpin() => IsAuto = core.Socket.SendOnce(SlotModule.Start(stake.Bet, stake.Lines, true));
+
+    internal void StopAutoSpin()
+    {
+        scene.Sound.Click();
+        IsAuto = false;
+        core.Send(Request.Plain(SlotModule.StopSpin));
+    }
+
+    internal void EndSpin() => spinStarted?.Cancel();
+
+    internal void ReceiveResult(Message data)
+    {
+        if (data.Has("done"))
+        {
+            return;
+        }
+
+        // A result answers the start, also from a server that does not acknowledge it.
+        core.Socket.OneOff.End(SlotModule.StartSpin);
+        EndSpin();
+        waiting.Enqueue(SpinResult.Read(data));
+        if (waiting.Count > MostWaiting)
+        {
+            Tally(waiting.Dequeue());
+        }
+
+        if (!IsPresenting)
+        {
+            presentation = scene.Run(PresentResults());
+        }
+    }
+
+    IEnumerable<Wait> PresentResults()
+    {
+        while (waiting.TryDequeue(out var result))
+        {
+            scene.Sound.PlayEffect("slot/reels", scene.Sound.Others);
+            yield return scene.Run(scene.Reels.Spin(result.Cells));
+            yield return Wait.Seconds(RollSeconds);
+            scene.Reels.ShowWinLines(result.Wins);
+            yield return Wait.Seconds(LineSeconds);
+            Tally(result);
+            yield return scene.Run(scene.Result.Present(result));
+        }
+    }
+
+    void Tally(SpinResult result)
+    {
+        totalWon += result.TotalWin;
+        scene.TotalWon.Text = Money.Balance(totalWon);
+
+        // A headline may come in place of the count, and has still used up one of the free spins.
+        var unsaid = result.Headline is null ? 0 : Math.Max(0, scene.FreeSpins.Count - 1);
+        scene.FreeSpins.Show(result.FreeSpins ?? unsaid);
+    }
+
+    void GateControls()
+    {
+        if (scene.SpinButton.Enabled != IsLive)
+        {
+            scene.SpinButton.Enabled = scene.MaxButton.Enabled = IsLive;
+            scene.LineStepper.Enabled = scene.BetStepper.Enabled = IsLive;
+        }
+    }
+}

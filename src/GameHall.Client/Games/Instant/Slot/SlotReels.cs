@@ -1,0 +1,59 @@
+namespace GameHall.Client.Games.Instant.Slot;
+
+/// <summary>The machine's window: five reels over the pay lines.</summary>
+public sealed class SlotReels : Node
+{
+    const int ReelCount = 5;
+    const float StaggerSeconds = 0.18f;
+
+    readonly List<Reel> reels = [];
+    readonly SoundManager sound;
+
+    internal SlotReels(SoundManager sound)
+    {
+        this.sound = sound;
+        Lines = Add(new PayLines());
+        var window = Add(new Node { Size = new(ReelCount * Reel.Width, Reel.Rows * Reel.RowHeight), Clips = true });
+        reels.AddRange(Enumerable.Range(0, ReelCount).Select(reel => window.Add(new Reel(reel), CentreOf(reel, 1))));
+    }
+
+    public PayLines Lines { get; }
+
+    /// <summary>Reel by reel, each from the top.</summary>
+    public IEnumerable<ReelCell> Cells => reels.SelectMany(reel => reel.Cells);
+
+    internal static Vector2 CentreOf(int reel, int row) => new((reel - 2) * Reel.Width, (row - 1) * Reel.RowHeight);
+
+    /// <summary>Sets the reels going one after another. The last is still turning when this ends.</summary>
+    internal IEnumerable<Wait> Spin(List<string> symbols)
+    {
+        Lines.HideAll();
+        RestCells(dimmed: false);
+        foreach (var (index, reel) in reels.Index())
+        {
+            reel.Spin(symbols.Skip(index * Reel.Rows), () => sound.PlayOneShot("slot/reel-stop"));
+            yield return Wait.Seconds(StaggerSeconds);
+        }
+    }
+
+    internal void ShowWinLines(List<WinLine> wins)
+    {
+        RestCells(dimmed: wins.Count > 0);
+        foreach (var win in wins)
+        {
+            Lines.ShowWinner(win.Line);
+            for (var reel = 0; reel < Math.Min(win.Count, ReelCount); reel++)
+            {
+                reels[reel].Cells[PayLines.RowOf(win.Line, reel)].Light(win.Item);
+            }
+        }
+    }
+
+    void RestCells(bool dimmed)
+    {
+        foreach (var cell in Cells)
+        {
+            cell.Rest(dimmed);
+        }
+    }
+}
