@@ -40,7 +40,7 @@ public sealed class SlotTour() : Tour("slot"), IHasBusiestMoment
         player.Tap("Spin", holdSeconds: HoldSeconds);
     }
 
-    /// <summary>Spins to a wanted result, and holds the reels, the lights and the balance against the server's.</summary>
+    /// <summary>Spins to a wanted result, and holds reels, lights and balance against the server's.</summary>
     static void Spin(Player player, string name, Func<SlotSpin, bool> wanted)
     {
         var (scene, game) = (SceneOf(player), GameOf(player));

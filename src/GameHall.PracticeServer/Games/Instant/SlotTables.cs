@@ -44,7 +44,8 @@ public static class SlotTables
         [Free] = [0, 10, 25, 100],
     };
 
-    public static int Reward(string item, int run) => run >= 2 && Pays.TryGetValue(item, out var row) ? row[run - 2] : 0;
+    public static int Reward(string item, int run) =>
+        run >= 2 && Pays.TryGetValue(item, out var row) ? row[run - 2] : 0;
 
     public static int FreeSpins(string item, int run) => item != Free ? 0 : run switch
     {

@@ -181,11 +181,13 @@ public sealed class MinesManager : IShowsBalance
         }
         else
         {
-            positions.DistinctBy(found => found.Box).ToList()
-                .ForEach(found => scene.Board.Scratch(found.Box, CardDetail.Diamond));
+            foreach (var found in positions.DistinctBy(found => found.Box))
+            {
+                scene.Board.Scratch(found.Box, CardDetail.Diamond);
+            }
         }
 
-        diamondsFound = positions.Count;
+        diamondsFound = positions.Count(detail => detail.Card != CardDetail.Bomb);
         scene.Ladder.Show(TreasureLadder.Read(data["mines_win_x"]));
         scene.Ladder.Glow(diamondsFound);
         scene.Ladder.Place(mines + diamondsFound);

@@ -44,7 +44,8 @@ public sealed class MinesScene : InstantScene
         stake.Add(new Label("Mines", Styles.Gold(30)), 20, -134);
         stake.Add(new Sprite("mines/bomb", 0.56f), -54, -134);
         MineCount = stake.Add(new Stepper("Bombs", MeterWidth), 0, -52);
-        Gauge = stake.Add(new ProgressBar(Skins.Well(MeterWidth, 14), Skins.Bar(MeterWidth - 4, 10, Jewel.Ruby)), 0, -10);
+        Gauge = stake.Add(
+            new ProgressBar(Skins.Well(MeterWidth, 14), Skins.Bar(MeterWidth - 4, 10, Jewel.Ruby)), 0, -10);
         Bet = stake.Add(new Meter("Bet", MeterWidth), 0, 54);
         ClearButton = stake.Add(
             new JewelButton("Clear", "Clear", Jewel.Sapphire, MeterWidth, 54, () => manager!.Clear()), 0, 118);

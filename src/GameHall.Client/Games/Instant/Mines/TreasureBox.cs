@@ -17,7 +17,7 @@ public sealed class TreasureBox : Node
         Add(new Sprite("mines/rung"));
         glow = Add(new Sprite("mines/rung-lit") { Visible = false });
         number = Add(new Label("", Styles.Outlined(15), 30), 11, -16);
-        value = Add(new Label("", Styles.Outlined(21) with { Color = Palette.Money }, 80), 0, 11);
+        value = Add(new Label("", Styles.Outlined(21) with { Color = Palette.Money }, 74), 0, 11);
         Show(0, Off);
     }
 

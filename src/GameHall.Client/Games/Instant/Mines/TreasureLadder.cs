@@ -5,8 +5,8 @@ public sealed class TreasureLadder : Node
 {
     const int Rungs = 25;
     const float RungPitch = 80;
-    const float WindowWidth = 440;
-    const float PixelsPerStripUnit = 1.2f;
+    const float WindowWidth = 480;
+    const float PixelsPerStripUnit = 1.1f;
     const float MoveSeconds = 0.5f;
     const float MoveRate = 7;
 
@@ -23,7 +23,10 @@ public sealed class TreasureLadder : Node
         const float Pitch = RungPitch * PixelsPerStripUnit;
         this.treasure = treasure;
         (Size, Clips) = (new(WindowWidth * PixelsPerStripUnit, 76), true);
-        strip = Add(new Node(), Bounds.Left, 0).Add(new Node());
+
+        // Half a rung in from the edge, which keeps the rung that was lit last in full view.
+        strip = Add(new Node(), Bounds.Left + (Pitch / 2), 0).Add(new Node());
+        strip.Add(new Sprite("mines/ladder-start"));
         boxes.AddRange(Enumerable.Range(0, Rungs).Select(at => strip.Add(new TreasureBox(), (at + 0.5f) * Pitch, 0)));
         hoard = strip.Add(new Sprite("mines/hoard"), Rungs * Pitch, 0);
         this.EveryFrame(Slide);
@@ -40,7 +43,7 @@ public sealed class TreasureLadder : Node
 
     internal bool IsMoving => secondsMoving > 0;
 
-    /// <summary>Reads the multipliers from a list of entries such as "3|1.25". A bad entry is a rung that is off.</summary>
+    /// <summary>The multipliers of entries such as "3|1.25". A bad entry is a rung that is off.</summary>
     internal static List<string> Read(Message entries) =>
         entries.Items().ConvertAll(entry => entry.TryText()?.Split('|').ElementAtOrDefault(1) ?? TreasureBox.Off);
 

@@ -7,7 +7,7 @@ namespace GameHall.Client.Games.Instant.Slot;
 public sealed class ResultPopup : Node
 {
     const float ShowSeconds = 3;
-    const float RowHeight = 44;
+    const float RowHeight = 40;
     const int RainCoins = 10;
     const float RainInterval = 0.05f;
     const float RainFlightSeconds = 0.3f;
@@ -28,9 +28,9 @@ public sealed class ResultPopup : Node
         sunburst = Add(new Sunburst());
         shower = Add(new Node());
         title = Add(new Sprite(), 0, -20);
-        list = Add(new Node(), 524, -50);
-        amountPlate = Add(new Sprite(Skins.Button(280, 58, Jewel.Ruby)));
-        amount = amountPlate.Add(new Label("", Styles.Gold(38), 230));
+        list = Add(new Node(), 528, -130);
+        amountPlate = Add(new Sprite(Skins.Button(260, 48, Jewel.Ruby)));
+        amount = amountPlate.Add(new Label("", Styles.Gold(34), 214));
     }
 
     /// <summary>The headline that is on show, if any.</summary>
@@ -49,7 +49,7 @@ public sealed class ResultPopup : Node
         sunburst.Opacity = headline is null ? 0.3f : 1;
         ShowList(result);
         Shower(headline);
-        FlashAmount(result.TotalWin, headline is null ? 196 : 140);
+        FlashAmount(result.TotalWin, headline is null ? -202 : 140);
         this.Run(RainOnBalance());
         sound.PlayEffect(headline is null ? Sounds.Win : "slot/fanfare", sound.Others);
         this.ScaleTo(1, Popup.OpenSeconds, Ease.OutExpo);
@@ -62,11 +62,10 @@ public sealed class ResultPopup : Node
 
     void ShowList(SpinResult result)
     {
-        var wins = result.Wins.Take(PayLines.Count).ToList();
-        foreach (var (index, win) in wins.Index())
+        foreach (var (index, win) in result.Wins.Take(PayLines.Count).Index())
         {
-            var row = list.Add(new Sprite("slot/win-row"), 0, (index - ((wins.Count - 1) / 2f)) * RowHeight);
-            row.Add(new Sprite(Symbols.PictureOf(win.Item), 0.34f), -62, 0);
+            var row = list.Add(new Sprite("slot/win-row"), 0, index * RowHeight);
+            row.Add(new Sprite(Symbols.PictureOf(win.Item), 0.29f), -60, 0);
             row.Add(new Label("X", Styles.Body(17)) { Visible = !result.IsJackpot }, -26, 0);
             row.Add(new Label(win.Reward, Styles.Money(24), 92) { Align = Align.Left }, -12, 0);
         }
@@ -74,7 +73,7 @@ public sealed class ResultPopup : Node
 
     void Shower(Headline? headline)
     {
-        var fountain = shower.Add(Effects.CoinFountain(headline?.Shower), 0, headline is null ? 196 : -40);
+        var fountain = shower.Add(Effects.CoinFountain(headline?.Shower), 0, headline is null ? -190 : -40);
         fountain.Burst(headline is null ? 10 : 30);
         fountain.Rate = headline is null ? 0 : 24;
     }

@@ -43,21 +43,23 @@ public sealed class SlotScene : InstantScene
     {
         Provide(Player);
         AddBulbs();
+        Add(Effects.Twinkles(new(100, 50), 2), 114, 560);
+        Add(Effects.Twinkles(new(100, 40), 2), 1166, 510);
         Reels = Add(new SlotReels(Sound), ReelsCentre);
         Jackpot = Add(new Label("", Styles.Gold(38), 250), 640, 104);
         Add(new Label("Total won", Styles.Secondary(16)), 546, 592);
         TotalWon = Add(new Label(Money.Balance(0), Styles.Money(24), 170), 684, 592);
 
         var luckyPlayers = Provide(new LuckyPlayerPanel(core));
-        var lucky = Add(new Button("Lucky", 196, 96, luckyPlayers.Open), 116, 168);
+        var lucky = Add(new Button("Lucky", 196, 96, luckyPlayers.Open), 114, 258);
         lucky.Face.Add(new Sprite("slot/lucky-plaque"));
         lucky.Face.Add(new Label("Lucky Players", Styles.Gold(20)), 0, -4);
         LuckyName = lucky.Face.Add(new Label("", Styles.Body(17), 150), 0, 27);
-        FreeSpins = Add(new FreeSpinPanel(), 116, 340);
+        FreeSpins = Add(new FreeSpinPanel(), 114, 404);
 
-        LineStepper = Add(new Stepper("Lines", 170), 452, ControlsY);
-        BetStepper = Add(new Stepper("Bet", 180), 646, ControlsY);
-        TotalBet = Add(new Meter("Total bet", 150), 830, ControlsY);
+        LineStepper = Add(new Stepper("Lines", 170), 446, ControlsY);
+        BetStepper = Add(new Stepper("Bet", 176), 648, ControlsY);
+        TotalBet = Add(new Meter("Total bet", 146), 836, ControlsY);
         MaxButton = Add(new JewelButton("Max", "MAX", Jewel.Amber, 116, 50, () => { }), 1020, ControlsY);
         SpinButton = Add(new SpinButton(() => manager!.Spin(), () => manager!.StartAutoSpin()), SpinPosition);
         StopButton = Add(NewStopButton(), SpinPosition);
@@ -117,7 +119,5 @@ public sealed class SlotScene : InstantScene
     {
         var (odd, even) = (Add(new Sprite("slot/bulbs-odd")), Add(new Sprite("slot/bulbs-even") { Visible = false }));
         this.Every(BlinkSeconds, () => (odd.Visible, even.Visible) = (even.Visible, odd.Visible));
-        Add(Effects.Twinkles(new(100, 50), 2), 116, 570);
-        Add(Effects.Twinkles(new(280, 50), 3), 640, 80);
     }
 }

@@ -1,0 +1,114 @@
+using GameHall.Client.Games.Instant.Mines;
+
+namespace GameHall.Tests.Games.Instant;
+
+/// <summary>Mines against envelopes written by hand.</summary>
+public sealed class MinesTests : WorldTest
+{
+    const string Config = "'mines_config':{'2':['a|1.1','b|1.2','c|1.3','d|1.4'],'3':['a|0','b|2.2','c|2.3','d|2.4'],"
+        + "'4':['a|0','b|0','c|3.3','d|3.4']}";
+
+    readonly Player player;
+
+    public MinesTests() => player = World.Guest().EnterScripted("Mines", "Mines");
+
+    MinesScene Scene => player.Core.Find<MinesScene>()!;
+
+    string Live => string.Join(' ', player.Controls.Intersect(["Start", "Clear", "Claim"]).Order());
+
+    [Fact]
+    public void TheCountMovesTheLadderAndStaysWithinTheConfiguration()
+    {
+        Join();
+        player.Tap("BombsUp");
+        player.Tap("BombsUp");
+        Assert.Equal("3", Scene.MineCount.Text);
+        Assert.Equal([false, true, true, true], Scene.Ladder.Boxes.Take(4).Select(box => box.IsAvailable));
+        player.See("2.2X Treasure");
+
+        (string Tap, string Count, float Offset)[] steps =
+            [("Up", "4", -120), ("Up", "4", -120), ("Down", "3", -40), ("Down", "2", 0), ("Down", "2", 0)];
+        player.Wait(0.6);
+        foreach (var (tap, count, offset) in steps)
+        {
+            player.Tap("Bombs" + tap);
+            player.Wait(0.6);
+            Assert.Equal(count, Scene.MineCount.Text);
+            Assert.Equal(offset, Scene.Ladder.Offset, 3f);
+        }
+    }
+
+    [Fact]
+    public void ARoundSendsItsRequestsAndLeavesItsBetStanding()
+    {
+        Join();
+        player.Tap("Coin_100");
+        player.Tap("Start");
+        player.Tap("Start");
+        player.Tap("Coin_10");
+        Assert.Single(player.Link.Sent, Json("{'en':'MINES_START_SPIN','data':{'bet':'100','mines':'2'}}"));
+        StartRound();
+        player.Tap("Box_7");
+        Assert.Equal(Json("{'en':'MINES_CARD_CRASH','data':{'ticket_id':'T','position':7}}"), player.Link.Sent[^1]);
+
+        // The bomb comes while the diamond's win is still being counted.
+        Diamond(7, win: 110);
+        player.Push("MINES_CARD_CRASH", "{'position':8,'card':'bomb','next_win_amount':0,'card_details':"
+            + "['7|daimond|true','8|bomb|true','9|daimond|false','99|bomb|true','x']}");
+        player.Tap("Box_1");
+        player.Wait(1);
+        Assert.Single(player.Link.Sent, sent => sent.Contains("MINES_CARD_CRASH"));
+        Assert.Equal(("0", "Clear Start"), (Scene.Claim.Text, Live));
+        Assert.Equal(("daimond", false), (Scene.Board.Boxes[8].Card, Scene.Board.Boxes[8].IsBright));
+        Assert.DoesNotContain(Scene.Ladder.Boxes, box => box.IsLit);
+
+        player.Push("UPDATED_WALLET", "{'chips':1,'bonus':0,'total_wallet':180}");
+        player.Tap("Coin_100");
+        player.See("You do not have sufficient balance.!");
+        player.Tap("Coin_50");
+        player.Tap("Coin_10");
+        Assert.Equal(("160", 20), (Scene.Bet.Text, Scene.Player.Chips));
+        player.Tap("Clear");
+        Assert.Equal(("0", 180), (Scene.Bet.Text, Scene.Player.Chips));
+    }
+
+    [Fact]
+    public void TheLastWinsCounterDoesNotReachIntoTheNextRound()
+    {
+        Join();
+        StartRound();
+        Diamond(1, win: 500);
+        player.Push("MINES_CLAIM_WIN", "{'win_type':'Mega Win','win_amount':500,'card_details':[]}");
+        player.Wait(0.5);
+        Assert.Equal("mines/mega-win", Scene.Winning.Banner);
+
+        StartRound();
+        Assert.Equal((null, ""), (Scene.Winning.Banner, Live));
+        Diamond(2, win: 12.5m);
+        player.Wait(7);
+        Assert.Equal((12.5m, "Claim"), (Scene.Claim.Amount, Live));
+    }
+
+    [Theory]
+    [InlineData("T", "230", "220", "Claim")]
+    [InlineData("T", "-1", "220", "Claim")]
+    [InlineData("T", "-1", "0", "Clear Start")]
+    [InlineData("", "230", "0", "Clear Start")]
+    public void ARejoinRestoresTheRoundAndLeavesAWayOn(string ticket, string next, string win, string live)
+    {
+        player.Push("MINES_GAME_INFO", $"{{'game_state':'spin_start','mines':'3',{Config},'ticket_id':'{ticket}',"
+            + $"'total_bet_value':100,'next_win_amount':{next},'curr_win_amount':{win},"
+            + "'positions':['5|daimond|true'],'mines_win_x':['a|0','b|7.2','c|7.3']}");
+
+        Assert.Equal((live, "100", "daimond"), (Live, Scene.Bet.Text, Scene.Board.Boxes[4].Card));
+        Assert.Equal(["7.2"], Scene.Ladder.Boxes.Where(box => box.IsLit).Select(box => box.Value));
+        Assert.Equal(-120, Scene.Ladder.Offset, 0.01f);
+    }
+
+    void Join() => player.Push("MINES_GAME_INFO", $"{{'game_state':'init_state','mines':2,{Config},'positions':[]}}");
+
+    void StartRound() => player.Push("MINES_START_SPIN", "{'game_id':'G','ticket_id':'T'}");
+
+    void Diamond(int box, decimal win) => player.Push("MINES_CARD_CRASH", FormattableString.Invariant(
+        $"{{'position':{box},'card':'daimond','next_win_amount':999,'curr_win_amount':{win},'card_details':[]}}"));
+}

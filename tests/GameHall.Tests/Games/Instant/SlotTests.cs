@@ -1,0 +1,131 @@
+using GameHall.Client.Games.Instant.Slot;
+
+namespace GameHall.Tests.Games.Instant;
+
+/// <summary>Slot against envelopes written by hand.</summary>
+public sealed class SlotTests : WorldTest
+{
+    const string Win = "{'line':4,'count':3,'item':'bell','reward':'15','win_amount':7.5}";
+
+    readonly Player player;
+
+    public SlotTests()
+    {
+        player = World.Guest().EnterScripted("Slot", "SlotMachin");
+        player.Push("SLOT_GAME_INFO", "{'_id':'G1','collected_jackpot_amount':'777.50','luck_user_name':'Asha',"
+            + $"'bet_list':[0.5,'2',40],'user_info':{Record("me")}}}");
+        player.Wait(1.6);
+    }
+
+    SlotScene Scene => player.Core.Find<SlotScene>()!;
+
+    List<string> Starts => player.Link.Sent.FindAll(sent => sent.Contains("SLOT_START_SPIN"));
+
+    bool IsLive => player.Controls.Contains("Spin");
+
+    [Fact]
+    public void TheStakeComesFromTheBetListAndStaysWithinIt()
+    {
+        Assert.Superset(new HashSet<string> { "777.50", "Asha", "0.5", Money.Plain(4.5m) }, player.Texts.ToHashSet());
+        player.Tap("BetDown");
+        player.Tap("LinesUp");
+        player.Tap("LinesDown");
+        Assert.Equal(("4", 8), (Scene.TotalBet.Text, Scene.Reels.Lines.Shown.Count()));
+        player.Tap("Max");
+        player.Tap("BetUp");
+        player.Tap("Spin", holdSeconds: 0.9);
+        Assert.Equal([Json("{'en':'SLOT_START_SPIN','data':{'bet':'40','lines':'9','auto_play':false}}")], Starts);
+    }
+
+    [Theory]
+    [InlineData("SLOT_START_SPIN", true)]
+    [InlineData("SLOT_STOP_SPIN", true)]
+    [InlineData("SLOT_STOP_SPIN", false)]
+    public void ASpinIsAskedForOnceUntilItIsRefusedOrBroken(string answer, bool err)
+    {
+        player.Tap("Spin");
+        player.Push("SLOT_START_SPIN");
+        player.Tap("Spin");
+        Assert.Single(Starts);
+        player.Push(answer, err: err);
+        player.Tap("Spin");
+        Assert.Equal(2, Starts.Count);
+    }
+
+    [Fact]
+    public void OnlyAHoldOnTheButtonStartsAutoPlayAndStopWorksUnderAHeadline()
+    {
+        var (button, away) = (Scene.SpinButton.Position, Scene.Reels.Position);
+        foreach (var (from, to) in new[] { (away, button), (button, away) })
+        {
+            player.Input.PointerPressed(from);
+            player.Input.PointerMoved(to);
+            player.Wait(1.5);
+            player.Input.PointerReleased(to);
+        }
+
+        Assert.Empty(Starts);
+        player.Tap("Spin", holdSeconds: 1.1);
+        Assert.Contains("\"auto_play\":true", Assert.Single(Starts));
+        Result(Win, "big_winner");
+        player.Wait(2.5);
+        player.TapAt(button);
+        Assert.Equal(Json("{'en':'SLOT_STOP_SPIN','data':''}"), player.Link.Sent[^1]);
+    }
+
+    [Fact]
+    public void ResultsWaitTheirTurnAndBadLinesAreSkipped()
+    {
+        Result($"{Win},{Win.Replace("'line':4", "'line':10")}", "three_seven_winner");
+        Result(Win, "jackpot_winner three_seven_winner");
+        player.Wait(4.5);
+        Assert.Equal(("slot/headline-sevens", Money.Balance(7.5m)), (Scene.Result.Title, Scene.TotalWon.Text));
+        Assert.Equal([0, 4, 8], Scene.Reels.Cells.Index().Where(cell => cell.Item.IsLit).Select(cell => cell.Index));
+        Assert.Contains("X", player.Texts);
+        player.Wait(4);
+        Assert.Equal(("slot/headline-jackpot", Money.Balance(15)), (Scene.Result.Title, Scene.TotalWon.Text));
+        Assert.DoesNotContain("X", player.Texts);
+        player.WaitUntil(() => IsLive, 3);
+    }
+
+    [Theory]
+    [InlineData("free_spin_winner")]
+    [InlineData("free_spin_winner big_winner")]
+    [InlineData("big_winner")]
+    [InlineData("")]
+    public void HoweverTheLastFreeSpinEndsTheControlsComeBack(string flags)
+    {
+        Result("", "free_spin_winner", freeSpins: 1);
+        player.Wait(3);
+        Assert.Equal("slot/headline-free-spins", Scene.Result.Title);
+        player.Wait(3);
+        Assert.Equal((null, false), (Scene.Result.Title, IsLive));
+        Result("", flags);
+        player.WaitUntil(() => IsLive, 6);
+    }
+
+    [Fact]
+    public void TheShopAndTheLuckyPlayersKeepTheMachineStill()
+    {
+        foreach (var panel in new[] { "AddChips", "Lucky" })
+        {
+            player.Tap(panel);
+            player.TapAt(Scene.SpinButton.Position, holdSeconds: 1.5);
+            Assert.Empty(Starts);
+            player.Tap("Close");
+        }
+
+        Assert.Contains(Json("{'en':'SLOT_NEW_LUCKY_USERS','data':''}"), player.Link.Sent);
+    }
+
+    void Result(string wins, string flags, int freeSpins = 0)
+    {
+        string[] names = ["big_winner", "free_spin_winner", "jackpot_winner", "three_seven_winner"];
+        var best = string.Join(',', names.Select(name => $"'{name}':'{flags.Contains(name)}'"));
+        var cells = string.Join(',', Enumerable.Repeat("'bell','bell','unheard-of'", 5));
+        player.Push(
+            "SLOT_STOP_SPIN",
+            $"{{'win_line_data':[{cells}],'win_lines_infos':[{wins}],'best_reward':{{{best}}},"
+            + $"'free_spin_animation':'{freeSpins > 0}','free_spin_data':{{'free_spin_count':{freeSpins}}}}}");
+    }
+}
