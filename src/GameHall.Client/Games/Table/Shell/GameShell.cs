@@ -11,10 +11,11 @@ public sealed class GameShell : Node
         (this.scene, this.rules) = (scene, rules);
         scene.Provide(this);
         var menuClick = rules.MenuClicks ? scene.Sound.Click : new Action(() => { });
+        var exitClick = rules.ExitClicks ? scene.Sound.Click : new Action(() => { });
         Exit = new ExitPopup(
-            "Do you want to leave the game\nand go back to the lobby?", scene.Sound.Click, rules.Leave ?? Leave);
+            "Do you want to leave the game\nand go back to the lobby?", exitClick, rules.Leave ?? Leave);
         var rulesPopup = new RulesPopup(rules.Text, menuClick);
-        var menu = new SideMenu(scene.Core, menuClick, Exit.OpenPopup, rulesPopup.Open);
+        var menu = new SideMenu(scene.Core, rules.MenuSlide, menuClick, Exit.OpenPopup, rulesPopup.Open);
 
         MenuButton = Add(new RoundButton("Menu", "common/icon-menu", menu.OpenMenu, 1.15f), 46, 44);
         AddChipsButton = Add(

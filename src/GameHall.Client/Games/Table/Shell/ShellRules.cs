@@ -13,4 +13,9 @@ public sealed record ShellRules(string CloseRequest, string Text)
     public Action? Leave { get; init; }
 
     public bool MenuClicks { get; init; } = true;
+
+    public bool ExitClicks { get; init; } = true;
+
+    /// <summary>How long the side menu takes to slide, and how it leaves.</summary>
+    public (float Seconds, Ease Closing) MenuSlide { get; init; } = (0.3f, Ease.InExpo);
 }

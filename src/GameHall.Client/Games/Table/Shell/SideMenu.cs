@@ -3,7 +3,6 @@ namespace GameHall.Client.Games.Table;
 /// <summary>The menu that slides in from the left, in the player's language.</summary>
 sealed class SideMenu : Node
 {
-    const float SlideSeconds = 0.3f;
     const float Width = 300;
     const float EntryWidth = Width - 32;
 
@@ -14,13 +13,14 @@ sealed class SideMenu : Node
     static readonly Translated RulesLabel =
         new("Rules", "नियमहरू", "قواعد", "নিয়ম", "नियम", "నియమాలు");
 
+    readonly (float Seconds, Ease Closing) slide;
     readonly Action click;
     readonly Button outside;
     readonly Node panel;
 
-    public SideMenu(ClientCore core, Action click, Action lobby, Action rules)
+    public SideMenu(ClientCore core, (float Seconds, Ease Closing) slide, Action click, Action lobby, Action rules)
     {
-        this.click = click;
+        (this.slide, this.click) = (slide, click);
         outside = Add(
             new Button("CloseMenu", Screen.Width, Screen.Height, CloseMenu) { Visible = false }, Screen.Centre);
         panel = Add(new Sprite(Skins.Panel(Width, 320)) { BlocksTaps = true, Visible = false }, Source);
@@ -44,14 +44,14 @@ sealed class SideMenu : Node
     {
         click();
         outside.Visible = panel.Visible = true;
-        panel.MoveTo(Destination, SlideSeconds, Ease.OutExpo);
+        panel.MoveTo(Destination, slide.Seconds, Ease.OutExpo);
     }
 
     void CloseMenu()
     {
         click();
         outside.Visible = false;
-        panel.MoveTo(Source, SlideSeconds, Ease.InExpo).Then(() => panel.Visible = false);
+        panel.MoveTo(Source, slide.Seconds, slide.Closing).Then(() => panel.Visible = false);
     }
 
     Button Entry(string name, string icon, LanguageLabels labels, Translated caption, Action tapped)
