@@ -6,7 +6,9 @@ namespace GameHall.Client.Core;
 public static class Money
 {
     /// <summary>Two decimals and thousands separators: 12,450.00.</summary>
-    public static string Balance(decimal amount) => amount.ToString("N2", CultureInfo.CurrentCulture);
+    public const string BalanceFormat = "N2";
+
+    public static string Balance(decimal amount) => amount.ToString(BalanceFormat, CultureInfo.CurrentCulture);
 
     /// <summary>As short as it can be: 150, 75.5.</summary>
     public static string Plain(decimal amount) => amount.ToString("0.########", CultureInfo.CurrentCulture);
