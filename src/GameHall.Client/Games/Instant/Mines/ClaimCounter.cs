@@ -31,5 +31,9 @@ public sealed class ClaimCounter() : Meter("Your win", MinesScene.MeterWidth)
         }
     }
 
-    void Show(decimal amount) => (Amount, Text) = (amount, amount == 0 ? "0" : Money.Balance(amount));
+    void Show(decimal amount)
+    {
+        Amount = amount;
+        Number.Show(amount, amount == 0 ? "0" : Money.BalanceFormat);
+    }
 }

@@ -20,9 +20,9 @@ public sealed class MinesWinning : Node
     readonly Node glitter;
     readonly Node panel;
     readonly Sprite banner;
-    readonly Label panelAmount;
+    readonly NumberLabel panelAmount;
     readonly Node simpleWin;
-    readonly Label simpleAmount;
+    readonly NumberLabel simpleAmount;
     readonly Particles coins;
     Activity? presentation;
 
@@ -38,11 +38,11 @@ public sealed class MinesWinning : Node
         coins = Add(Effects.CoinFountain());
         banner = panel.Add(new Sprite(), 0, -30);
         panel.Add(new Sprite(Skins.Button(360, 72, Jewel.Amethyst)), 0, 132);
-        panelAmount = panel.Add(new Label("", Styles.Gold(44), 310), 0, 132);
+        panelAmount = panel.Add(new NumberLabel(Styles.Gold(44), 310), 0, 132);
 
         simpleWin = Add(new Sprite(Skins.Band(500, 116)));
         simpleWin.Add(new Label("You win", Styles.Body(22)), 0, -34);
-        simpleAmount = simpleWin.Add(new Label("", Styles.Gold(52), 340), 0, 14);
+        simpleAmount = simpleWin.Add(new NumberLabel(Styles.Gold(52), 340), 0, 14);
         ResetWin();
     }
 
@@ -97,7 +97,7 @@ public sealed class MinesWinning : Node
         void ShowShare(float share)
         {
             var value = 1 + ((amount - 1) * (decimal)share);
-            (isPlain ? simpleAmount : panelAmount).Text = Money.Balance(value);
+            (isPlain ? simpleAmount : panelAmount).Show(value, Money.BalanceFormat);
             claim.Set(amount - value);
         }
     }

@@ -51,11 +51,11 @@ public sealed class SlotScene : InstantScene
         TotalWon = Add(new Label(Money.Balance(0), Styles.Money(24), 170), 684, 592);
 
         var luckyPlayers = Provide(new LuckyPlayerPanel(core));
-        var lucky = Add(new Button("Lucky", 196, 96, luckyPlayers.Open), 114, 258);
+        var lucky = Add(new Button("Lucky", 196, 96, luckyPlayers.Open), 114, 274);
         lucky.Face.Add(new Sprite("slot/lucky-plaque"));
         lucky.Face.Add(new Label("Lucky Players", Styles.Gold(20)), 0, -4);
         LuckyName = lucky.Face.Add(new Label("", Styles.Body(17), 150), 0, 27);
-        FreeSpins = Add(new FreeSpinPanel(), 114, 404);
+        FreeSpins = Add(new FreeSpinPanel(), 114, 416);
 
         LineStepper = Add(new Stepper("Lines", 170), 446, ControlsY);
         BetStepper = Add(new Stepper("Bet", 176), 648, ControlsY);
@@ -66,7 +66,8 @@ public sealed class SlotScene : InstantScene
 
         // On a layer of its own, where the coins that it throws stay behind the menu.
         Result = Add(new Node()).Add(new ResultPopup(Sound, Player), ReelsCentre);
-        Add(new GameShell(this, new(SlotModule.CloseGame, Rules)));
+        Add(new GameShell(
+            this, new(SlotModule.CloseGame, Rules) { ExitClicks = false, MenuSlide = (1, Ease.OutExpo) }));
         Add(luckyPlayers);
         manager = Provide(new SlotManager(this));
     }
@@ -99,8 +100,8 @@ public sealed class SlotScene : InstantScene
     {
         Core.Send(Request.Plain(SlotModule.GameInfo));
         Core.Loader.StopLoader();
-        var splash = Add(new Sprite("common/backdrop") { BlocksTaps = true });
-        splash.Add(new Sunburst(), Screen.Centre).Add(new Sprite(Headline.Sevens.Title));
+        var splash = Add(new Sprite("slot/treasury") { BlocksTaps = true });
+        splash.Add(new Sunburst(), ReelsCentre).Add(new Sprite(Headline.Sevens.Title));
         splash.After(SplashSeconds, splash.Destroy);
     }
 
