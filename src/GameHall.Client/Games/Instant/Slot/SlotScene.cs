@@ -101,6 +101,8 @@ public sealed class SlotScene : InstantScene
         Core.Send(Request.Plain(SlotModule.GameInfo));
         Core.Loader.StopLoader();
         var splash = Add(new Sprite("slot/treasury") { BlocksTaps = true });
+        splash.Add(new Sprite("common/table-tray"));
+        splash.Add(new Label("Good luck!", Styles.Gold(40)), Screen.Centre.X, 674);
         splash.Add(new Sunburst(), ReelsCentre).Add(new Sprite(Headline.Sevens.Title));
         splash.After(SplashSeconds, splash.Destroy);
     }
