@@ -19,14 +19,9 @@ public static class ImageCodec
         return null;
     }
 
-    public static byte[] EncodePng(SKImage image) => Encode(image, SKEncodedImageFormat.Png, 100);
-
-    public static byte[] EncodeJpeg(SKImage image, int quality = 88) =>
-        Encode(image, SKEncodedImageFormat.Jpeg, quality);
-
-    static byte[] Encode(SKImage image, SKEncodedImageFormat format, int quality)
+    public static byte[] EncodePng(SKImage image)
     {
-        using var data = image.Encode(format, quality) ?? throw new InvalidDataException("The picture is damaged.");
+        using var data = image.Encode() ?? throw new InvalidDataException("The picture is damaged.");
         return data.ToArray();
     }
 }

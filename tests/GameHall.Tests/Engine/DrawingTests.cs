@@ -73,7 +73,8 @@ public sealed class DrawingTests : StageTest
         using var bitmap = Draw(32, 18);
         using var image = SKImage.FromBitmap(bitmap);
         Assert.Equal(32, ImageCodec.Decode(ImageCodec.EncodePng(image))?.Width);
-        Assert.Equal(18, ImageCodec.Decode(ImageCodec.EncodeJpeg(image))?.Height);
+        using var jpeg = image.Encode(SKEncodedImageFormat.Jpeg, 80);
+        Assert.Equal(18, ImageCodec.Decode(jpeg.ToArray())?.Height);
         Assert.Null(ImageCodec.Decode("<html>"u8.ToArray()));
         Assert.Null(ImageCodec.Decode([]));
     }

@@ -15,9 +15,6 @@ public sealed class Raga(params int[] semitones)
     /// <summary>Seven notes, a calm evening.</summary>
     public static Raga Yaman { get; } = new(0, 2, 4, 6, 7, 9, 11);
 
-    /// <summary>Seven notes, grave and tense.</summary>
-    public static Raga Bhairav { get; } = new(0, 1, 4, 5, 7, 8, 11);
-
     /// <summary>The number of degrees in an octave.</summary>
     public int Length => semitones.Length;
 

@@ -29,12 +29,6 @@ public sealed class CardView : Node
         return this.FlipBy(180, seconds);
     }
 
-    public void ShowFace(Card card)
-    {
-        StopTweens(nameof(Flip));
-        (front.Picture, Flip) = (card.Face, 0);
-    }
-
     public void ShowBack()
     {
         StopTweens(nameof(Flip));
