@@ -16,10 +16,17 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
 
     public bool IsOverControl => hovered is { IsShown: true, Enabled: true };
 
+    /// <summary>Where the pointer was last seen.</summary>
+    public Vector2 Pointer { get; private set; } = Screen.Centre;
+
+    /// <summary>Grows whenever the pointer or a key goes down, so that a scene can tell an idle player.</summary>
+    public int Presses { get; private set; }
+
     internal IClipboard Clipboard => clipboard;
 
     public void PointerMoved(Vector2 point) => stage.Guard(() =>
     {
+        Pointer = point;
         if (pressed is null)
         {
             Hover(ControlAt(point));
@@ -43,6 +50,8 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
 
     public void PointerPressed(Vector2 point) => stage.Guard(() =>
     {
+        Pointer = point;
+        Presses++;
         CancelPress();
         var control = ControlAt(point);
         Hover(control);
@@ -80,10 +89,15 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     /// <param name="notches">Positive scrolls towards the start.</param>
     public void Wheel(Vector2 point, float notches) => Enclosing<ScrollView>(NodeAt(point))?.Wheel(notches);
 
-    public void Type(string text) => stage.Guard(() => Focused?.Insert(text));
+    public void Type(string text) => stage.Guard(() =>
+    {
+        Presses++;
+        Focused?.Insert(text);
+    });
 
     public void Press(Key key, bool shift = false) => stage.Guard(() =>
     {
+        Presses++;
         if (key == Key.Tab)
         {
             FocusNext(shift ? -1 : 1);
