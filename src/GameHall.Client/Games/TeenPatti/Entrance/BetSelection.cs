@@ -6,9 +6,12 @@ namespace GameHall.Client.Games.TeenPatti;
 /// <remarks>Another game's table list finds it in the lobby scene, to open the private-table popup.</remarks>
 public sealed class BetSelection
 {
+    const string PrivateHeader = "SELECT PRIVATE TABLE";
+
     readonly ClientCore core;
     readonly TableListPopup list;
     readonly PrivateTablePopup privatePopup;
+    bool listOpensPrivate;
 
     public BetSelection(ClientCore core, Scene lobby)
     {
@@ -27,21 +30,26 @@ public sealed class BetSelection
         privatePopup.OpenPanel();
     }
 
-    internal void RequestList()
+    internal void RequestList(bool forPrivateTable = false)
     {
+        listOpensPrivate = forPrivateTable;
         list.ClearOldBetList();
         Ask(TeenPattiRequests.BetList());
     }
 
     internal void SetBetListData(Message data)
     {
-        PrivateTable = false;
+        PrivateTable = listOpensPrivate;
         list.SetBetListData(data.Items("List", entry => new TableOffer(
             entry.Text("boot_id"),
             entry.Text("max_seat"),
             entry.Text("boot"),
             entry.Text("min_entry"),
             entry.Int("active_player"))));
+        if (PrivateTable)
+        {
+            list.ShowHeader(PrivateHeader);
+        }
     }
 
     void PlayNow(TableOffer offer) =>
@@ -49,9 +57,17 @@ public sealed class BetSelection
 
     void CreateTable()
     {
-        core.Sound.Click();
-        list.ShowHeader("SELECT PRIVATE TABLE");
         privatePopup.ClosePanel();
+        if (list.IsOpen)
+        {
+            core.Sound.Click();
+            list.ShowHeader(PrivateHeader);
+        }
+        else
+        {
+            // Reached from another game's list, there are no boots on show yet to choose from.
+            RequestList(forPrivateTable: true);
+        }
     }
 
     void JoinTable(string typed)
