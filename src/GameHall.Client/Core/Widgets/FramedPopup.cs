@@ -30,6 +30,10 @@ public class FramedPopup : Popup
     /// <summary>What the close button does; null where there is none.</summary>
     public Action? Dismiss { get; private set; }
 
+    /// <summary>The open popup that lies in front of a scene's others, if any.</summary>
+    public static FramedPopup? FrontOf(Scene scene) =>
+        scene.Descendants().OfType<FramedPopup>().LastOrDefault(popup => popup.IsOpen && popup.Body.TakesTaps);
+
     protected void AddCloseButton(Action close)
     {
         Dismiss = close;

@@ -23,7 +23,7 @@ public abstract class GameScene : Scene
     /// <summary>Closes the popup in front; where there is none, asks whether to leave.</summary>
     protected override void OnBackKey()
     {
-        var front = Descendants().OfType<FramedPopup>().LastOrDefault(popup => popup.IsOpen && popup.Body.TakesTaps);
+        var front = FramedPopup.FrontOf(this);
         if (front is null or ExitPopup)
         {
             Find<GameShell>()?.Exit.Toggle();
