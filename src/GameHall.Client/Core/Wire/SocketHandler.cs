@@ -188,7 +188,8 @@ public sealed class SocketHandler : Node
     void LogEvent(string verb, string name)
     {
         var chatter = name == "hb" || name.EndsWith("_BET_INFO", StringComparison.Ordinal)
-            || name.EndsWith("_JOINED_USER_LISTS", StringComparison.Ordinal);
+            || name.EndsWith("_JOINED_USER_LISTS", StringComparison.Ordinal)
+            || name.EndsWith("_FishKill", StringComparison.Ordinal);
         if (!chatter)
         {
             core.Log.Info($"{verb} {name}");
