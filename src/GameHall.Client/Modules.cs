@@ -2,6 +2,7 @@ using GameHall.Client.Games.Crash;
 using GameHall.Client.Games.RingRoulette;
 using GameHall.Client.Games.Roulette;
 using GameHall.Client.Games.Table.AndarBahar;
+using GameHall.Client.Games.FishRush;
 using GameHall.Client.Games.HorseRacing;
 using GameHall.Client.Games.Instant.Mines;
 using GameHall.Client.Games.Instant.Slot;
@@ -31,5 +32,6 @@ static class Modules
         MinesModule.Register,
         SlotModule.Register,
         CrashModule.Register,
+        FishRushModule.Register,
     ];
 }

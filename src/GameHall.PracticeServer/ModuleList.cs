@@ -37,5 +37,6 @@ static class ModuleList
         new MinesGame(hall),
         new SlotGame(hall),
         new CrashTable(hall),
+        new FishRushModule(hall),
     ];
 }

@@ -121,7 +121,7 @@ public sealed class SoakRun(int seed, Corpus corpus) : IDisposable
             var next = player.Scene == SceneNames.Lobby
                 ? controls.Find(name => name.Equals(tile, StringComparison.OrdinalIgnoreCase))
                     ?? First(controls, "PlayNow", "No", "Close", "Ok")
-                : First(controls, "Guest", "Yes", "Lobby", "Menu", "Close", "Ok", "Home");
+                : First(controls, "Guest", "Yes", "Lobby", "Menu", "Close", "Ok", "Home", "Options");
             if ((next ?? Any(controls)) is { } name && player.Locate(name) is { } point)
             {
                 player.TapAt(point);

@@ -1,0 +1,9 @@
+namespace GameHall.Client.Games.FishRush;
+
+/// <summary>The table's cycle.</summary>
+public enum BonusPhase
+{
+    Normal,
+    Sweep,
+    Formation,
+}

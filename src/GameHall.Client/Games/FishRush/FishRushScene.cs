@@ -1,0 +1,54 @@
+namespace GameHall.Client.Games.FishRush;
+
+/// <summary>Lays out the fish table, back to front: the sea, what is shot into it, the seats and the buttons.</summary>
+public sealed class FishRushScene : Scene
+{
+    readonly ClientCore core;
+    readonly string betId;
+    readonly FishUiManager manager;
+
+    public FishRushScene(ClientCore core, string betId)
+    {
+        (this.core, this.betId) = (core, betId);
+        var input = core.Stage.Input;
+        core.Stage.Art.Prepare(FishKind.All.Select(kind => kind.Portrait.Name), LockPanel.Zoom);
+        FishKind.All.ToList().ForEach(kind => FishFigure.Prepare(core.Stage.Art, kind));
+
+        var backdrop = Add(new Backdrop(core.Settings));
+        var water = Add(new Button("Water", Screen.Width, Screen.Height) { Give = 0 }, Screen.Centre);
+        Sea = Add(new Sea(core.Random));
+        Add(new WaterSurface());
+        Bonus = Add(new FishManage(Sea, backdrop));
+
+        var nets = new Pool<Web>(() => new());
+        var bullets = Add(new Pool<Bullet>(() => new(Sea, nets, SendHit)));
+        Add(nets);
+        var pointer = Add(new Sprite("fish-rush/pointer"));
+        pointer.EveryFrame(_ => pointer.Position = input.Pointer);
+
+        var seats = SeatPlan.All.Select(plan => Add(new PlayerManager(core, plan, Sea, bullets))).ToList();
+        manager = Provide(new FishUiManager(core, Sea, seats, Add(new Rewards())));
+        water.HeldChanged += manager.Player.Gun.Hold;
+
+        var (fishPages, settings) = (new FishPages(), new SettingManager(core.Settings));
+        Add(new GunButtons(manager.Player.Gun), Screen.Width - 52, Screen.Centre.Y - 8);
+        Add(new MenuFan(fishPages.Open, settings.Open, core.Outside.Shell.Quit), 34, Screen.Centre.Y);
+        Add(fishPages);
+        Add(settings);
+        Add(new AutoLeavePopup(input, core.Outside.Shell.Quit));
+    }
+
+    public Sea Sea { get; }
+
+    public FishManage Bonus { get; }
+
+    protected override void Start()
+    {
+        core.Send(FishRushRequests.GameInfo(betId));
+        this.Run(manager.BringSeatsIn());
+    }
+
+    protected override void OnBackKey() => FramedPopup.FrontOf(this)?.Dismiss?.Invoke();
+
+    void SendHit(Fish fish, PlayerManager shooter) => manager.SendFishKillEvent(fish, shooter);
+}
