@@ -11,14 +11,12 @@ public sealed class FishRushScene : Scene
     {
         (this.core, this.betId) = (core, betId);
         var input = core.Stage.Input;
-        core.Stage.Art.Prepare(FishKind.All.Select(kind => kind.Portrait.Name), LockPanel.Zoom);
-        FishKind.All.ToList().ForEach(kind => FishFigure.Prepare(core.Stage.Art, kind));
-
         var backdrop = Add(new Backdrop(core.Settings));
         var water = Add(new Button("Water", Screen.Width, Screen.Height) { Give = 0 }, Screen.Centre);
         Sea = Add(new Sea(core.Random));
         Add(new WaterSurface());
-        Bonus = Add(new FishManage(Sea, backdrop));
+        var banner = new BonusBanner();
+        Bonus = Add(new FishManage(Sea, backdrop, banner));
 
         var nets = new Pool<Web>(() => new());
         var bullets = Add(new Pool<Bullet>(() => new(Sea, nets, SendHit)));
@@ -27,10 +25,11 @@ public sealed class FishRushScene : Scene
         pointer.EveryFrame(_ => pointer.Position = input.Pointer);
 
         var seats = SeatPlan.All.Select(plan => Add(new PlayerManager(core, plan, Sea, bullets))).ToList();
-        manager = Provide(new FishUiManager(core, Sea, seats, Add(new Rewards())));
+        manager = Provide(new FishUiManager(core, Sea, seats, Add(new Rewards(Sea))));
         water.HeldChanged += manager.Player.Gun.Hold;
 
         var (fishPages, settings) = (new FishPages(), new SettingManager(core.Settings));
+        Add(banner, Screen.Centre.X, 210);
         Add(new GunButtons(manager.Player.Gun), Screen.Width - 52, Screen.Centre.Y - 8);
         Add(new MenuFan(fishPages.Open, settings.Open, core.Outside.Shell.Quit), 34, Screen.Centre.Y);
         Add(fishPages);
@@ -46,9 +45,21 @@ public sealed class FishRushScene : Scene
     {
         core.Send(FishRushRequests.GameInfo(betId));
         this.Run(manager.BringSeatsIn());
+
+        // After the first frame, which needs none of them and should not wait behind them.
+        this.After(0, PrepareFish);
     }
 
     protected override void OnBackKey() => FramedPopup.FrontOf(this)?.Dismiss?.Invoke();
+
+    void PrepareFish()
+    {
+        core.Stage.Art.Prepare(FishKind.All.Select(kind => kind.Portrait.Name), LockPanel.Zoom);
+        foreach (var kind in FishKind.All)
+        {
+            FishFigure.Prepare(core.Stage.Art, kind);
+        }
+    }
 
     void SendHit(Fish fish, PlayerManager shooter) => manager.SendFishKillEvent(fish, shooter);
 }

@@ -9,6 +9,9 @@ public sealed class FishRushModule : GameModule
     const int RememberedCatches = 256;
     const double Return = 0.96;
 
+    // Three opponents at the player's luck would leave the player an empty sea.
+    const double OpponentReturn = 0.35;
+
     readonly Dictionary<string, Sitting> sittings = [];
 
     public FishRushModule(Hall hall)
@@ -92,7 +95,9 @@ public sealed class FishRushModule : GameModule
         Refusal.If(seat == OwnKey && !sitting.Stakes.BetSlots.Contains(bet), "This table does not take that bet.");
 
         // A bullet may land while the news of the catch is still on its way. That hit is free and does nothing.
-        var (kill, win) = sitting.Caught.Contains(fish) ? (false, 0) : Shoot(session.Account, seat, bet, Odds[kind - 1]);
+        var (kill, win) = sitting.Caught.Contains(fish)
+            ? (false, 0)
+            : Shoot(session.Account, seat, bet, Odds[kind - 1]);
         if (kill)
         {
             sitting.Caught.Enqueue(fish);
@@ -109,15 +114,15 @@ public sealed class FishRushModule : GameModule
     {
         if (seat != OwnKey)
         {
-            return (Kills(), 0);
+            return (Kills(OpponentReturn), 0);
         }
 
         Bank.Stake(account, GameType, bet);
-        var win = Kills() ? bet * odds : 0;
+        var win = Kills(Return) ? bet * odds : 0;
         Bank.Settle(account, GameType, win);
         return (win > 0, win);
 
-        bool Kills() => Rigged?.Invoke(seat) ?? Random.NextDouble() < Return / odds;
+        bool Kills(double share) => Rigged?.Invoke(seat) ?? Random.NextDouble() < share / odds;
     }
 
     /// <summary>A player's stay at a table, with the keys of the fish caught last.</summary>

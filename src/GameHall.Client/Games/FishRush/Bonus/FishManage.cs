@@ -12,10 +12,9 @@ public sealed class FishManage : Node
     readonly BonusBanner banner;
     bool isBonusDue;
 
-    internal FishManage(Sea sea, Backdrop backdrop)
+    internal FishManage(Sea sea, Backdrop backdrop, BonusBanner banner)
     {
-        (this.sea, this.backdrop) = (sea, backdrop);
-        banner = Add(new BonusBanner(), Screen.Centre.X, 190);
+        (this.sea, this.backdrop, this.banner) = (sea, backdrop, banner);
         this.Run(Cycle());
     }
 
@@ -36,7 +35,6 @@ public sealed class FishManage : Node
 
             Phase = BonusPhase.Sweep;
             var wave = Add(new Wave(sea));
-            wave.SendToBack();
             this.After(BannerDelaySeconds, banner.Show);
             yield return Wait.Until(() => wave.X <= Screen.Width);
             backdrop.Change();

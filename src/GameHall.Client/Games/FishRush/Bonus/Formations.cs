@@ -8,7 +8,7 @@ static class Formations
     const float RowLength = 9;
     const float BeyondEdge = 0.8f;
     const float LowestRow = -2.1f;
-    const int ColumnCount = 8;
+    const int ColumnCount = 12;
     const float ColumnRotateSpeed = 38;
     const float HalfCircleSeconds = 5;
 
@@ -58,7 +58,7 @@ static class Formations
             (leader.Speed, leader.RotateSpeed) = (radius * MathF.PI / HalfCircleSeconds, ColumnRotateSpeed);
 
             // Outer columns are faster, so they are spread wider to last as long.
-            foreach (var fish in leader.FollowStart(ColumnCount, leader.Speed * 0.7f))
+            foreach (var fish in leader.FollowStart(ColumnCount, leader.Speed * 0.55f))
             {
                 fish.EveryFrame(seconds =>
                 {

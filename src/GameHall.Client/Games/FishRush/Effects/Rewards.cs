@@ -11,10 +11,11 @@ public sealed class Rewards : Node
     readonly Pool<ScoreText> ownScores;
     readonly Pool<ScoreText> otherScores;
 
-    public Rewards()
+    /// <param name="deaths">The layer that dying fish stay in, under the cannons.</param>
+    public Rewards(Node deaths)
     {
         TakesTaps = false;
-        deaths = Add(new Node());
+        this.deaths = deaths;
         coins = Add(new Pool<CoinBurst>(() => new()));
         otherScores = Add(new Pool<ScoreText>(() => new(Styles.Outlined(24))));
         ownScores = Add(new Pool<ScoreText>(() => new(Styles.Gold(42))));

@@ -6,8 +6,8 @@ sealed class ScoreText : Effect
     const float Seconds = 1;
     const float Rise = 0.3f * Sea.Unit;
 
-    // A fish may be caught with no more than its nose on screen.
-    static readonly Vector2 Margin = new(70, 70);
+    // A fish may be caught with no more than its nose on screen, or behind the buttons.
+    static readonly Vector2 Margin = new(160, 80);
 
     readonly NumberLabel label;
 

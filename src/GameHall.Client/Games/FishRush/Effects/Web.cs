@@ -18,7 +18,7 @@ sealed class Web : Effect
 
     public void InitWeb(int level, Node bullet)
     {
-        (Rotation, Tint, Opacity, Scale) = (bullet.Rotation, bullet.Tint, bullet.Opacity, new(Sizes[level]));
+        (Rotation, Tint, Scale) = (bullet.Rotation, bullet.Tint, new(Sizes[level]));
         Restart(bullet.Position);
     }
 

@@ -7,8 +7,8 @@ sealed class FishPages : PagedPopup
 
     static readonly (string Picture, string Text)[] Rules =
     [
-        ("fish-rush/pointer", "Tap or hold the water to fire. Each hit costs your bet; a miss costs nothing."),
-        ("common/coin", "A catch pays your bet times the fish's number. The higher it is, the rarer the catch."),
+        ("fish-rush/pointer", "Tap or hold the water to fire. Each hit costs your bet; a miss is free."),
+        ("common/coin", "A catch pays your bet times the fish's number. Big fish are harder to catch."),
         ("fish-rush/attack-off", "Auto Fire shoots without pause, and Speed changes how fast."),
         ("fish-rush/focus-off", "Auto Aim locks on to one fish. Switch Auto Fire on to shoot at it."),
         ("common/icon-clock", "Quit closes the app, and so does a whole minute without a touch."),
@@ -17,8 +17,8 @@ sealed class FishPages : PagedPopup
     public FishPages()
         : base("FishPagesPopup", "Fish", 900, 570)
     {
-        AddCards(AddPage("Small Fish"), FishKind.All.Take(SmallKinds), columns: 3);
-        AddCards(AddPage("Big Fish"), FishKind.All.Skip(SmallKinds), columns: 2);
+        AddCards(AddPage("Small Fish"), FishKind.All.Take(SmallKinds), columns: 3, zoom: 1.6f);
+        AddCards(AddPage("Big Fish"), FishKind.All.Skip(SmallKinds), columns: 2, zoom: 2);
         var rules = AddPage("Rules");
         foreach (var (row, (picture, text)) in Rules.Index())
         {
@@ -28,14 +28,14 @@ sealed class FishPages : PagedPopup
         }
     }
 
-    static void AddCards(Node page, IEnumerable<FishKind> kinds, int columns)
+    static void AddCards(Node page, IEnumerable<FishKind> kinds, int columns, float zoom)
     {
         var width = 822f / columns;
         foreach (var (index, kind) in kinds.Index())
         {
             var place = new Vector2(((index % columns) - ((columns - 1) / 2f)) * width, index < columns ? -106 : 106);
             var card = page.Add(new Sprite(Skins.Row(width - 12, 200, Jewel.Sapphire)), place);
-            card.Add(new Sprite(kind.Portrait, 1.6f), 0, -24);
+            card.Add(new Sprite(kind.Portrait, zoom), 0, (48 * zoom) - 100);
             card.Add(new Label(kind.Name, Styles.Outlined(21), 140) { Align = Align.Left }, 24 - (width / 2), 72);
             card.Add(new Sprite(Skins.Well(84, 34)), (width / 2) - 62, 72)
                 .Add(new Label($"×{kind.Gold}", Styles.Money(22)));

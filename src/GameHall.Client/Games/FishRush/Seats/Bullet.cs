@@ -6,11 +6,14 @@ public sealed class Bullet : Node
     const float Speed = 8 * Sea.Unit;
     const float Radius = 8;
     const float SecondsAfterBounce = 2;
-    const float OpponentOpacity = 0.7f;
+
+    static readonly Picture OwnLook = "fish-rush/bullet";
+    static readonly Picture OpponentLook = "fish-rush/bullet-pale";
 
     readonly Sea sea;
     readonly Pool<Web> nets;
     readonly Action<Fish, PlayerManager> hit;
+    readonly Sprite sprite;
     readonly Body body;
     Fish? target;
     float secondsLeft;
@@ -18,7 +21,7 @@ public sealed class Bullet : Node
     internal Bullet(Sea sea, Pool<Web> nets, Action<Fish, PlayerManager> hit)
     {
         (this.sea, this.nets, this.hit) = (sea, nets, hit);
-        Add(new Sprite("fish-rush/bullet") { Rotation = 90 });
+        sprite = Add(new Sprite { Rotation = 90 });
         body = sea.Physics.Add(
             new Body(this, layer: 0, Radius) { Senses = Sea.FishLayer, Touched = Touch, HitWall = Bounce });
         this.EveryFrame(Advance);
@@ -30,7 +33,7 @@ public sealed class Bullet : Node
     internal void Arm(PlayerManager shooter, Vector2 from, float degrees, Fish? locked)
     {
         (Shooter, Position, target, secondsLeft) = (shooter, from, locked, float.PositiveInfinity);
-        (Tint, Opacity) = (shooter.Plan.Colour, shooter.IsPlayer ? 1 : OpponentOpacity);
+        (Tint, sprite.Picture) = (shooter.Plan.Colour, shooter.IsPlayer ? OwnLook : OpponentLook);
         Head(degrees);
     }
 

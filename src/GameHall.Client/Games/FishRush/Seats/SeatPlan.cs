@@ -9,7 +9,7 @@ public sealed record SeatPlan(int Index, bool OnTop, bool OnLeft, SKColor Colour
         new(0, OnTop: false, OnLeft: true, SKColors.White),
         new(1, OnTop: false, OnLeft: false, new(0xFF9FE0FF)) { Name = "Meera", Face = 2, Credit = 8_420, Bet = 2 },
         new(2, OnTop: true, OnLeft: false, new(0xFFA8FFC0)) { Name = "Vikram", Face = 3, Credit = 15_260, Bet = 5 },
-        new(3, OnTop: true, OnLeft: true, new(0xFFF0B8FF)) { Name = "Priya", Face = 4, Credit = 4_975, Bet = 1 },
+        new(3, OnTop: true, OnLeft: true, new(0xFFF0B8FF)) { Name = "Kabir", Face = 4, Credit = 4_975, Bet = 1 },
     ];
 
     public string Name { get; private init; } = "";

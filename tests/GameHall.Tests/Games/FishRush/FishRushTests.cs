@@ -1,0 +1,235 @@
+using GameHall.Client.Games.FishRush;
+using Server = GameHall.PracticeServer.FishRushModule;
+
+namespace GameHall.Tests.Games.FishRush;
+
+/// <summary>Fish Rush against envelopes written by hand.</summary>
+public sealed class FishRushTests : WorldTest
+{
+    const string Kill = "FISH_RUSH_FishKill";
+
+    readonly Player player;
+
+    public FishRushTests()
+    {
+        player = World.Guest();
+        player.Link.Scripted = true;
+        player.Tap("FishRush");
+        player.Push(
+            "FISH_RUSH_BetList",
+            "{'List':[{'bet_id':'a','active_player':4},7,{'bet_id':'b','min_entry':250,'active_player':3}]}");
+        player.See("Online 7");
+        player.Tap("PlayNow", index: 1);
+        player.WaitUntil(() => player.Scene == "FishRush");
+        player.Push(
+            "FISH_RUSH_GameInfo",
+            "{'total_wallet':1234.5,'bet_info':{'bet_slots':[10,-1,20,50]},'user_info':{'user_name':'Asha'}}");
+    }
+
+    Sea Sea => player.Core.Find<FishRushScene>()!.Sea;
+
+    IReadOnlyList<PlayerManager> Seats => player.Core.Find<FishUiManager>()!.Seats;
+
+    List<Bullet> OwnBullets => [.. player.Nodes<Bullet>().Where(bullet => bullet.Visible && bullet.Shooter == Seats[0])];
+
+    List<string> OwnHits => player.Link.Sent.FindAll(frame => frame.Contains(Json("'player_key':'0'")));
+
+    [Fact]
+    public void TheJoinNamesTheChosenTableAndSetsCreditAndBets()
+    {
+        Assert.Contains(player.Link.Sent, frame => frame.Contains(Json("GameInfo','data':{'bet_id':'b'}")));
+        Assert.Superset(new HashSet<string> { "Asha", "1,234.50", "10.00" }, player.Texts.ToHashSet());
+        foreach (var (button, bet) in new[] { ("BetMinus", 50), ("BetPlus", 10), ("BetPlus", 20) })
+        {
+            player.Tap(button);
+            Assert.Equal(bet, Seats[0].Bet);
+        }
+
+        player.Push("FISH_RUSH_GameInfo", "{'total_wallet':19,'bet_info':{'bet_slots':[]}}");
+        player.TapAt(Screen.Centre);
+        Assert.Equal((19, 20), (Seats[0].Credit, Seats[0].Bet));
+        Assert.Empty(OwnBullets);
+    }
+
+    [Fact]
+    public void AHitAsksTheServerAndOnlyItsAnswerKills()
+    {
+        var fish = Moored(FishKind.Puffer, 440, 400);
+        player.TapAt(fish.Position);
+        player.Wait(0.4);
+        Assert.Contains(Json($"{{'bet':'10','fish_id':6,'fish_key':{fish.Key},'player_key':'0'}}"), OwnHits.Single());
+
+        player.Push(Kill, $"{{'kill':false,'fish_key':{fish.Key},'player_key':'0'}}");
+        player.Push(Kill, $"{{'kill':true,'fish_key':{fish.Key},'player_key':'0'}}", err: true, msg: "Not now");
+        Assert.False(fish.IsDestroyed);
+        player.See("Not now");
+
+        player.Push("UPDATED_WALLET", "{'chips':2001.5,'bonus':0,'total_wallet':2001.5}");
+        player.Push(Kill, $"{{'kill':true,'win_amount':777,'fish_key':{fish.Key},'player_key':'0'}}");
+        Assert.True(fish.IsDestroyed);
+        player.See("+777");
+        player.See("2,001.50");
+    }
+
+    [Theory]
+    [InlineData("2", 30)]
+    [InlineData("9", 0)]
+    public void ACatchCreditsOnlyTheSeatThatItNamesAndOnlyOnce(string key, int gain)
+    {
+        var (fish, credits) = (Moored(FishKind.Turtle, 640, 300), Seats.Select(seat => seat.Credit).ToArray());
+        var answer = $"{{'kill':true,'win_amount':500,'fish_key':{fish.Key},'player_key':'{key}'}}";
+        player.Push(Kill, answer);
+        player.Push(Kill, answer);
+        credits[2] += gain;
+        Assert.True(fish.IsDestroyed);
+        Assert.Equal(credits, Seats.Select(seat => seat.Credit));
+    }
+
+    [Fact]
+    public void ALockedBulletPassesOtherFishUntilItsTargetIsGone()
+    {
+        var target = Moored(FishKind.Sardine, 440, 100);
+        player.Tap("AutoFocus");
+        player.WaitUntil(() => Seats[0].Gun.Target == target, 0.5);
+        var between = Moored(FishKind.Shark, 440, 350);
+        player.Tap("Attack");
+        player.WaitUntil(() => OwnHits.Count > 0, 1);
+        Assert.Contains($"\"fish_key\":{target.Key},", OwnHits.Single());
+
+        player.WaitUntil(() => OwnBullets.Count > 0, 1);
+        player.Push(Kill, $"{{'kill':true,'fish_key':{target.Key},'player_key':'1'}}");
+        player.WaitUntil(() => OwnHits.Count > 1, 0.5);
+        Assert.Contains($"\"fish_key\":{between.Key},", OwnHits[1]);
+    }
+
+    [Fact]
+    public void ABulletEndsTwoSecondsAfterItsFirstBounceOrAtOnceOutside()
+    {
+        player.TapAt(new(440, 200));
+        var bullet = OwnBullets.Single();
+        InAnEmptySea(() => bullet.Rotation > 0);
+        var bounced = World.Clock.GetUtcNow();
+        InAnEmptySea(() => !bullet.Visible);
+        Assert.Equal(2, (World.Clock.GetUtcNow() - bounced).TotalSeconds, tolerance: 0.05);
+
+        player.TapAt(new(440, 715));
+        Assert.Empty(OwnBullets);
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 15)]
+    [InlineData(2, 30)]
+    [InlineData(3, 10)]
+    public void TheFireLevelSetsThePace(int steps, int shots)
+    {
+        for (var step = 0; step < steps; step++)
+        {
+            player.Tap("FireLevel");
+        }
+
+        // It covers the muzzle, so that every shot is a hit at once.
+        Moored(FishKind.Manta, 440, 570);
+        player.TapAt(new(440, 200), holdSeconds: 2.95);
+        Assert.Equal(shots, OwnHits.Count);
+    }
+
+    [Fact]
+    public void ASchoolTurnsWhereItsLeaderTurnedAndOutlivesIt()
+    {
+        var leader = Sea.Add(new Leader(Sea, FishKind.Tang, heading: 0) { Speed = 2 }, Sea.At(-4, 0));
+        var last = leader.FollowStart(count: 2, spacing: 1)[1];
+        leader.Rotate(20);
+        leader.Rotate(0);
+        player.Wait(0.48);
+        Assert.Equal(0, last.Heading);
+        leader.Destroy();
+        player.Wait(1.5);
+        Assert.InRange(last.Heading, 19, 19.2);
+
+        var flock = Sea.Add(new Leader(Sea, FishKind.Sardine, heading: 0), Screen.Centre);
+        flock.FlockStart(3);
+        Sea.Fishes.TakeLast(3).ToList().ForEach(fish => fish.Destroy());
+        Assert.True(flock.IsDestroyed);
+    }
+
+    [Fact]
+    public void AFishThatHasLeftIsRemovedAfterItsFirstSevenSeconds()
+    {
+        var leaving = Sea.AddFish(FishKind.Sardine, Sea.At(6, 0), heading: 0);
+        var coming = Sea.AddFish(FishKind.Sardine, Sea.At(20, 0), heading: 180);
+        player.Wait(6.9);
+        Assert.False(leaving.IsDestroyed);
+        player.Wait(0.2);
+        Assert.Equal((true, false), (leaving.IsDestroyed, coming.IsDestroyed));
+    }
+
+    [Fact]
+    public void TheWaveTakesFishWithoutARewardAndAFormationFollows()
+    {
+        var (fish, bonus) = (Moored(FishKind.Shark, 30, 700), player.Core.Find<FishRushScene>()!.Bonus);
+        bonus.ChangeToBonus();
+        player.WaitUntil(() => bonus.Phase == BonusPhase.Formation, 6);
+        Assert.True(fish.IsDestroyed);
+        Assert.Equal(1234.5m, Seats[0].Credit);
+        player.Wait(5);
+        Assert.Equal(BonusPhase.Formation, bonus.Phase);
+        player.WaitUntil(() => bonus.Phase == BonusPhase.Normal, 30);
+    }
+
+    [Fact]
+    public void TenMinutesLeaveTheSeaBounded()
+    {
+        player.Tap("Attack");
+        player.Tap("FireLevel");
+        for (var seconds = 0; seconds < 600; seconds += 5)
+        {
+            player.Push("hb");
+            player.Press(Key.Enter);
+            player.Wait(5);
+            Assert.InRange(player.Nodes<Swimmer>().Count(), 0, 150);
+            Assert.InRange(player.Nodes<Bullet>().Count(), 0, 150);
+        }
+
+        Assert.False(player.Shell.HasQuit);
+    }
+
+    [Fact]
+    public void OneLongFrameCannotSkipTheEndOfTheIdleCountdown()
+    {
+        player.App.Stage.Update(58);
+        Assert.Equal((true, false), (player.Texts.Contains("Still there?"), player.Shell.HasQuit));
+        player.App.Stage.Update(5);
+        Assert.True(player.Shell.HasQuit);
+    }
+
+    [Fact]
+    public void SettingsStartFromTheirFirstValuesAndAreKept()
+    {
+        Array.ForEach(["Options", "Settings", "soundSelf", "Fluent", "effectFluent", "Close", "Settings"], Tap);
+        string[] keys = ["musicSelf", "soundSelf", "musicFluent", "effectFluent"];
+        Assert.Equal([1, 0, 0, 1], keys.Select(player.Core.Settings.Int));
+        Assert.Contains("musicSelf", player.Controls);
+
+        void Tap(string name) => player.Tap(name);
+    }
+
+    [Fact]
+    public void TheFishPagesShowWhatThePracticeServerPays() =>
+        Assert.Equal(Server.Odds.Select((odds, index) => (index + 1, odds)), FishKind.All.Select(k => (k.Id, k.Gold)));
+
+    Fish Moored(FishKind kind, float x, float y)
+    {
+        var fish = Sea.AddFish(kind, new(x, y), heading: 0);
+        fish.Speed = 0;
+        return fish;
+    }
+
+    void InAnEmptySea(Func<bool> until) => player.WaitUntil(
+        () =>
+        {
+            Sea.Fishes.ToList().ForEach(fish => fish.Destroy());
+            return until();
+        },
+        3);
+}
