@@ -32,7 +32,19 @@ public sealed record Request(string Name, JsonNode? Data)
         var buffer = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(buffer, Writing))
         {
-            new JsonObject { ["en"] = Name, ["data"] = Data?.DeepClone() }.WriteTo(writer);
+            writer.WriteStartObject();
+            writer.WriteString("en", Name);
+            writer.WritePropertyName("data");
+            if (Data is null)
+            {
+                writer.WriteNullValue();
+            }
+            else
+            {
+                Data.WriteTo(writer);
+            }
+
+            writer.WriteEndObject();
         }
 
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
