@@ -51,7 +51,8 @@ public sealed class FishRushTests : IDisposable
     public void ABadOrUnaffordableHitIsRefusedWithNothingLost()
     {
         test.Hall.SetBalance(player.Id, 12);
-        string[] hits = [Hit(bet: "15"), Hit(bet: "7"), Hit(bet: "-5"), Hit(kind: 0), Hit(kind: 11), Hit(seat: "4"), "{}"];
+        string[] hits =
+            [Hit(bet: "15"), Hit(bet: "7"), Hit(bet: "-5"), Hit(kind: 0), Hit(kind: 11), Hit(seat: "4"), "{}"];
         Assert.All(hits, hit => Assert.NotEmpty(player.Refused(Kill, hit)));
         Assert.Equal("There is no such table.", player.Refused("FISH_RUSH_GameInfo", """{"bet_id":""}"""));
         Assert.Equal(12, Balance);

@@ -19,7 +19,7 @@ public sealed class PhysicsTests : StageTest
     {
         var touched = false;
         world.Add(new Body(At(500, 500), layer: 1, radius: 10, reach: 100));
-        world.Add(new Body(At(x, y, degrees), layer: 0, radius: 10, reach) { Senses = 1, Touched = _ => touched = true });
+        world.Add(new Body(At(x, y, degrees), 0, radius: 10, reach) { Senses = 1, Touched = _ => touched = true });
         Pass(0.1);
         Assert.Equal(touches, touched);
     }

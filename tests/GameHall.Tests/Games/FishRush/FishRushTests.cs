@@ -30,7 +30,8 @@ public sealed class FishRushTests : WorldTest
 
     IReadOnlyList<PlayerManager> Seats => player.Core.Find<FishUiManager>()!.Seats;
 
-    List<Bullet> OwnBullets => [.. player.Nodes<Bullet>().Where(bullet => bullet.Visible && bullet.Shooter == Seats[0])];
+    List<Bullet> OwnBullets =>
+        [.. player.Nodes<Bullet>().Where(bullet => bullet.Visible && bullet.Shooter == Seats[0])];
 
     List<string> OwnHits => player.Link.Sent.FindAll(frame => frame.Contains(Json("'player_key':'0'")));
 
@@ -197,7 +198,8 @@ public sealed class FishRushTests : WorldTest
     [Fact]
     public void OneLongFrameCannotSkipTheEndOfTheIdleCountdown()
     {
-        player.App.Stage.Update(58);
+        player.App.Stage.Update(57);
+        player.Wait(0.5);
         Assert.Equal((true, false), (player.Texts.Contains("Still there?"), player.Shell.HasQuit));
         player.App.Stage.Update(5);
         Assert.True(player.Shell.HasQuit);

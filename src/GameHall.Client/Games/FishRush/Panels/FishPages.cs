@@ -8,7 +8,7 @@ sealed class FishPages : PagedPopup
     static readonly (string Picture, string Text)[] Rules =
     [
         ("fish-rush/pointer", "Tap or hold the water to fire. Each hit costs your bet; a miss is free."),
-        ("common/coin", "A catch pays your bet times the fish's number. Big fish are harder to catch."),
+        ("common/coin", "A catch pays your bet times the fish's number. Big ones are tougher."),
         ("fish-rush/attack-off", "Auto Fire shoots without pause, and Speed changes how fast."),
         ("fish-rush/focus-off", "Auto Aim locks on to one fish. Switch Auto Fire on to shoot at it."),
         ("common/icon-clock", "Quit closes the app, and so does a whole minute without a touch."),

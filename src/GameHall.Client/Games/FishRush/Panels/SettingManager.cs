@@ -3,7 +3,8 @@ namespace GameHall.Client.Games.FishRush;
 /// <summary>The table's settings: four switches in each of two modes. They are stored, and switch nothing.</summary>
 sealed class SettingManager : PagedPopup
 {
-    static readonly (string Suffix, string Caption, int First)[] Modes = [("Self", "Custom", 1), ("Fluent", "Fluent", 0)];
+    static readonly (string Suffix, string Caption, int First)[] Modes =
+        [("Self", "Custom", 1), ("Fluent", "Fluent", 0)];
 
     static readonly (string Key, string Caption, string Icon)[] Switches =
     [

@@ -7,8 +7,18 @@ namespace GameHall.Client.Games.FishRush;
 /// <param name="Speed">Sea units a second.</param>
 /// <param name="Radius">Half the body's height in the art, as <paramref name="Nose"/> is half its length.</param>
 /// <param name="Tail">Where on the body's axis the tail hangs.</param>
+/// <param name="Fin">The joint of the side fin.</param>
 public sealed record FishKind(
-    int Id, string Name, string Art, int Gold, float Speed, float Zoom, float Radius, float Nose, float Tail, Vector2 Fin)
+    int Id,
+    string Name,
+    string Art,
+    int Gold,
+    float Speed,
+    float Zoom,
+    float Radius,
+    float Nose,
+    float Tail,
+    Vector2 Fin)
 {
     public static readonly FishKind Sardine = new(1, "Sardine", "sardine", 2, 1.3f, 0.5f, 22, 54, -38, new(17, 5));
     public static readonly FishKind Clownfish =

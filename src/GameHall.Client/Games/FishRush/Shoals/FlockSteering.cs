@@ -24,7 +24,8 @@ sealed class FlockSteering(Fish fish, Leader leader, Random random)
 
         var toLeader = (leader.Position - fish.Position) / Sea.Unit;
         var pull = toLeader * toLeader.Length() / cohesionDistance;
-        fish.Rotation = Angles.Of((Angles.Direction(forceAngle) * RandomForce) + (leader.Forward * HeadingForce) + pull);
+        var force = Angles.Direction(forceAngle) * RandomForce;
+        fish.Rotation = Angles.Of(force + (leader.Forward * HeadingForce) + pull);
 
         // The force spins and rests by turns.
         forceAngle += spin * seconds;
