@@ -3,6 +3,9 @@ namespace GameHall.Client.Games.FishRush;
 /// <summary>Lays out the fish table, back to front: the sea, what is shot into it, the seats and the buttons.</summary>
 public sealed class FishRushScene : Scene
 {
+    static readonly string[] SuddenArt =
+        ["fish-rush/bullet", "fish-rush/bullet-pale", "fish-rush/net", "fish-rush/catch-flash", "fish-rush/wave"];
+
     readonly ClientCore core;
     readonly string betId;
     readonly FishUiManager manager;
@@ -47,13 +50,14 @@ public sealed class FishRushScene : Scene
         this.Run(manager.BringSeatsIn());
 
         // After the first frame, which needs none of them and should not wait behind them.
-        this.After(0, PrepareFish);
+        this.After(0, PrepareArt);
     }
 
     protected override void OnBackKey() => FramedPopup.FrontOf(this)?.Dismiss?.Invoke();
 
-    void PrepareFish()
+    void PrepareArt()
     {
+        core.Stage.Art.Prepare(SuddenArt);
         core.Stage.Art.Prepare(FishKind.All.Select(kind => kind.Portrait.Name), LockPanel.Zoom);
         foreach (var kind in FishKind.All)
         {

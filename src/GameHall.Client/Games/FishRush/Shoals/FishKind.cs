@@ -37,7 +37,7 @@ public sealed record FishKind(
         new(8, "Turtle", "turtle", 30, 0.65f, 1, 46, 70, -50, new(22, -28)) { SeenFromAbove = true };
 
     public static readonly FishKind Manta =
-        new(9, "Manta Ray", "manta", 50, 0.8f, 1.15f, 54, 62, -46, new(14, -6)) { SeenFromAbove = true };
+        new(9, "Manta Ray", "manta", 50, 0.8f, 1.15f, 54, 70, -46, new(14, -6)) { SeenFromAbove = true };
 
     public static readonly FishKind Shark = new(10, "Shark", "shark", 80, 0.9f, 1.45f, 30, 90, -66, new(14, 14));
 
