@@ -1,11 +1,11 @@
 using GameHall.Client.Games.Crash;
-using GameHall.Client.Games.RingRoulette;
-using GameHall.Client.Games.Roulette;
-using GameHall.Client.Games.Table.AndarBahar;
 using GameHall.Client.Games.FishRush;
 using GameHall.Client.Games.HorseRacing;
 using GameHall.Client.Games.Instant.Mines;
 using GameHall.Client.Games.Instant.Slot;
+using GameHall.Client.Games.RingRoulette;
+using GameHall.Client.Games.Roulette;
+using GameHall.Client.Games.Table.AndarBahar;
 using GameHall.Client.Games.Table.DragonTiger;
 using GameHall.Client.Games.Table.SevenUpDown;
 using GameHall.Client.Games.TeenPatti;
@@ -23,15 +23,15 @@ static class Modules
         LobbyModule.Register,
         WalletModule.Register,
         DragonTigerModule.Register,
-        RouletteModule.Register,
-        RingRouletteModule.Register,
         SevenUpDownModule.Register,
         AndarBaharModule.Register,
         TeenPattiModule.Register,
+        CrashModule.Register,
         HorseRacingModule.Register,
+        RouletteModule.Register,
+        RingRouletteModule.Register,
+        FishRushModule.Register,
         MinesModule.Register,
         SlotModule.Register,
-        CrashModule.Register,
-        FishRushModule.Register,
     ];
 }

@@ -12,7 +12,7 @@ public sealed class GameSlot : Node
     readonly ClientCore core;
     readonly string title;
     readonly string key;
-    readonly GameEntry? game;
+    readonly GameEntry game;
     readonly JewelButton downloadButton;
     readonly ProgressBar progressBar;
     readonly Label progressText;
@@ -20,9 +20,9 @@ public sealed class GameSlot : Node
     public GameSlot(ClientCore core, string title)
     {
         (this.core, this.title, key) = (core, title, title.ToLowerInvariant().Replace(' ', '-'));
-        game = core.Games.Entries.FirstOrDefault(entry => entry.Key == key);
+        game = core.Games.Entries.First(entry => entry.Key == key);
         var name = title.Replace(" ", "");
-        var tile = Add(new Button(name, 222, 166, Play) { Give = 0.04f, Enabled = game is not null }, 0, 17);
+        var tile = Add(new Button(name, 222, 166, Play) { Give = 0.04f }, 0, 17);
         tile.Face.Add(new Sprite($"lobby/tile-{key}"), 0, -17);
         tile.Face.Add(new Label(title, Styles.Gold(22, new(0xFF1A0628)), 200), 0, 64);
 
@@ -31,7 +31,7 @@ public sealed class GameSlot : Node
         progressBar = Add(new ProgressBar(Skins.Well(196, 24), Skins.Bar(190, 18, Jewel.Emerald)), 0, 40);
         progressBar.Visible = false;
         progressText = progressBar.Add(new Label("", Styles.Outlined(13), 180));
-        if (game is { IsPackaged: true })
+        if (game.IsPackaged)
         {
             this.Run(core.Packages.Flags.IsInDownloading(key) ? StatusCheck() : AskForSize());
         }
@@ -46,7 +46,7 @@ public sealed class GameSlot : Node
 
     void Play()
     {
-        if (game!.Play is { } play)
+        if (game.Play is { } play)
         {
             play();
         }
