@@ -50,6 +50,15 @@ public sealed class World : IDisposable
 
     internal int PicturesTaken { get; set; }
 
+    /// <summary>A world whose server keeps its accounts on disk, with this one's pictures and listeners.</summary>
+    public World ContinueInLastingWorld() => new(dataDirectory: scratch.CreateSubdirectory("server").FullName)
+    {
+        PictureDirectory = PictureDirectory,
+        DrawsPictures = DrawsPictures,
+        PicturesTaken = PicturesTaken,
+        Launched = Launched,
+    };
+
     /// <summary>Starts the app on a new device, or on the one whose data folder is given.</summary>
     public Player Launch(string? dataDirectory = null)
     {

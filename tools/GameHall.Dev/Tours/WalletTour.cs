@@ -22,11 +22,7 @@ public sealed class WalletTour() : Tour("wallet"), IHasBusiestMoment
         ReadOtherLanguages(player);
 
         // What takes days is played against a server that keeps its accounts while it is stopped.
-        using var lasting = new World(dataDirectory: Path.Combine(player.DataDirectory, "server"))
-        {
-            PictureDirectory = world.PictureDirectory,
-            PicturesTaken = world.PicturesTaken,
-        };
+        using var lasting = world.ContinueInLastingWorld();
         var regular = lasting.Guest();
         ReferAFriend(regular);
         CollectDailyBonuses(regular);
