@@ -1,4 +1,5 @@
 using GameHall.Client.Games.Instant.Slot;
+using GameHall.PracticeServer;
 
 namespace GameHall.Tests.Games.Instant;
 
@@ -116,6 +117,16 @@ public sealed class SlotTests : WorldTest
         }
 
         Assert.Contains(Json("{'en':'SLOT_NEW_LUCKY_USERS','data':''}"), player.Link.Sent);
+    }
+
+    [Fact]
+    public void ThePayTableOnShowIsWhatThePracticeServerPays()
+    {
+        Assert.Equal(
+            SlotTables.Band.Distinct().Except([SlotTables.Crown]).Order(),
+            PayTable.Rows.Select(row => row.Symbol).Order());
+        Assert.All(PayTable.Rows, row => Assert.Equal(
+            Enumerable.Range(PayTable.ShortestRun, 3).Select(run => SlotTables.Reward(row.Symbol, run)), row.Rewards));
     }
 
     void Result(string wins, string flags, int freeSpins = 0)

@@ -7,28 +7,27 @@ namespace GameHall.Client.Games.Instant.Slot;
 public sealed class ResultPopup : Node
 {
     const float ShowSeconds = 3;
-    const float RowHeight = 40;
     const int RainCoins = 10;
     const float RainInterval = 0.05f;
     const float RainFlightSeconds = 0.3f;
     const float RainLifeSeconds = 0.2f;
 
     readonly SoundManager sound;
+    readonly PayBoard board;
     readonly Node coinTarget;
     readonly Node sunburst;
     readonly Node shower;
     readonly Sprite title;
-    readonly Node list;
     readonly Sprite amountPlate;
     readonly Label amount;
 
-    internal ResultPopup(SoundManager sound, Node coinTarget)
+    internal ResultPopup(SoundManager sound, PayBoard board, Node coinTarget)
     {
-        (this.sound, this.coinTarget, TakesTaps, Scale) = (sound, coinTarget, false, Vector2.Zero);
+        (this.sound, this.board, this.coinTarget) = (sound, board, coinTarget);
+        (TakesTaps, Scale) = (false, Vector2.Zero);
         sunburst = Add(new Sunburst());
         shower = Add(new Node());
         title = Add(new Sprite(), 0, -20);
-        list = Add(new Node(), 528, -130);
         amountPlate = Add(new Sprite(Skins.Button(260, 48, Jewel.Ruby)));
         amount = amountPlate.Add(new Label("", Styles.Gold(34), 214));
     }
@@ -47,7 +46,11 @@ public sealed class ResultPopup : Node
 
         (sunburst.Visible, title.Picture) = (headline is not null || result.FreeSpins is not null, headline?.Title);
         sunburst.Opacity = headline is null ? 0.3f : 1;
-        ShowList(result);
+        if (result.Wins.Count > 0)
+        {
+            board.ShowWins(result);
+        }
+
         Shower(headline);
         FlashAmount(result.TotalWin, headline is null ? -202 : 140);
         this.Run(RainOnBalance());
@@ -56,19 +59,8 @@ public sealed class ResultPopup : Node
         yield return Wait.Seconds(ShowSeconds);
 
         shower.DestroyChildren();
-        list.DestroyChildren();
+        board.ShowTable();
         yield return this.ScaleTo(0, Popup.OpenSeconds, Ease.OutExpo);
-    }
-
-    void ShowList(SpinResult result)
-    {
-        foreach (var (index, win) in result.Wins.Take(PayLines.Count).Index())
-        {
-            var row = list.Add(new Sprite("slot/win-row"), 0, index * RowHeight);
-            row.Add(new Sprite(Symbols.PictureOf(win.Item), 0.29f), -60, 0);
-            row.Add(new Label("X", Styles.Body(17)) { Visible = !result.IsJackpot }, -26, 0);
-            row.Add(new Label(win.Reward, Styles.Money(24), 92) { Align = Align.Left }, -12, 0);
-        }
     }
 
     void Shower(Headline? headline)

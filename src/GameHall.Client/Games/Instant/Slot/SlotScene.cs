@@ -9,19 +9,14 @@ public sealed class SlotScene : InstantScene
     const float BlinkSeconds = 0.45f;
     const float ControlsY = 686;
 
-    const string Rules = """
+    static readonly string Rules = $"""
         # How to play
         Choose 1 to 9 lines and the bet on each; MAX takes all lines at the highest bet. Tap SPIN for one spin. Hold it
           for a second to start auto play, which runs until you press STOP or your chips run out.
         A line wins when it starts, on the leftmost reel, with a run of the same symbol. All winning lines are paid.
         # Times the line's bet, for 3, 4 and 5 in a run
-        Seven: 100, 500, 2500
-        BAR: 60, 250, 1000
-        Lamp: 35, 150, 600
-        Lotus: 20, 80, 300
-        Bell: 15, 50, 200
-        Mango: 10, 30, 100, and 2 for a run of two
-        Free Spin: 10, 25, 100
+        {PayTable.Text}
+        A run of just two mangoes pays 2.
         # Free spins
         A run of 3, 4 or 5 Free Spin stars also brings 6, 10 or 15 free spins at the same bet, and they can bring more.
           If you leave, the rest are played and paid at once.
@@ -44,7 +39,7 @@ public sealed class SlotScene : InstantScene
         Provide(Player);
         AddBulbs();
         Add(Effects.Twinkles(new(100, 50), 2), 114, 560);
-        Add(Effects.Twinkles(new(100, 40), 2), 1166, 510);
+        Add(Effects.Twinkles(new(100, 20), 2), 1166, 535);
         Reels = Add(new SlotReels(Sound), ReelsCentre);
         Jackpot = Add(new Label("", Styles.Gold(38), 250), 640, 104);
         Add(new Label("Total won", Styles.Secondary(16)), 546, 592);
@@ -56,6 +51,7 @@ public sealed class SlotScene : InstantScene
         lucky.Face.Add(new Label("Lucky Players", Styles.Gold(20)), 0, -4);
         LuckyName = lucky.Face.Add(new Label("", Styles.Body(17), 150), 0, 27);
         FreeSpins = Add(new FreeSpinPanel(), 114, 416);
+        var payBoard = Add(new PayBoard(), 1168, 358);
 
         LineStepper = Add(new Stepper("Lines", 170), 446, ControlsY);
         BetStepper = Add(new Stepper("Bet", 176), 648, ControlsY);
@@ -65,7 +61,7 @@ public sealed class SlotScene : InstantScene
         StopButton = Add(NewStopButton(), SpinPosition);
 
         // On a layer of its own, where the coins that it throws stay behind the menu.
-        Result = Add(new Node()).Add(new ResultPopup(Sound, Player), ReelsCentre);
+        Result = Add(new Node()).Add(new ResultPopup(Sound, payBoard, Player), ReelsCentre);
         Add(new GameShell(
             this, new(SlotModule.CloseGame, Rules) { ExitClicks = false, MenuSlide = (1, Ease.OutExpo) }));
         Add(luckyPlayers);
