@@ -12,6 +12,7 @@ public sealed class MinesTour() : Tour("mines"), IHasBusiestMoment
         player.Shot("joined");
         Claim(player);
         Bomb(player);
+        RejoinUntouched(player);
         RejoinAndBanners(player);
         ClearTheBoard(player);
         ShellSteps.ShowMenuAndRules(player);
@@ -65,6 +66,18 @@ public sealed class MinesTour() : Tour("mines"), IHasBusiestMoment
         player.SeeBalance();
     }
 
+    static void RejoinUntouched(Player player)
+    {
+        var before = player.Balance;
+        Start(player);
+        player.CutAndRejoin();
+        player.Shot("rejoined-untouched", 1);
+        player.Tap("Claim");
+        player.WaitUntil(() => SceneOf(player).StartButton.Enabled);
+        player.Expect(player.Balance == before);
+        player.SeeBalance();
+    }
+
     static void RejoinAndBanners(Player player)
     {
         SetMines(player, 10);
@@ -92,6 +105,7 @@ public sealed class MinesTour() : Tour("mines"), IHasBusiestMoment
         Start(player);
         FindDiamonds(player, 2);
         player.Expect(SceneOf(player).Board.Boxes.All(box => box.Card is not null));
+        player.See("291X Treasure");
         player.Shot("cleared", 1);
         player.CutAndRejoin();
         player.Shot("cleared-rejoined", 1);

@@ -53,7 +53,7 @@ public sealed class MinesTests : WorldTest
 
         // The bomb comes while the diamond's win is still being counted.
         Diamond(7, win: 110);
-        player.Push("MINES_CARD_CRASH", "{'position':8,'card':'bomb','next_win_amount':0,'card_details':"
+        player.Push("MINES_CARD_CRASH", "{'position':8,'card':'bomb','next_win_amount':'','card_details':"
             + "['7|daimond|true','8|bomb|true','9|daimond|false','99|bomb|true','x']}");
         player.Tap("Box_1");
         player.Wait(1);
@@ -89,8 +89,23 @@ public sealed class MinesTests : WorldTest
         Assert.Equal((12.5m, "Claim"), (Scene.Claim.Amount, Live));
     }
 
+    [Fact]
+    public void AClearedBoardShowsItsMultiplierUntilTheCountChanges()
+    {
+        Join();
+        StartRound();
+        Diamond(1, win: 110);
+        player.Push("MINES_CARD_CRASH", "{'position':2,'card':'daimond','next_win_amount':-1,'curr_win_amount':120,"
+            + "'card_details':[]}");
+        player.Wait(0.6);
+        player.See("1.2X Treasure");
+        player.Tap("BombsUp");
+        Assert.DoesNotContain(Scene.Ladder.Boxes, box => box.IsLit);
+    }
+
     [Theory]
     [InlineData("T", "230", "220", "Claim")]
+    [InlineData("T", "230", "0", "Claim")]
     [InlineData("T", "-1", "220", "Claim")]
     [InlineData("T", "-1", "0", "Clear Start")]
     [InlineData("", "230", "0", "Clear Start")]

@@ -95,7 +95,8 @@ public sealed class MinesManager : IShowsBalance
 
     internal void SetScratchData(Message data)
     {
-        var (box, card, nextWin) = (data.Int("position"), data.Text("card"), data.Money("next_win_amount"));
+        var (box, card) = (data.Int("position"), data.Text("card"));
+        var nextWin = card == CardDetail.Bomb ? NoNextWin : data.Money("next_win_amount");
         var goesOn = card == CardDetail.Diamond && nextWin != NoNextWin;
         var details = goesOn ? [] : data.Items("card_details", CardDetail.Read);
         if (card == CardDetail.Bomb)
@@ -174,6 +175,9 @@ public sealed class MinesManager : IShowsBalance
 
         // A decided board waits only for its claim: with nothing to claim, the next round may start.
         IsRunning = isDecided ? win != 0 : ticket != "";
+
+        // Start and Clear are locked in a round, so Claim is the way out of one, even before its first box.
+        scene.ClaimButton.Enabled |= IsRunning;
         if (isDecided)
         {
             scene.Board.OpenAll(positions);
@@ -201,6 +205,8 @@ public sealed class MinesManager : IShowsBalance
             return;
         }
 
+        // A cleared board's rungs are still lit, and say nothing about another count.
+        scene.Ladder.ResetGlow();
         if (step < 0)
         {
             ShowMines(mines > FewestMines ? mines - 1 : mines);

@@ -58,7 +58,7 @@ public sealed class TreasureLadder : Node
         }
 
         hoard.X = Math.Min(multipliers.Count, Rungs) * RungPitch * PixelsPerStripUnit;
-        ShowTreasure(boxes.Find(box => box.IsAvailable));
+        ShowTreasure();
     }
 
     internal void Glow(int diamonds)
@@ -66,11 +66,16 @@ public sealed class TreasureLadder : Node
         foreach (var box in boxes.Where(box => box.IsAvailable).Take(diamonds))
         {
             box.IsLit = true;
-            ShowTreasure(box);
         }
+
+        ShowTreasure();
     }
 
-    internal void ResetGlow() => boxes.ForEach(box => box.IsLit = false);
+    internal void ResetGlow()
+    {
+        boxes.ForEach(box => box.IsLit = false);
+        ShowTreasure();
+    }
 
     internal void Place(int index) => Offset = nextMove = OffsetOf(index);
 
@@ -91,11 +96,11 @@ public sealed class TreasureLadder : Node
         }
     }
 
-    void ShowTreasure(TreasureBox? box)
+    void ShowTreasure()
     {
-        if (box is not null)
+        if ((boxes.FindLast(box => box.IsLit) ?? boxes.Find(box => box.IsAvailable)) is { } rung)
         {
-            treasure.Text = box.Value + "X Treasure";
+            treasure.Text = rung.Value + "X Treasure";
         }
     }
 }
