@@ -16,6 +16,7 @@ public sealed class GameSlot : Node
     readonly JewelButton downloadButton;
     readonly ProgressBar progressBar;
     readonly Label progressText;
+    bool isEntering;
 
     public GameSlot(ClientCore core, string title)
     {
@@ -52,6 +53,7 @@ public sealed class GameSlot : Node
         }
         else
         {
+            isEntering = true;
             core.Games.LoadScene(game);
         }
     }
@@ -109,10 +111,16 @@ public sealed class GameSlot : Node
         {
             core.Packages.Flags.RemoveAssetKey(key);
             core.Loader.StopLoader();
-            core.Alert.Show(title + " downloaded");
+
+            // On the way in, the notice would lie over the opening game.
+            if (!isEntering)
+            {
+                core.Alert.Show(title + " downloaded");
+            }
         }
         else
         {
+            isEntering = false;
             downloadButton.Caption.Text = "Download";
             downloadButton.Visible = true;
             core.Alert.Show(core.Packages.FailureNotice);
