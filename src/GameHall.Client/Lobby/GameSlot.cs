@@ -16,7 +16,6 @@ public sealed class GameSlot : Node
     readonly JewelButton downloadButton;
     readonly ProgressBar progressBar;
     readonly Label progressText;
-    bool isEntering;
 
     public GameSlot(ClientCore core, string title)
     {
@@ -27,7 +26,8 @@ public sealed class GameSlot : Node
         tile.Face.Add(new Sprite($"lobby/tile-{key}"), 0, -17);
         tile.Face.Add(new Label(title, Styles.Gold(22, new(0xFF1A0628)), 200), 0, 64);
 
-        downloadButton = new(name + "Download", "", Jewel.Sapphire, 100, 32, DownloadScene, "common/icon-download");
+        downloadButton = new(
+            name + "Download", "", Jewel.Sapphire, 100, 32, () => DownloadScene(), "common/icon-download");
         Add(downloadButton, 64, -56).Visible = false;
         progressBar = Add(new ProgressBar(Skins.Well(196, 24), Skins.Bar(190, 18, Jewel.Emerald)), 0, 40);
         progressBar.Visible = false;
@@ -53,7 +53,6 @@ public sealed class GameSlot : Node
         }
         else
         {
-            isEntering = true;
             core.Games.LoadScene(game);
         }
     }
@@ -78,11 +77,11 @@ public sealed class GameSlot : Node
         {
             // Entering the game fetches the package too, and the tile shows that like any other download.
             yield return Wait.Until(() => core.Packages.IsDownloading(key));
-            DownloadScene();
+            DownloadScene(isEntering: true);
         }
     }
 
-    void DownloadScene()
+    void DownloadScene(bool isEntering = false)
     {
         if (!core.IsInternetConnection)
         {
@@ -91,11 +90,11 @@ public sealed class GameSlot : Node
         else if (!progressBar.Visible)
         {
             core.Packages.Flags.AddAssetKey(key);
-            this.Run(StatusCheck());
+            this.Run(StatusCheck(isEntering));
         }
     }
 
-    IEnumerable<Wait> StatusCheck()
+    IEnumerable<Wait> StatusCheck(bool isEntering = false)
     {
         var download = core.Packages.Download(key);
         (progressBar.Visible, downloadButton.Visible) = (true, false);
@@ -120,7 +119,6 @@ public sealed class GameSlot : Node
         }
         else
         {
-            isEntering = false;
             downloadButton.Caption.Text = "Download";
             downloadButton.Visible = true;
             core.Alert.Show(core.Packages.FailureNotice);
