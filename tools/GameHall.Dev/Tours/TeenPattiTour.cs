@@ -159,6 +159,7 @@ public sealed class TeenPattiTour() : Tour("teen-patti"), IHasBusiestMoment
         player.Tap("Pack");
         player.Shot("packed", 3.2);
         player.Expect(SeatOf(player).HasPacked && SeatsOf(player).Mine.Hand.IsGrey);
+        player.Expect(!player.Controls.Contains("Pack"), "nothing left to pack");
         others.Move = _ => TeenPattiMove.Pack;
         WaitFor(player, TeenPattiPhase.Result);
         var winner = SeatsOf(player).All.Single(seat => seat.IsWinning);

@@ -9,6 +9,7 @@ sealed class TurnHandler
     decimal chaalValue;
     bool isIncrementChaal;
     bool isMyTurn;
+    bool isDealtIn;
     bool isGameOver;
 
     public TurnHandler(TeenPattiScene scene, TeenPattiManager table)
@@ -45,7 +46,7 @@ sealed class TurnHandler
     /// <summary>See, Pack and Tip, which do not wait for my turn.</summary>
     public void AllButtonsActive(bool active)
     {
-        Bar.Pack.Enabled = scene.Tips.Enabled = active;
+        isDealtIn = scene.Tips.Enabled = active;
         scene.See.Visible = active && Mine.Hand.Status is HandStatus.Blind or HandStatus.See;
         ShowMyStatus();
     }
@@ -91,7 +92,7 @@ sealed class TurnHandler
     public void EndTurns()
     {
         scene.Seats.ForEach(seat => seat.Timer.ResetTurnTimer());
-        Bar.Chaal.Enabled = Bar.Show.Enabled = scene.See.Visible = isMyTurn = false;
+        Bar.Chaal.Enabled = Bar.Show.Enabled = Bar.Pack.Enabled = scene.See.Visible = isMyTurn = false;
         isGameOver = true;
         Bar.Slide(shown: false);
     }
@@ -156,7 +157,8 @@ sealed class TurnHandler
             _ => "Blind",
         };
         scene.See.Visible &= !isGameOver && status is HandStatus.Blind or HandStatus.See;
-        if (Bar.Pack.Enabled && !isGameOver)
+        Bar.Pack.Enabled = isDealtIn && !isGameOver && status != HandStatus.Packed;
+        if (isDealtIn && !isGameOver)
         {
             Bar.Hint.Text = status == HandStatus.Packed ? ActionBar.NextGameHint : "Please wait for your turn";
         }
