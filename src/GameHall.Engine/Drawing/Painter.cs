@@ -7,16 +7,18 @@ public sealed class Painter : IDisposable
 
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly (SKColor Tint, SKColor Light) Plain = (SKColors.White, SKColors.Empty);
 
     readonly SKPaint imagePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
-    readonly Dictionary<uint, SKColorFilter> tintFilters = [];
+    readonly Dictionary<(SKColor Tint, SKColor Light), SKColorFilter> tintFilters = [];
     SKCanvas canvas = null!;
     GRContext? gpu;
     SKRect visible;
     Matrix3x2 transform;
     Vector4 colour;
-    SKColor appliedTint = SKColors.White;
+    SKColor light;
+    (SKColor Tint, SKColor Light) applied = Plain;
 
     /// <summary>Window pixels to one logical pixel.</summary>
     public float PixelScale { get; private set; } = 1;
@@ -78,11 +80,11 @@ public sealed class Painter : IDisposable
         visible = SKRect.Create(viewport.Offset.X, viewport.Offset.Y, size.X, size.Y);
         var saved = canvas.Save();
         canvas.ClipRect(visible);
-        Visit(root, new Matrix3x2(PixelScale, 0, 0, PixelScale, visible.Left, visible.Top), Vector4.One);
+        Visit(root, new Matrix3x2(PixelScale, 0, 0, PixelScale, visible.Left, visible.Top), Vector4.One, default);
         canvas.RestoreToCount(saved);
     }
 
-    void Visit(Node node, in Matrix3x2 parentTransform, Vector4 parentColour)
+    void Visit(Node node, in Matrix3x2 parentTransform, Vector4 parentColour, SKColor parentLight)
     {
         if (!node.IsDrawn)
         {
@@ -91,6 +93,7 @@ public sealed class Painter : IDisposable
 
         var ownTransform = transform = node.LocalTransform * parentTransform;
         var ownColour = colour = parentColour * ToVector(node.Tint) * new Vector4(1, 1, 1, node.Opacity);
+        var ownLight = light = node.AddedLight ?? parentLight;
         var outerVisible = visible;
         var clipped = node.Clips || node.Fill < 1;
         if (clipped)
@@ -103,7 +106,7 @@ public sealed class Painter : IDisposable
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            Visit(children[i], ownTransform, ownColour);
+            Visit(children[i], ownTransform, ownColour, ownLight);
         }
 
         if (clipped)
@@ -138,24 +141,25 @@ public sealed class Painter : IDisposable
 
     void ApplyTint(SKColor tint)
     {
-        if (tint == appliedTint)
+        var wanted = (tint, light);
+        if (wanted == applied)
         {
             return;
         }
 
         SKColorFilter? filter = null;
-        if (tint != SKColors.White && !tintFilters.TryGetValue((uint)tint, out filter))
+        if (wanted != Plain && !tintFilters.TryGetValue(wanted, out filter))
         {
             if (tintFilters.Count >= MostTintFilters)
             {
                 DropTintFilters();
             }
 
-            tintFilters[(uint)tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            tintFilters[wanted] = filter = SKColorFilter.CreateLighting(tint, light);
         }
 
         imagePaint.ColorFilter = filter;
-        appliedTint = tint;
+        applied = wanted;
     }
 
     void DropTintFilters()

@@ -42,6 +42,9 @@ public class Node
     /// <summary>Multiplies the colours of this node and all below it.</summary>
     public SKColor Tint { get; set; } = SKColors.White;
 
+    /// <summary>Light added to the images of this node and all below it, after the tint. The innermost holds.</summary>
+    public SKColor? AddedLight { get; set; }
+
     /// <summary>The local rectangle used for taps, clipping and fill amounts.</summary>
     public SKRect Bounds { get; set; }
 

@@ -90,7 +90,8 @@ public sealed class ConnectionTests : WorldTest
         CultureInfo.CurrentCulture = culture;
         player.Push("UPDATED_WALLET", "{'chips':1,'bonus':0,'total_wallet':'1234.5'}");
         Assert.Contains("1.234,50", player.Texts);
-        Assert.Equal(Json("{'en':'X','data':{'at':1.5}}"), Request.With("X", ("at", 1.5m)).ToJson());
+        player.Core.Send(Request.With("X", ("at", 1.5m)));
+        Assert.Equal(Json("{'en':'X','data':{'at':1.5}}"), player.Link.Sent[^1]);
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
     }
 

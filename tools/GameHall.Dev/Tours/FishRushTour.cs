@@ -129,7 +129,7 @@ public sealed class FishRushTour() : Tour("fish-rush"), IHasBusiestMoment
             WaitFor(BonusPhase.Sweep);
             if (round == 1)
             {
-                player.Shot("wave", 2.4);
+                player.Shot("wave", 3.2);
             }
 
             WaitFor(BonusPhase.Formation);

@@ -1,6 +1,3 @@
-using System.Buffers;
-using System.Text;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -9,8 +6,6 @@ namespace GameHall.Client.Core;
 /// <summary>A request envelope: the event's name and its payload. Members go out in the order given.</summary>
 public sealed record Request(string Name, JsonNode? Data)
 {
-    static readonly JsonWriterOptions Writing = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-
     /// <summary>A game request without arguments; its payload is the empty text.</summary>
     public static Request Plain(string name) => new(name, "");
 
@@ -27,26 +22,20 @@ public sealed record Request(string Name, JsonNode? Data)
     /// <summary>Drops a decimal's trailing zeros, so that 1.0 goes out as 1.</summary>
     public static decimal Shortest(decimal number) => number / 1.0000000000000000000000000000m;
 
-    public string ToJson()
+    public void WriteTo(Utf8JsonWriter writer)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, Writing))
+        writer.WriteStartObject();
+        writer.WriteString("en", Name);
+        writer.WritePropertyName("data");
+        if (Data is null)
         {
-            writer.WriteStartObject();
-            writer.WriteString("en", Name);
-            writer.WritePropertyName("data");
-            if (Data is null)
-            {
-                writer.WriteNullValue();
-            }
-            else
-            {
-                Data.WriteTo(writer);
-            }
-
-            writer.WriteEndObject();
+            writer.WriteNullValue();
+        }
+        else
+        {
+            Data.WriteTo(writer);
         }
 
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        writer.WriteEndObject();
     }
 }

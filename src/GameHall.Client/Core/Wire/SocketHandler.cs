@@ -45,7 +45,7 @@ public sealed class SocketHandler : Node
     public void SendData(Request request)
     {
         LogEvent("Sent", request.Name);
-        client.Emit("req", request.ToJson());
+        client.Emit("req", request);
     }
 
     /// <summary>
@@ -157,7 +157,7 @@ public sealed class SocketHandler : Node
             }
 
             isPongReceived = false;
-            client.Emit("hb", "null");
+            client.Emit("hb");
             yield return Wait.RealSeconds(HeartbeatSeconds);
             pingMissCounter = isPongReceived ? 0 : pingMissCounter + 1;
             if (pingMissCounter > MostMissedHeartbeats)

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace GameHall.Client.Core;
@@ -8,6 +11,10 @@ sealed class SocketIoClient(IWebSockets sockets, GameClock clock, ILog log)
 {
     const double LongestHandshake = 10;
 
+    static readonly JsonWriterOptions Writing = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    // Kept from frame to frame: a writer claims four kilobytes at a time, and a game may emit thirty times a second.
+    readonly ArrayBufferWriter<byte> outgoing = new();
     IWebSocket? socket;
     double startedAt;
 
@@ -38,12 +45,32 @@ sealed class SocketIoClient(IWebSockets sockets, GameClock clock, ILog log)
     }
 
     /// <summary>Nothing is queued: what is emitted while the connection is down is lost.</summary>
-    public void Emit(string name, string argumentJson)
+    public void Emit(string name, Request? argument = null)
     {
-        if (IsOpen)
+        if (!IsOpen)
         {
-            socket!.Send($"42[\"{name}\",{argumentJson}]");
+            return;
         }
+
+        outgoing.ResetWrittenCount();
+        outgoing.Write("42"u8);
+        using (var writer = new Utf8JsonWriter(outgoing, Writing))
+        {
+            writer.WriteStartArray();
+            writer.WriteStringValue(name);
+            if (argument is null)
+            {
+                writer.WriteNullValue();
+            }
+            else
+            {
+                argument.WriteTo(writer);
+            }
+
+            writer.WriteEndArray();
+        }
+
+        socket!.Send(Encoding.UTF8.GetString(outgoing.WrittenSpan));
     }
 
     /// <summary>Handles the next frame; false where none is waiting.</summary>

@@ -170,7 +170,11 @@ public sealed class FishRushTests : WorldTest
     {
         var (fish, bonus) = (Moored(FishKind.Shark, 30, 700), player.Core.Find<FishRushScene>()!.Bonus);
         bonus.ChangeToBonus();
-        player.WaitUntil(() => bonus.Phase == BonusPhase.Formation, 6);
+        player.Wait(4);
+        var wipe = player.Nodes<Sprite>().Single(sprite => sprite.Fill is > 0 and < 1);
+        Assert.Equal(0.5, wipe.Fill, tolerance: 0.01);
+        Assert.False(fish.IsDestroyed);
+        player.WaitUntil(() => bonus.Phase == BonusPhase.Formation, 5);
         Assert.True(fish.IsDestroyed);
         Assert.Equal(1234.5m, Seats[0].Credit);
         player.Wait(5);

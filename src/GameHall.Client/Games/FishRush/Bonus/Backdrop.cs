@@ -3,8 +3,6 @@ namespace GameHall.Client.Games.FishRush;
 /// <summary>The sea floor: one of four pictures, over which each wave wipes the next.</summary>
 sealed class Backdrop : Node
 {
-    public const float WipeSeconds = 4.1f;
-
     static readonly Picture[] Pictures = ["fish-rush/sea-0", "fish-rush/sea-1", "fish-rush/sea-2", "fish-rush/sea-3"];
 
     readonly Sprite shown;
@@ -21,11 +19,15 @@ sealed class Backdrop : Node
         this.After(1, PrepareNext);
     }
 
-    public void Change() => wipe.FillTo(1, WipeSeconds).Then(() =>
+    /// <summary>Uncovers the next picture behind the wave, whose foam hides the edge.</summary>
+    public void WipeBehind(Wave wave) =>
+        wave.EveryFrame(_ => wipe.Fill = Math.Clamp(1 - (wave.X / Screen.Width), 0, 1));
+
+    public void FinishWipe()
     {
         (shown.Picture, wipe.Fill) = (wipe.Picture, 0);
         PrepareNext();
-    });
+    }
 
     void PrepareNext() => wipe.Picture = Pictures[(uint)++level % Pictures.Length];
 }

@@ -3,8 +3,7 @@ namespace GameHall.Client.Games.FishRush;
 /// <summary>Crosses the screen from right to left and takes every fish it touches, without a reward.</summary>
 sealed class Wave : Node
 {
-    // It keeps pace with the change of backdrop, whose edge it hides.
-    const float Speed = Screen.Width / Backdrop.WipeSeconds;
+    const float Speed = 2 * Sea.Unit;
     const float Thickness = 30;
     const float TrailLength = 250;
 

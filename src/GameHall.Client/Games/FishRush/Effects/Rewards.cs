@@ -28,7 +28,8 @@ public sealed class Rewards : Node
         var flash = death.Add(new Sprite("fish-rush/catch-flash") { Scale = Vector2.Zero });
         flash.ScaleTo(fish.Kind.Zoom * 1.5f, DeathSeconds, Ease.OutExpo);
         var figure = death.Add(fish.Figure);
-        (figure.Speed, figure.Tint) = (StruggleSpeed, SKColors.White);
+        figure.Speed = StruggleSpeed;
+        figure.ShowHit(false);
         death.FadeTo(0, DeathSeconds, Ease.InQuad).Then(death.Destroy);
     }
 

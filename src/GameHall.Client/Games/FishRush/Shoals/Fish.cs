@@ -52,7 +52,7 @@ public sealed class Fish : Swimmer
 
     void Show(float seconds)
     {
-        Figure.Tint = flashLeft > 0 ? SKColors.Red : SKColors.White;
+        Figure.ShowHit(flashLeft > 0);
         flashLeft -= seconds;
         var roll = RollsPerSecond * seconds;
         Figure.Scale = new(1, Figure.Scale.Y + Math.Clamp(Upright - Figure.Scale.Y, -roll, roll));

@@ -5,6 +5,10 @@ public sealed class FishFigure : Figure
 {
     const string Swimming = "Swim";
 
+    // A red tint alone would turn a blue fish black, so a hit also adds red light.
+    static readonly SKColor HitTint = new(0xFFFF8C64);
+    static readonly SKColor HitLight = new(0xFFB40A14);
+
     readonly FishKind kind;
 
     /// <param name="phase">The share of a stroke that it starts at, so that no two fish beat together.</param>
@@ -46,6 +50,9 @@ public sealed class FishFigure : Figure
     /// <summary>Gets a kind's parts ready before the first of them swims in.</summary>
     public static void Prepare(ArtLibrary art, FishKind kind) =>
         art.Prepare(((string[])["tail", "crest", "fin", "body"]).Select(part => NameOf(kind, part)), kind.Zoom);
+
+    public void ShowHit(bool isHit) =>
+        (Tint, AddedLight) = isHit ? (HitTint, HitLight) : (SKColors.White, (SKColor?)null);
 
     static string NameOf(FishKind kind, string part) => $"{kind.Portrait.Name}-{part}";
 
