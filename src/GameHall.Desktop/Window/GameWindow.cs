@@ -9,6 +9,7 @@ public sealed unsafe class GameWindow : IDisposable
     public const int SmallestWidth = 320;
     public const int SmallestHeight = 180;
 
+    readonly NativeHeap heap;
     readonly IWindowSurface surface;
     readonly SDL_Cursor* hand;
     bool typing;
@@ -23,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartUpException("Game Hall needs a desktop to open its window on, but no display was found.");
         }
 
-        NativeHeap.KeepSmall();
+        heap = new();
         size = size.IsEmpty ? new((int)Screen.Width, (int)Screen.Height) : size;
         var wantsCpu = Environment.GetEnvironmentVariable("GAMEHALL_RENDERER") == "cpu";
         surface = (wantsCpu ? null : GlSurface.TryOpen(title, size, waitsForDisplay))
@@ -114,6 +115,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         surface.Dispose();
+        heap.Dispose();
         SDL_Quit();
     }
 
