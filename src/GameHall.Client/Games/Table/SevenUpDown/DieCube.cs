@@ -59,16 +59,27 @@ sealed class DieCube : Node
     protected override void Draw(Painter painter)
     {
         var canvas = painter.LocalCanvas();
-        DrawEdges(canvas, painter.ShapePaint(Outline, (2 * Rounding) + 4));
-        DrawEdges(canvas, painter.ShapePaint(Body, 2 * Rounding));
+        DrawEdges(canvas, painter.ShapePaint(Outline), Rounding + 2);
+        DrawEdges(canvas, painter.ShapePaint(Body), Rounding);
         canvas.DrawCircle(0, 0, HalfSide - 1, painter.ShapePaint(Body));
     }
 
     static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
 
+    // Skia makes a path of a thick line with round caps, which costs far more than a rounded rectangle.
+    static void DrawCapsule(SKCanvas canvas, Vector2 from, Vector2 to, float radius, SKPaint paint)
+    {
+        canvas.Save();
+        canvas.Translate(from.X, from.Y);
+        canvas.RotateDegrees(Angles.Of(to - from));
+        var box = new SKRect(-radius, -radius, Vector2.Distance(from, to) + radius, radius);
+        canvas.DrawRoundRect(box, radius, radius, paint);
+        canvas.Restore();
+    }
+
     Vector3 Turned(Vector3 vector) => Vector3.Transform(vector, Orientation);
 
-    void DrawEdges(SKCanvas canvas, SKPaint paint)
+    void DrawEdges(SKCanvas canvas, SKPaint paint, float radius)
     {
         // Two corners share an edge where their numbers differ in one bit.
         for (var from = 0; from < corners.Length; from++)
@@ -77,8 +88,7 @@ sealed class DieCube : Node
             {
                 if ((from & bit) == 0)
                 {
-                    var (one, other) = (corners[from], corners[from | bit]);
-                    canvas.DrawLine(one.X, one.Y, other.X, other.Y, paint);
+                    DrawCapsule(canvas, corners[from], corners[from | bit], radius, paint);
                 }
             }
         }
