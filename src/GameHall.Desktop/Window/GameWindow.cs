@@ -9,9 +9,12 @@ public sealed unsafe class GameWindow : IDisposable
     public const int SmallestWidth = 320;
     public const int SmallestHeight = 180;
 
+    const ulong EchoNanoseconds = 10_000_000;
+
     readonly NativeHeap heap;
     readonly IWindowSurface surface;
     readonly SDL_Cursor* hand;
+    ulong releasedAt;
     bool typing;
     bool pointing;
 
@@ -140,10 +143,11 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.PointerMoved(ToScreen(e.motion.x, e.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when IsFreshPress(e.button):
                 input.PointerPressed(ToScreen(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                releasedAt = e.button.timestamp;
                 input.PointerReleased(ToScreen(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
@@ -157,6 +161,10 @@ public sealed unsafe class GameWindow : IDisposable
                 break;
         }
     }
+
+    // Some X11 window managers replay a very short click, which then comes twice and would place a bet twice.
+    bool IsFreshPress(SDL_MouseButtonEvent press) =>
+        press.Button == SDLButton.SDL_BUTTON_LEFT && press.timestamp > releasedAt + EchoNanoseconds;
 
     Vector2 ToScreen(float x, float y) => Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
 }
