@@ -41,11 +41,7 @@ public sealed class Route
     }
 
     /// <summary>The direction of travel, in degrees clockwise from the x axis.</summary>
-    public float HeadingAt(float share)
-    {
-        var way = At(share + 0.01f) - At(share - 0.01f);
-        return float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
-    }
+    public float HeadingAt(float share) => Angles.Of(At(share + 0.01f) - At(share - 0.01f));
 
     static Vector2 Spline(Vector2[] points, int step)
     {

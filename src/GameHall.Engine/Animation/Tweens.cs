@@ -39,9 +39,6 @@ public static class Tweens
     public static Tween FlipBy(this Node node, float degrees, float seconds, Ease ease = Ease.Linear) =>
         node.Animate(nameof(node.Flip), () => node.Flip, node.Flip + degrees, at => node.Flip = at, seconds, ease);
 
-    public static Tween FillTo(this Node node, float to, float seconds, Ease ease = Ease.Linear) =>
-        node.Animate(nameof(node.Fill), () => node.Fill, to, value => node.Fill = value, seconds, ease);
-
     /// <summary>Tweens any number; <paramref name="property"/> tells which older tween this one replaces.</summary>
     public static Tween Animate(
         this Node node, string property, Func<float> from, float to, Action<float> set,

@@ -76,11 +76,11 @@ public sealed class Particles : Node
     Particle Throw(Random random)
     {
         float From((float Least, float Most) range) => random.Range(range.Least, range.Most);
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(From(style.Direction)));
+        var direction = Angles.Direction(From(style.Direction));
         return new Particle
         {
             Position = Source + random.Offset(style.Spread),
-            Velocity = new Vector2(cos, sin) * From(style.Speed),
+            Velocity = direction * From(style.Speed),
             Life = From(style.Life),
             Spin = From(style.Spin),
             Scale = From(style.Scale),
