@@ -8,14 +8,6 @@ sealed class Share : HallPanel
 
     static readonly float[] FillByFriends = [0, 0.26f, 0.59f, 1];
 
-    static readonly Translated Header = new(
-        "Refer & Win",
-        "सन्दर्भ र जीत",
-        "رجوع کریں اور جیتیں۔",
-        "রেফার করুন এবং জয় করুন",
-        "संदर्भ घ्या आिण जिंका",
-        "చూడండి & గెలవండి");
-
     static readonly Translated Pitch = new(
         "Win bonus for each friend joining the game",
         "खेलमा सामेल हुने प्रत्येक साथीको लागि बोनस जित्नुहोस्",
@@ -26,12 +18,6 @@ sealed class Share : HallPanel
 
     static readonly Translated CodeLabel =
         new("Your Code", "तपाईंको कोड", "آپ کا کوڈ", "তোমার গোপন সংকেত", "तुमचा कोड", "మీ కోడ్");
-
-    static readonly Translated WhatsAppLabel =
-        new("WhatsApp", "व्हाट्सएप", "واٹس ایپ", "হোয়াটসঅ্যাপ", "व्हॉट्सअ\u200Dॅप", "వాట్సాప్");
-
-    static readonly Translated FacebookLabel =
-        new("Facebook", "फेसबुक", "فیس بک", "ফেসবুক", "फेसबुक", "ఫేస్బుక్");
 
     static readonly Translated CopyLabel = new(
         "Copy Link",
@@ -45,10 +31,10 @@ sealed class Share : HallPanel
     readonly Label friends;
     readonly Label startDate;
     readonly ProgressBar progress;
-    readonly Node copyNotice;
+    readonly CopyNotice copyNotice;
 
     public Share(ClientCore core)
-        : base(core, "SharePanel", Header, 980, 540)
+        : base(core, "SharePanel", ShareTexts.Header, 980, 540)
     {
         Body.Add(new Sprite("common/ray-burst", 0.9f) { Opacity = 0.45f }, -300, -40).TurnBy(360, 40).Loop();
         Body.Add(new Sprite("lobby/art-share"), -300, -40);
@@ -68,12 +54,11 @@ sealed class Share : HallPanel
         }
 
         var sharing = new ShareController(core.Desk, core.Alert);
-        Labels.Add(AddWay(0, "WhatsApp", Jewel.Emerald, "chat", sharing.WhatsAppShare), WhatsAppLabel);
-        Labels.Add(AddWay(1, "Facebook", Jewel.Sapphire, "players", sharing.FacebookShare), FacebookLabel);
+        Labels.Add(AddWay(0, "WhatsApp", Jewel.Emerald, "chat", sharing.WhatsAppShare), ShareTexts.WhatsApp);
+        Labels.Add(AddWay(1, "Facebook", Jewel.Sapphire, "players", sharing.FacebookShare), ShareTexts.Facebook);
         AddWay(2, "ShareAll", Jewel.Amethyst, "link", sharing.AllShare).Text = "Share";
         Labels.Add(AddWay(3, "CopyLink", Jewel.Amber, "copy", CopyLink), CopyLabel);
-        copyNotice = Body.Add(new Sprite(Skins.Well(150, 36)) { Name = "Cop_Alert" }, 342, 144);
-        copyNotice.Add(new Label("Link copied", Styles.Body(16)));
+        copyNotice = Body.Add(new CopyNotice(core.Desk, "Link copied", 150, 36, CopyNoticeSeconds), 342, 144);
     }
 
     public override void Open()
@@ -107,9 +92,5 @@ sealed class Share : HallPanel
         }
     }
 
-    void CopyLink(string link)
-    {
-        copyNotice.Visible = Core.Desk.Copy(link);
-        this.After(CopyNoticeSeconds, () => copyNotice.Visible = false);
-    }
+    void CopyLink(string link) => copyNotice.Copy(link);
 }

@@ -20,7 +20,7 @@ sealed class ReferAndEarn : HallPanel
     readonly DropDown period;
 
     public ReferAndEarn(ClientCore core)
-        : base(core, "ReferAndEarnPanel", ReferralTexts.Header, 1130, 616)
+        : base(core, "ReferAndEarnPanel", ShareTexts.Header, 1130, 616)
     {
         tabs = Body.Add(new Tabs(200, 54, new(0, 66)), -432, -224);
         Body.Add(new Sprite("wallet/riches-6"), -432, 218);

@@ -26,8 +26,8 @@ sealed class ReferralRules : Node
         claim.Enabled = false;
 
         var sharing = new ShareController(core.Desk, core.Alert);
-        labels.Add(AddWay(-1, "WhatsApp", Jewel.Emerald, "chat", sharing.WhatsAppShare), ReferralTexts.WhatsApp);
-        labels.Add(AddWay(0, "Facebook", Jewel.Sapphire, "players", sharing.FacebookShare), ReferralTexts.Facebook);
+        labels.Add(AddWay(-1, "WhatsApp", Jewel.Emerald, "chat", sharing.WhatsAppShare), ShareTexts.WhatsApp);
+        labels.Add(AddWay(0, "Facebook", Jewel.Sapphire, "players", sharing.FacebookShare), ShareTexts.Facebook);
         labels.Add(AddWay(1, "ShareAll", Jewel.Amethyst, "link", sharing.AllShare), ReferralTexts.Share);
     }
 

@@ -3,14 +3,6 @@ namespace GameHall.Client.Wallet;
 /// <summary>The refer-and-earn panel's labels in the six languages.</summary>
 static class ReferralTexts
 {
-    public static readonly Translated Header = new(
-        "Refer & Win",
-        "सन्दर्भ र जीत",
-        "رجوع کریں اور جیتیں۔",
-        "রেফার করুন এবং জয় করুন",
-        "संदर्भ घ्या आिण जिंका",
-        "చూడండి & గెలవండి");
-
     public static readonly Translated Rules =
         new("Rule", "नियम", "قاعدہ", "নিয়ম", "नियम", "నియమం");
 
@@ -22,12 +14,6 @@ static class ReferralTexts
 
     public static readonly Translated MyBonus =
         new("My Bonus", "मेरो बोनस", "میرا بونس", "আমার বোনাস", "माझा बोनस", "నా బోనస్");
-
-    public static readonly Translated WhatsApp =
-        new("WhatsApp", "व्हाट्सएप", "واٹس ایپ", "হোয়াটসঅ্যাপ", "व्हॉट्सअॅप", "వాట్సాప్");
-
-    public static readonly Translated Facebook =
-        new("Facebook", "फेसबुक", "فیس بک", "ফেসবুক", "फेसबुक", "ఫేస్బుక్");
 
     public static readonly Translated Share = new(
         "Share",

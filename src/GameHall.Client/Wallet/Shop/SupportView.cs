@@ -8,7 +8,7 @@ sealed class SupportView : Node
 
     readonly ClientCore core;
     readonly RowList contacts;
-    readonly Node copyNotice;
+    readonly CopyNotice copyNotice;
 
     public SupportView(ClientCore core)
     {
@@ -17,8 +17,7 @@ sealed class SupportView : Node
         Add(new Sprite("wallet/help-desk"), 368, -30);
         Add(new Readout("Your ID", 310), 368, 160).Show(core.User.Uid);
         Add(new JewelButton("CopyId", "Copy ID", Jewel.Amber, 220, 54, CopySupportId, "common/icon-copy"), 368, 246);
-        copyNotice = Add(new Sprite(Skins.Well(130, 34)) { Name = "Cop_Alert", Visible = false }, 368, 102);
-        copyNotice.Add(new Label("Copied", Styles.Body(16)));
+        copyNotice = Add(new CopyNotice(core.Desk, "Copied", 130, 34, CopyNoticeSeconds), 368, 102);
     }
 
     public void SetSupportData(Message data) => contacts.Show(
@@ -51,8 +50,7 @@ sealed class SupportView : Node
     void CopySupportId()
     {
         core.Sound.Click();
-        copyNotice.Visible = core.Desk.Copy(core.User.Uid);
-        this.After(CopyNoticeSeconds, () => copyNotice.Visible = false);
+        copyNotice.Copy(core.User.Uid);
     }
 
     sealed record Contact(string Title, string Link, string Redirect);

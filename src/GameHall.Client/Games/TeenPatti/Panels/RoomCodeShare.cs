@@ -13,7 +13,7 @@ sealed class RoomCodeShare : FramedPopup
     readonly Label codeLabel;
     readonly Label stakesLabel;
     readonly Label timeLabel;
-    readonly Node copyNotice;
+    readonly CopyNotice copyNotice;
     readonly Countdown countdown;
     (string Code, string PointValue, string MinEntry) table = ("", "", "");
 
@@ -34,8 +34,7 @@ sealed class RoomCodeShare : FramedPopup
         AddWay("Telegram", Jewel.Sapphire, "mail", new(224, 88), () => sharing.TelegramAppShare(ShortText));
         AddWay("Share", Jewel.Amethyst, "link", new(-112, 164), () => sharing.AllShare(LongText));
         AddWay("Copy", Jewel.Amber, "copy", new(112, 164), Copy);
-        copyNotice = Body.Add(new Sprite(Skins.Well(110, 36)) { Name = "Cop_Alert", Visible = false }, 284, 164);
-        copyNotice.Add(new Label("Copied", Styles.Body(16)));
+        copyNotice = Body.Add(new CopyNotice(core.Desk, "Copied", 110, 36, CopyNoticeSeconds), 284, 164);
     }
 
     string ShortText => $"You are invited to play Teen Patti game [Point Value: {table.PointValue}] | "
@@ -75,9 +74,5 @@ sealed class RoomCodeShare : FramedPopup
     void AddWay(string name, Jewel jewel, string icon, Vector2 position, Action share) =>
         Body.Add(new JewelButton(name, name, jewel, 208, 56, click + share, $"common/icon-{icon}"), position);
 
-    void Copy()
-    {
-        copyNotice.Visible = core.Desk.Copy(ShortText);
-        this.After(CopyNoticeSeconds, () => copyNotice.Visible = false);
-    }
+    void Copy() => copyNotice.Copy(ShortText);
 }
