@@ -11,7 +11,8 @@ public static class LobbyModule
         var profile = dispatcher.For<Profile>();
         profile.Gated("PROFILE_INFO", (panel, data) => panel.SetProfileData(data));
         profile.Gated("AVATARS", (panel, data) => panel.Avatars.SetAvatarList(data));
-        profile.Plain("UPDATE_PROFILE", (_, _) => { });
+        // A refused name or picture says why; an accepted one shows on the next opening.
+        profile.ErrorOnly("UPDATE_PROFILE");
         profile.Notice("MOBILE_LINK_GUEST", (panel, answer) =>
         {
             // The server has bound the number, so the login must follow even where the notice is missing.

@@ -30,6 +30,20 @@ public sealed class ConnectionTests : WorldTest
     }
 
     [Fact]
+    public void TheHeartbeatAndThePushesDoTheirWorkWhateverErrSays()
+    {
+        player.Wait(10);
+        player.Link.Stalled = true;
+        player.Wait(8);
+        player.Push("hb", err: true, msg: "refused");
+        player.Push("UPDATED_WALLET", "{'chips':100,'bonus':5,'total_wallet':2500}", err: true, msg: "refused");
+        Assert.Contains("2,500.00", player.Texts);
+        Assert.DoesNotContain("refused", player.Texts);
+        player.Wait(8.9);
+        Assert.Equal(1, player.Link.Connections);
+    }
+
+    [Fact]
     public void NothingIsQueuedAcrossAReconnectAndAnOldFrameNeverKeepsTheLinkDown()
     {
         player.Link.Down = true;
@@ -100,7 +114,8 @@ public sealed class ConnectionTests : WorldTest
     [InlineData("Gated", null, "")]
     [InlineData("Gated", true, "refused notice")]
     [InlineData("Plain", null, "work")]
-    [InlineData("Plain", true, "refused notice")]
+    [InlineData("Plain", true, "work")]
+    [InlineData("Plain", false, "work")]
     [InlineData("Quiet", true, "")]
     [InlineData("ErrorOnly", true, "refused notice")]
     [InlineData("Ignored", true, "")]
@@ -111,7 +126,7 @@ public sealed class ConnectionTests : WorldTest
         List<string> seen = [];
         var rows = player.Core.Dispatcher.For(seen);
         rows.Gated("Gated", (log, _) => log.Add("work"), log => log.Add("refused"));
-        rows.Plain("Plain", (log, _) => log.Add("work"), log => log.Add("refused"));
+        rows.Plain("Plain", (log, _) => log.Add("work"));
         rows.Quiet("Quiet", (log, _) => log.Add("work"));
         rows.ErrorOnly("ErrorOnly", log => log.Add("refused"));
         rows.Ignored("Ignored");

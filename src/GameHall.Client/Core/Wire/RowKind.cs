@@ -1,6 +1,6 @@
 namespace GameHall.Client.Core;
 
-/// <summary>How a dispatcher row treats "err". Where it is true, no row takes the answer as data.</summary>
+/// <summary>How a dispatcher row treats "err". Where it is true, only a plain row takes the answer as data.</summary>
 public enum RowKind
 {
     /// <summary>Works only where "err" is false.</summary>
@@ -21,7 +21,7 @@ public enum RowKind
     /// <summary>Gated, and a refusal shows nothing.</summary>
     Quiet,
 
-    /// <summary>Works where "err" is false or absent.</summary>
+    /// <summary>Never reads "err", and always works.</summary>
     Plain,
 
     /// <summary>Known, and dropped.</summary>

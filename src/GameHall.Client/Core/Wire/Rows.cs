@@ -6,8 +6,9 @@ namespace GameHall.Client.Core;
 /// <remarks>A refusal shows the server's "msg"; a row's <c>refused</c> step runs after that.</remarks>
 public sealed class Rows<T>(ClientCore core, Func<T?> findOwner) where T : class
 {
-    public void Plain(string name, Action<T, Message> work, Action<T>? refused = null) =>
-        Add(name, RowKind.Plain, (owner, envelope) => work(owner, envelope.Data), refused);
+    /// <summary>A row that never looks at "err": pushes, lists and the heartbeat always do their work.</summary>
+    public void Plain(string name, Action<T, Message> work) =>
+        Add(name, RowKind.Plain, (owner, envelope) => work(owner, envelope.Data), null);
 
     public void Gated(string name, Action<T, Message> work, Action<T>? refused = null) =>
         Add(name, RowKind.Gated, (owner, envelope) => work(owner, envelope.Data), refused);
@@ -23,7 +24,10 @@ public sealed class Rows<T>(ClientCore core, Func<T?> findOwner) where T : class
 
     public void Ignored(string name) => core.Dispatcher.Add(name, RowKind.Ignored, static _ => { });
 
-    /// <param name="kind">Plain for a game whose answer may come without "err".</param>
+    /// <param name="kind">
+    /// Plain for a game whose running round may come without "err". Such a row still leads back to the lobby
+    /// with the notice where "err" is true: a refused join carries no table to sit at.
+    /// </param>
     public void Entry(string name, Action<T, Message> work, RowKind kind = RowKind.Entry) =>
         Rejoin(name, kind, work, _ => core.LoadLobby());
 
@@ -35,7 +39,9 @@ public sealed class Rows<T>(ClientCore core, Func<T?> findOwner) where T : class
         {
             try
             {
-                Apply(envelope, kind, (owner, _) => work(owner, envelope.Data), refused);
+                // A plain join takes its answer as it comes, unless the answer is a refusal.
+                var applied = kind == RowKind.Plain && envelope.Error != true ? RowKind.Plain : RowKind.Gated;
+                Apply(envelope, applied, (owner, _) => work(owner, envelope.Data), refused);
             }
             finally
             {
@@ -57,6 +63,16 @@ public sealed class Rows<T>(ClientCore core, Func<T?> findOwner) where T : class
 
     void Apply(Envelope envelope, RowKind kind, Action<T, Envelope> work, Action<T>? refused)
     {
+        if (kind == RowKind.Plain)
+        {
+            if (findOwner() is { } receiver)
+            {
+                work(receiver, envelope);
+            }
+
+            return;
+        }
+
         var error = envelope.Error;
         if (error == true && kind != RowKind.Quiet)
         {
@@ -72,7 +88,7 @@ public sealed class Rows<T>(ClientCore core, Func<T?> findOwner) where T : class
         {
             refused?.Invoke(owner);
         }
-        else if (kind == RowKind.Plain || !envelope.Body.Flag("err"))
+        else if (!envelope.Body.Flag("err"))
         {
             work(owner, envelope);
         }

@@ -111,8 +111,6 @@ sealed class CrashManager
         }
     }
 
-    public void CashOutRefused() => controller.CashOutRefused();
-
     public void AutoRemove(Message data)
     {
         if (AutoModeRecord.Read(data) is not { } record)

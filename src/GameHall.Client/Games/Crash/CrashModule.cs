@@ -17,7 +17,7 @@ public static class CrashModule
         rows.Plain(Prefix + "PLAN_START", (game, data) => game.PlanStart(data));
         rows.Plain(Prefix + "USER_CASH_OUT", (game, data) => game.UserCashOut(data));
         rows.Plain(Prefix + "PLAN_CRASH", (game, data) => game.PlanCrash(data));
-        rows.Plain(Prefix + "CASH_OUT", (game, data) => game.CashOut(data), game => game.CashOutRefused());
+        rows.Plain(Prefix + "CASH_OUT", (game, data) => game.CashOut(data));
         rows.Plain(Prefix + "AUTO_REMOVE", (game, data) => game.AutoRemove(data));
         rows.Close(Prefix + "CLOSE_GAME");
         core.Dispatcher.For<FullHistoryScreen>()

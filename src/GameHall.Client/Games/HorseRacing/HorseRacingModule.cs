@@ -24,6 +24,6 @@ public static class HorseRacingModule
         dispatcher.For<TrendPanel>().Plain(TrendPanel.Event, (trend, data) => trend.SetTrendData(data));
         dispatcher.For<LuckyPlayerPanel>().Plain(LuckyPlayerPanel.Event, (panel, data) => panel.SetListData(data));
         dispatcher.For<GamePlayerPage>()
-            .Plain(GamePlayerPage.Event, (page, data) => page.SetListGamePlayerData(data), page => page.PutPageBack());
+            .Plain(GamePlayerPage.Event, (page, data) => page.SetListGamePlayerData(data));
     }
 }

@@ -85,7 +85,7 @@ public sealed class CrashTests : WorldTest
     }
 
     [Fact]
-    public void ARefusedCashOutLeavesTheBetOpenUntilTheCrash()
+    public void ATappedCashOutWaitsForItsAnswerAndLosesNothingAtTheCrash()
     {
         Join("start_plan", timer: 2.5, flight: "7.5", crashAt: "1.6", openBet: 200);
         player.Wait(1 - (2 * World.FrameSeconds));
@@ -94,14 +94,16 @@ public sealed class CrashTests : WorldTest
         Assert.Matches("""^{"en":"CRASH_CASH_OUT","data":{"time":[56]\.\d{1,3}}}$""", player.Link.Sent[^1]);
         Assert.DoesNotContain("CashOut", player.Controls);
 
+        // The answer is not read for "err": one without a win changes nothing, and nobody is told "Try again".
         player.Push("CRASH_CASH_OUT", err: true, msg: "Try again");
-        player.See("Try again");
-        Assert.Contains("CashOut", player.Controls);
+        Assert.DoesNotContain("Try again", player.Texts);
+        Assert.DoesNotContain("CashOut", player.Controls);
         player.Push("CRASH_PLAN_CRASH", "{'last_win_cards':['2|a','x','1.99|b']}", null);
         Assert.DoesNotContain(player.Texts, text => text is "Cash Out" or "Crashed");
         Assert.Superset(new HashSet<string> { "2", "1.99" }, player.Texts.ToHashSet());
-        player.See("-200.00");
-        player.See("1.60x", 0);
+        player.See("1.60x");
+        player.Wait(2);
+        Assert.DoesNotContain("-200.00", player.Texts);
     }
 
     [Theory]

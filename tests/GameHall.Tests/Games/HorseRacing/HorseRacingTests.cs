@@ -142,7 +142,7 @@ public sealed class HorseRacingTests : WorldTest
     }
 
     [Fact]
-    public void ARefusedPagePutsTheNumberBack()
+    public void AnAnswerThatIsNoPageLeavesTheListAsItWas()
     {
         const string Page = "{'total':14,'total_page':2,'user_joins':[]}";
         Join();
@@ -157,7 +157,8 @@ public sealed class HorseRacingTests : WorldTest
         player.See("2/2", 0);
 
         player.Push("HORSE_RACING_ONLINE_USERS_HISTORY", err: true, msg: "Busy");
-        player.See("1/2", 0);
+        player.See("2/2", 0);
+        Assert.DoesNotContain("Busy", player.Texts);
     }
 
     [Fact]

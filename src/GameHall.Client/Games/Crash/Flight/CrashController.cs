@@ -75,8 +75,6 @@ sealed class CrashController
     /// <inheritdoc cref="BetAccepted"/>
     public bool BetRefused() => Pass(BetStage.Sent, BetStage.None);
 
-    public void CashOutRefused() => Pass(BetStage.CashingOut, BetStage.Open);
-
     public void BetPaid(decimal amount)
     {
         Enter(BetStage.Settled);

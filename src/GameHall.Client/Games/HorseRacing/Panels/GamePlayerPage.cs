@@ -14,9 +14,6 @@ sealed class GamePlayerPage : Node
     readonly Label total;
     readonly Label pageNumber;
 
-    /// <summary>The pages asked for and not yet answered, oldest first.</summary>
-    readonly Queue<int> asked = [];
-    int shownPage;
     int currentPage;
     int totalPage;
 
@@ -38,7 +35,6 @@ sealed class GamePlayerPage : Node
 
     public void SetListGamePlayerData(Message data)
     {
-        shownPage = asked.TryDequeue(out var page) ? page : shownPage;
         list.Clear();
         (total.Text, totalPage) = (data.Text("total"), data.Int("total_page"));
         ShowPageNumber();
@@ -50,14 +46,6 @@ sealed class GamePlayerPage : Node
             row.Add(new PlayerTag(core, list.RowWidth - 30, player, player.Amount));
             return row;
         });
-    }
-
-    /// <summary>After a refusal, the number is again that of the page on show.</summary>
-    public void PutPageBack()
-    {
-        asked.TryDequeue(out _);
-        currentPage = asked.LastOrDefault(shownPage);
-        ShowPageNumber();
     }
 
     static void Honour(PlayerCard card, Message info)
@@ -79,7 +67,7 @@ sealed class GamePlayerPage : Node
 
     void Ask(int page)
     {
-        asked.Enqueue(currentPage = page);
+        currentPage = page;
         core.Send(Request.With(Event, ("page", page)));
     }
 
