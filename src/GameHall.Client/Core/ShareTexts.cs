@@ -11,6 +11,7 @@ static class ShareTexts
         "संदर्भ घ्या आिण जिंका",
         "చూడండి & గెలవండి");
 
+    /// <summary>The lobby's spelling: its Marathi holds a zero-width joiner, the referral panel's does not.</summary>
     public static readonly Translated WhatsApp =
         new("WhatsApp", "व्हाट्सएप", "واٹس ایپ", "হোয়াটসঅ্যাপ", "व्हॉट्सअ\u200Dॅप", "వాట్సాప్");
 

@@ -85,10 +85,7 @@ sealed class Share : HallPanel
         void Tapped()
         {
             Core.Sound.Click();
-            if (Core.GlobalState.ReferralLink is { } link)
-            {
-                share(link);
-            }
+            share(Core.GlobalState.ReferralLink);
         }
     }
 

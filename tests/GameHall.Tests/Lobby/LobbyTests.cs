@@ -94,11 +94,30 @@ public sealed class LobbyTests : WorldTest
     }
 
     [Fact]
-    public void ALinkThatTheServerHasNotSentOpensAndCopiesNothing()
+    public void ASupportLinkThatTheServerHasNotSentOpensNothing()
     {
-        player.Core.GlobalState.GameDownloadUrl = player.Core.GlobalState.ServiceLinkUrl = null;
-        Array.ForEach(["Support", "Share", "WhatsApp", "Facebook", "CopyLink"], control => player.Tap(control));
-        Assert.Equal((0, ""), (player.Shell.OpenedLinks.Count, player.Shell.Clipboard));
+        player.Core.GlobalState.ServiceLinkUrl = null;
+        player.Tap("Support");
+        Assert.Empty(player.Shell.OpenedLinks);
+    }
+
+    /// <remarks>The lobby writes Marathi's WhatsApp with a zero-width joiner, the refer-and-earn panel without.</remarks>
+    [Theory]
+    [InlineData("Share", "व्हॉट्सअ\u200Dॅप")]
+    [InlineData("ReferAndEarn", "व्हॉट्सअॅप")]
+    public void BeforeTheSettingsHaveComeSharingPassesOnTheCodesItHas(string panel, string whatsApp)
+    {
+        player.Core.Language = 4;
+        (player.Core.User.MyReferralCode, player.Core.User.MyChannelCode) = ("R7", "C9");
+        player.Core.GlobalState.GameDownloadUrl = null;
+        player.Tap(panel);
+        Assert.Contains(whatsApp, player.Texts);
+        Assert.DoesNotContain(player.Texts, text => text != whatsApp && text.Replace("\u200D", "") == "व्हॉट्सअॅप");
+
+        player.Tap("WhatsApp");
+        player.Tap("ShareAll");
+        Assert.Equal("?from_refcode=R7|channel_code=C9", player.Shell.Clipboard);
+        Assert.EndsWith(Uri.EscapeDataString(player.Shell.Clipboard), player.Shell.OpenedLinks.Single());
     }
 
     [Fact]

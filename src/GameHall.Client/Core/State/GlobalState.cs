@@ -35,9 +35,11 @@ public sealed class GlobalState(string deviceId, string osInfo)
 
     public string? AboutUsLinkUrl { get; set; }
 
-    /// <summary>The download link with the player's codes; null until the server has named one.</summary>
-    public string? ReferralLink => string.IsNullOrEmpty(GameDownloadUrl)
-        ? null
-        : $"{GameDownloadUrl}?from_refcode={Uri.EscapeDataString(UserData.MyReferralCode)}"
-            + $"|channel_code={Uri.EscapeDataString(UserData.MyChannelCode)}";
+    /// <summary>
+    /// The download link with the player's codes, made of whatever is known: before the server's settings
+    /// it starts at the query.
+    /// </summary>
+    public string ReferralLink =>
+        $"{GameDownloadUrl}?from_refcode={Uri.EscapeDataString(UserData.MyReferralCode)}"
+        + $"|channel_code={Uri.EscapeDataString(UserData.MyChannelCode)}";
 }

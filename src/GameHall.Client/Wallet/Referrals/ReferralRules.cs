@@ -26,7 +26,7 @@ sealed class ReferralRules : Node
         claim.Enabled = false;
 
         var sharing = new ShareController(core.Desk, core.Alert);
-        labels.Add(AddWay(-1, "WhatsApp", Jewel.Emerald, "chat", sharing.WhatsAppShare), ShareTexts.WhatsApp);
+        labels.Add(AddWay(-1, "WhatsApp", Jewel.Emerald, "chat", sharing.WhatsAppShare), ReferralTexts.WhatsApp);
         labels.Add(AddWay(0, "Facebook", Jewel.Sapphire, "players", sharing.FacebookShare), ShareTexts.Facebook);
         labels.Add(AddWay(1, "ShareAll", Jewel.Amethyst, "link", sharing.AllShare), ReferralTexts.Share);
     }
@@ -65,13 +65,7 @@ sealed class ReferralRules : Node
     {
         var button = Add(new JewelButton(name, "", jewel, 266, 58, core.Sound.Click, $"common/icon-{icon}"));
         button.Position = new(286 * place, 226);
-        button.Tapped += () =>
-        {
-            if (core.GlobalState.ReferralLink is { } link)
-            {
-                share(link);
-            }
-        };
+        button.Tapped += () => share(core.GlobalState.ReferralLink);
         return button.Caption;
     }
 }

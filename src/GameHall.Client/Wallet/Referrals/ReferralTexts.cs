@@ -15,6 +15,9 @@ static class ReferralTexts
     public static readonly Translated MyBonus =
         new("My Bonus", "मेरो बोनस", "میرا بونس", "আমার বোনাস", "माझा बोनस", "నా బోనస్");
 
+    public static readonly Translated WhatsApp =
+        new("WhatsApp", "व्हाट्सएप", "واٹس ایپ", "হোয়াটসঅ্যাপ", "व्हॉट्सअॅप", "వాట్సాప్");
+
     public static readonly Translated Share = new(
         "Share",
         "लिङ्क प्रतिलिपि गर्नुहोस्",
