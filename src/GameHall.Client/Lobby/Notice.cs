@@ -30,8 +30,8 @@ sealed class Notice : HallPanel
         notices = Body.Add(new Group(core, "notice", NoticeTitles));
         bindMobile = new("BindMobile", "Bind Mobile", Jewel.Emerald, 210, 44, OpenProfile, "common/icon-phone");
         Body.Add(bindMobile, -366, -226);
-        tabs.AddTab("HotTab", "Hot", () => Show(hot, 0));
-        tabs.AddTab("NoticeTab", "Notice", () => Show(notices, 0));
+        tabs.AddTab("HotTab", "Hot", () => TapTab(hot));
+        tabs.AddTab("NoticeTab", "Notice", () => TapTab(notices));
     }
 
     public override void Open()
@@ -48,10 +48,18 @@ sealed class Notice : HallPanel
 
     public void SetHotAndNoticeData(Message data) => (data.Text("header") == hot.Header ? hot : notices).Load(data);
 
+    /// <summary>Only the board's closing clicks.</summary>
     void OpenProfile()
     {
+        Core.Find<Profile>()!.OpenForBinding();
         Close();
-        Core.Find<Profile>()!.Open();
+    }
+
+    /// <summary>A tab clicks, and its first button clicks again.</summary>
+    void TapTab(Group group)
+    {
+        Core.Sound.Click();
+        Show(group, 0);
     }
 
     void Show(Group group, int button)

@@ -35,6 +35,13 @@ sealed class Settings : HallPanel
         Labels.Add(logOut.Caption, LogOutLabel);
     }
 
+    /// <summary>Clicks as it opens, and again as it chooses the stored language.</summary>
+    public override void Open()
+    {
+        base.Open();
+        ChooseLanguage(Core.Language);
+    }
+
     /// <summary>Stores the defaults where nothing is stored, as after a logout.</summary>
     public void ApplyStored()
     {

@@ -32,6 +32,38 @@ public sealed class LobbyTests : WorldTest
         Assert.Equal(Json(request).Replace("ME", player.Id), player.Link.Sent[^1]);
     }
 
+    [Theory]
+    [InlineData("", "Mail", 1)]
+    [InlineData("Mail", "SystemMail", 1)]
+    [InlineData("Mail", "Gift", 1)]
+    [InlineData("Mail Gift", "Claim", 2)]
+    [InlineData("", "Settings", 2)]
+    [InlineData("", "Profile", 1)]
+    [InlineData("", "Notices", 2)]
+    [InlineData("Notices", "HotTab", 2)]
+    [InlineData("Notices", "NoticeTab", 2)]
+    [InlineData("Notices", "BindMobile", 1)]
+    public void EachControlClicksAsOftenAsItShould(string before, string control, int clicks)
+    {
+        foreach (var tap in before.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            player.Tap(tap);
+            if (tap == "Mail")
+            {
+                player.Push("MAIL_LISTS", "{'mail_lists':[{'_id':'1','title':'Gift','create_time':'','is_bonus':false}]}");
+            }
+            else if (tap == "Gift")
+            {
+                player.Push("MAIL_INFO", "{'title':'T','description':'','is_bonus':true,'is_claim':false,'bonus':25}");
+            }
+        }
+
+        player.SoundsPlayed.Clear();
+        player.Tap(control);
+        Assert.Equal(clicks, player.SoundsPlayed.Count(sound => sound == Sounds.Click));
+        Assert.Equal(control is "BindMobile" or "Profile", player.Link.Sent[^1].Contains("PROFILE_INFO"));
+    }
+
     [Fact]
     public void ALetterOpensEmptyAndABadRowCostsOnlyItself()
     {

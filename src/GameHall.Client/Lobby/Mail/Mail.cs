@@ -32,7 +32,7 @@ sealed class Mail : HallPanel
         tabs = Body.Add(new Tabs(220, 58, new(0, 74)), -360, -190);
         foreach (var (index, kind) in Kinds.Index())
         {
-            Labels.Add(tabs.AddTab(kind.Name, "", () => OpenTab(index)).Caption, kind.Caption);
+            Labels.Add(tabs.AddTab(kind.Name, "", () => TapTab(index)).Caption, kind.Caption);
         }
 
         Body.Add(new Sprite("common/glow", 1.8f) { Opacity = 0.5f }, -360, 150);
@@ -45,7 +45,7 @@ sealed class Mail : HallPanel
     public override void Open()
     {
         base.Open();
-        OpenTab(0);
+        ShowTab(0);
     }
 
     public override void Close()
@@ -69,9 +69,14 @@ sealed class Mail : HallPanel
         }
     }
 
-    void OpenTab(int index)
+    void TapTab(int index)
     {
         Core.Sound.Click();
+        ShowTab(index);
+    }
+
+    void ShowTab(int index)
+    {
         Core.Send(LobbyRequests.MailLists(Kinds[index].Type));
         tabs.Select(index);
     }

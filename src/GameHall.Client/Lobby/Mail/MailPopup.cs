@@ -40,8 +40,10 @@ sealed class MailPopup : HallPanel
         claim.Visible = offered;
     }
 
+    /// <summary>Clicks, and clicks again as the popup closes.</summary>
     void Claim()
     {
+        Core.Sound.Click();
         Close();
         Core.Send(LobbyRequests.MailBonusClaim(claimId));
     }

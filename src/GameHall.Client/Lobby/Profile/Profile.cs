@@ -55,9 +55,17 @@ sealed class Profile : HallPanel
 
     public override void Open()
     {
+        Core.Sound.Click();
+        OpenForBinding();
+    }
+
+    /// <summary>Opens without a click of its own: the notice board's button that leads here clicks as the board closes.</summary>
+    public void OpenForBinding()
+    {
         Core.Loader.Show();
+        Labels.LanguageSetup();
         Core.Send(LobbyRequests.ProfileInfo(Core.User.Id));
-        base.Open();
+        OpenPanel();
     }
 
     public void SetProfileData(Message data)
