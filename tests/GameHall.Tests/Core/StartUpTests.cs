@@ -102,10 +102,18 @@ public sealed class StartUpTests : WorldTest
         player.See("Unknown number");
         player.Push("AppLunchDetails", "{'_id':'x','user_name':'X','profile_url':'','chips':'many'}");
         Assert.Equal((SceneNames.Login, StoredLogin.Guest), (player.Scene, player.Core.StoredLogin.Kind));
+        var mobile = player.Core.User.Mobile;
+        player.Push("AppLunchDetails", """
+            {'_id':'y','user_name':'Y','profile_url':'','chips':1,'bonus':0,'id':8,'user_type':'mobile_number',
+             'vip_level':2.5,'mobile_number':'9000000000'}
+            """);
+        var user = player.Core.User;
+        Assert.Equal(("Y", "mobile_number", mobile), (user.Name, user.LoginType, user.Mobile));
+        Assert.Equal((SceneNames.Login, StoredLogin.Guest), (player.Scene, player.Core.StoredLogin.Kind));
 
         player.Push("AppLunchDetails", """
             {'_id':'x','user_name':'R\u0101m \'Jr\'','profile_url':null,'chips':'12345678.91','bonus':0,'id':77,
-             'user_type':'guest','vip_level':null,'mobile_number':'','rejoin':'false','game_type':'',
+             'user_type':'guest','vip_level':'3','mobile_number':'','rejoin':'false','game_type':'',
              'refferal_code':'','channel_code':''}
             """);
         Assert.Superset(new HashSet<string> { "Rām \"Jr\"", "12,345,678.91", "ID:77" }, player.Texts.ToHashSet());

@@ -41,7 +41,7 @@ sealed class LoginProcess(ClientCore core)
         user.Bonus = data.Money("bonus");
         user.Uid = data.Text("id");
         user.LoginType = data.Text("user_type");
-        user.VipLevel = VipLevels.Read(data);
+        user.VipLevel = data.Int("vip_level");
         user.Mobile = data.Text("mobile_number");
         state.Rejoin = data.Flag("rejoin");
         state.GameType = data.Text("game_type");
