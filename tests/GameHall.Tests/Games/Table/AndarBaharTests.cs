@@ -69,8 +69,10 @@ public sealed class AndarBaharTests : WorldTest
         Assert.Equal(["120", "75", "30"], Amounts());
 
         Echo("16-25", "'16-25':1200,'andar':999");
+
+        // No bet was sent, so the chip chosen, 10, counts and not the amounts answered.
         player.Push("ANDAR_BAHAR_PLACE_BET", "{'card_details':{'1-5':50,'bahar':20}}");
-        Assert.Equal(["120", "75", "20", "30", "1200"], Amounts());
+        Assert.Equal(["120", "75", "10", "30", "1200"], Amounts());
 
         IEnumerable<string> Amounts() => Table.Areas.SelectMany(area => area.Descendants().OfType<Label>())
             .Where(label => label.IsShown && label.Text.All(char.IsDigit)).Select(label => label.Text);
