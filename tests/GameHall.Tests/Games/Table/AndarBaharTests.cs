@@ -100,11 +100,12 @@ public sealed class AndarBaharTests : WorldTest
     }
 
     [Fact]
-    public void FreeTimeCountsInTwoDigitsAndInSilence()
+    public void FreeTimeCountsBehindALeadingZeroAndInSilence()
     {
         Join("start_spin");
         player.Push("ANDAR_BAHAR_INIT_GAME", "{'user_lists':[],'timer':12}", null);
-        player.See("Free Time 12", 0);
+        player.See("Free Time 012", 0);
+        player.See("Free Time 09", 3.1);
         Assert.Equal(2, player.Texts.Count(text => text == "50%"));
         Assert.Equal((" / ", false), (Rows, Table.Dealer.Joker.Visible));
         player.Wait(14);
