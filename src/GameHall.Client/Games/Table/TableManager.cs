@@ -59,14 +59,24 @@ public abstract class TableManager
     public void Start() => Core.Send(Request.Plain(prefix + "GAME_INFO"));
 
     /// <summary>Adds an accepted bet to the player's stake. Its chip flies with the echo.</summary>
+    /// <remarks>
+    /// The stake grows by what was sent for that area, whatever the answer says the amount is and whichever chip
+    /// has been chosen since; only an answer to no bet of ours counts the chosen chip.
+    /// </remarks>
     public void BetAccepted(Message data)
     {
         var details = data["card_details"];
         if (scene.Areas.FirstOrDefault(area => details.Has(area.Id)) is { } area)
         {
-            var sent = unanswered.Find(bet => bet.Area == area);
-            unanswered.Remove(sent);
-            area.Stake += details[area.Id].TryMoney() ?? sent.Amount;
+            var sent = unanswered.FindIndex(bet => bet.Area == area);
+            if (sent < 0)
+            {
+                area.Stake += scene.ChipRow.SelectedBetAmount;
+                return;
+            }
+
+            area.Stake += unanswered[sent].Amount;
+            unanswered.RemoveAt(sent);
         }
     }
 

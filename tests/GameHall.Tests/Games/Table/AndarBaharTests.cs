@@ -69,8 +69,10 @@ public sealed class AndarBaharTests : WorldTest
         Assert.Equal(["120", "75", "30"], Amounts());
 
         Echo("16-25", "'16-25':1200,'andar':999");
+
+        // No bet was sent, so the chip chosen, 10, counts and not the amounts answered.
         player.Push("ANDAR_BAHAR_PLACE_BET", "{'card_details':{'1-5':50,'bahar':20}}");
-        Assert.Equal(["120", "75", "20", "30", "1200"], Amounts());
+        Assert.Equal(["120", "75", "10", "30", "1200"], Amounts());
 
         IEnumerable<string> Amounts() => Table.Areas.SelectMany(area => area.Descendants().OfType<Label>())
             .Where(label => label.IsShown && label.Text.All(char.IsDigit)).Select(label => label.Text);
@@ -98,11 +100,12 @@ public sealed class AndarBaharTests : WorldTest
     }
 
     [Fact]
-    public void FreeTimeCountsInTwoDigitsAndInSilence()
+    public void FreeTimeCountsBehindALeadingZeroAndInSilence()
     {
         Join("start_spin");
         player.Push("ANDAR_BAHAR_INIT_GAME", "{'user_lists':[],'timer':12}", null);
-        player.See("Free Time 12", 0);
+        player.See("Free Time 012", 0);
+        player.See("Free Time 09", 3.1);
         Assert.Equal(2, player.Texts.Count(text => text == "50%"));
         Assert.Equal((" / ", false), (Rows, Table.Dealer.Joker.Visible));
         player.Wait(14);

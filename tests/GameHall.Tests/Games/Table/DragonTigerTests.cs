@@ -36,7 +36,7 @@ public sealed class DragonTigerTests : WorldTest
     }
 
     [Fact]
-    public void TheStakeGrowsByTheAcceptedBetAndNotByTheChipChosenSince()
+    public void TheStakeGrowsByTheBetSentAndNotByTheChipChosenSinceOrTheAmountAnswered()
     {
         Join();
         player.Tap("Coin_50");
@@ -48,11 +48,17 @@ public sealed class DragonTigerTests : WorldTest
 
         player.Tap("Coin_5000");
         player.Push("DRAGON_TIGER_PLACE_BET", "{'card_details':{'tie':50}}", err: true, "Too late");
-        player.Push("DRAGON_TIGER_PLACE_BET", "{'card_details':{'tiger':100}}");
+
+        // A server may write the area's running total into the answer.
+        player.Push("DRAGON_TIGER_PLACE_BET", "{'card_details':{'tiger':2500}}");
         Echo(player.Id, "tiger", 100, "'tie':0,'tiger':2500");
         player.See("Too late");
         player.See("100/2500");
         player.See("0/0");
+
+        // An answer with no bet of ours waiting counts the chip chosen now.
+        player.Push("DRAGON_TIGER_PLACE_BET", "{'card_details':{'tiger':2500}}");
+        player.See("5100/2500");
     }
 
     [Fact]

@@ -47,9 +47,62 @@ public sealed class SevenUpDownTests : WorldTest
     }
 
     [Fact]
+    public void DiceThatBeatTheLastTickLeaveTheCountRunningToItsStop()
+    {
+        Join(timer: "2");
+        player.Wait(1.5);
+        Assert.Equal(["common/count-1"], Popping);
+        Spin("3", "4", total: 7);
+        Assert.Contains("Drawing", player.Texts);
+        Assert.Contains("SEVEN_UP_START_SPIN & Timer: 12", player.Texts);
+
+        player.See("0", 0.6);
+        Assert.Equal(Sounds.Bell, player.SoundsPlayed[^1]);
+        player.See("Stop Betting", 0.3);
+        player.See("Free Time", 1);
+    }
+
+    [Theory]
+    [InlineData("SEVEN_UP_GAME_TIMER_START", "{'game_id':'R-2'}")]
+    [InlineData("SEVEN_UP_START_SPIN", "{'win_card':'seven','win_info':{'first_card':3,'second_card':4}}")]
+    [InlineData("SEVEN_UP_WINNER_DECLARE", "{'win_card':'seven','last_win_cards':['seven|3&4']}")]
+    public void AnEventWithoutTheFigureOfItsLogLineIsNotHandled(string name, string data)
+    {
+        Join(timer: "9");
+        var (texts, strip) = (player.Texts, Table.Strip.Cells.Count);
+        player.Push(name, data, null);
+        Assert.Equal(texts, player.Texts);
+        Assert.Equal(strip, Table.Strip.Cells.Count);
+        Assert.Empty(LitAreas);
+    }
+
+    [Fact]
+    public void TheResultsStayOnShowUntilTheNextPayoutWritesThem()
+    {
+        Join(seats: Records("a", "b"));
+        player.Push("SEVEN_UP_WINNERS_INFO", $"{{'users_bets':{{'a':150,'b':-20,'{player.Id}':-120}}}}", null);
+        player.Wait(1.5);
+        player.Push("SEVEN_UP_INIT_GAME", "{'user_lists':[]}", null);
+        Assert.Contains("SEVEN_UP_INIT_GAME", player.Texts);
+        player.Push("SEVEN_UP_GAME_TIMER_START", "{'game_id':'R-2','timer':15}", null);
+        Assert.Contains("SEVEN_UP_GAME_TIMER_START & Timer: 15", player.Texts);
+        player.Wait(10);
+        Assert.Superset(new HashSet<string> { "+150", "-20", "-120" }, player.Texts.ToHashSet());
+
+        // A result belongs to the player who won it, not to the seat.
+        player.Push("SEVEN_UP_LEAVE_USERS", "{'_id':'b'}", null);
+        Assert.DoesNotContain("-20", player.Texts);
+
+        player.Push("SEVEN_UP_WINNERS_INFO", $"{{'users_bets':{{'{player.Id}':40}}}}", null);
+        player.See("+40", 2);
+        Assert.DoesNotContain("-120", player.Texts);
+    }
+
+    [Fact]
     public void TheDiceLandOnTheFacesSentAndTheTotalIsTheServers()
     {
         Join(timer: "0");
+        player.See("Free Time", 1.1);
         foreach (var (first, second) in new[] { (1, 6), (2, 5), (3, 4), (0, 2) })
         {
             Spin($"{first}", $"'{second}'", total: 77);
@@ -74,7 +127,7 @@ public sealed class SevenUpDownTests : WorldTest
         Assert.Equal((1, 2), (Table.Dice.First.Shown, Table.Dice.Second.Shown));
         player.Push(
             "SEVEN_UP_WINNER_DECLARE",
-            "{'win_card':'eight_twelve','last_win_cards':['two_six|1&2','eight_twelve|6&5']}",
+            "{'next_deal_time':7,'win_card':'eight_twelve','last_win_cards':['two_six|1&2','eight_twelve|6&5']}",
             null);
         Assert.Equal((6, 5), (Table.Dice.First.Shown, Table.Dice.Second.Shown));
     }
@@ -83,11 +136,12 @@ public sealed class SevenUpDownTests : WorldTest
     public void OneAreaLightsAndThePayoutClearsTheTable()
     {
         Join();
-        player.Push("SEVEN_UP_WINNER_DECLARE", "{'win_card':'odd','last_win_cards':[]}", null);
+        player.Push("SEVEN_UP_WINNER_DECLARE", "{'next_deal_time':7,'win_card':'odd','last_win_cards':[]}", null);
         Assert.Equal(["seven"], LitAreas);
-        player.Push("SEVEN_UP_WINNER_DECLARE", "{'win_card':'eight_twelve','last_win_cards':[]}", null);
+        player.Push(
+            "SEVEN_UP_WINNER_DECLARE", "{'next_deal_time':'6','win_card':'eight_twelve','last_win_cards':[]}", null);
         Assert.Equal(["eight_twelve"], LitAreas);
-        Assert.DoesNotContain(player.Texts, text => text.Contains("SEVEN_UP"));
+        Assert.Contains("SEVEN_UP_WINNER_DECLARE & next_deal_time: 6", player.Texts);
 
         player.Push("SEVEN_UP_WINNERS_INFO", $"{{'users_bets':{{'{player.Id}':-120}}}}", null);
         player.Wait(0.6);
@@ -100,13 +154,14 @@ public sealed class SevenUpDownTests : WorldTest
         Assert.DoesNotContain("150", player.Texts);
     }
 
-    void Join(string strip = "", string timer = "15") => player.Push("SEVEN_UP_GAME_INFO", $$"""
-        {'game_id':'R-1','join_robots':[],'user_info':{{Record(player.Id)}},'last_win_cards':[{{strip}}],
+    void Join(string strip = "", string timer = "15", string seats = "[]") => player.Push("SEVEN_UP_GAME_INFO", $$"""
+        {'game_id':'R-1','join_robots':{{seats}},'user_info':{{Record(player.Id)}},'last_win_cards':[{{strip}}],
          'dis_total_bet_on_cards':{'two_six':150},'current_bets':{'two_six':120},'timer':{{timer}}}
         """);
 
     void Spin(string first, string second, int total) => player.Push(
         "SEVEN_UP_START_SPIN",
-        $"{{'win_card':'seven','win_info':{{'first_card':{first},'second_card':{second},'win_card_number':{total}}}}}",
+        $"{{'timer':12,'win_card':'seven','win_info':{{'first_card':{first},'second_card':{second},"
+        + $"'win_card_number':{total}}}}}",
         null);
 }

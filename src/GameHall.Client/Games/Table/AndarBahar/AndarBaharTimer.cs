@@ -1,6 +1,6 @@
 namespace GameHall.Client.Games.Table.AndarBahar;
 
-/// <summary>The plate that counts the free time and the betting, each in two digits.</summary>
+/// <summary>The plate that counts the betting in two digits, and the free time behind a leading 0.</summary>
 sealed class AndarBaharTimer(SoundManager sound, BetBanners banners) : BettingTimer(sound, banners)
 {
     /// <summary>It runs out in silence, and stays on view.</summary>
@@ -13,5 +13,6 @@ sealed class AndarBaharTimer(SoundManager sound, BetBanners banners) : BettingTi
 
     protected override void Show(int left) => Plate.Show("Start Betting ", $"{left:00}", urgent: left <= LastSeconds);
 
-    void ShowFreeTime(int left) => Plate.Show("Free Time ", $"{left:00}");
+    /// <summary>The 0 leads every count, so that 12 s read 012.</summary>
+    void ShowFreeTime(int left) => Plate.Show("Free Time ", $"0{left}");
 }

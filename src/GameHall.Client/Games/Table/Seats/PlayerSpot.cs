@@ -21,7 +21,7 @@ public abstract class PlayerSpot : Node
         result.Define(Rise, new Clip(labelSeconds, Ease.OutCubic)
             .ShiftY(result, (0, 0), (0.6f, -30))
             .Scale(result, (0, 0.4f), (0.25f, 1))
-            .Fade(result, (0, 1), (labelSeconds - 0.15f, 1), (labelSeconds, 0)));
+            .Fade(result, look.KeepsResult ? [(0, 1)] : [(0, 1), (labelSeconds - 0.15f, 1), (labelSeconds, 0)]));
     }
 
     public Avatar Portrait { get; }

@@ -11,6 +11,9 @@ public sealed record SeatLook(SKColor WinColor, SKColor LossColor)
     public float SeatLabelSeconds { get; init; } = 2.5f;
 
     public float OwnLabelSeconds { get; init; } = 2.5f;
+
+    /// <summary>The result stays on show after it has risen, until the next payout writes another.</summary>
+    public bool KeepsResult { get; init; }
 }
 
 /// <summary>What plays around the picture of a player who has not lost.</summary>

@@ -17,6 +17,7 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
 
     public void StartSpin(Message data)
     {
+        scene.SetLogMessage("SEVEN_UP_START_SPIN & Timer: " + data.Text("timer"));
         scene.Timer.DrawingTime();
         var dice = data["win_info"];
         scene.Dice.DiceAnimate(FaceOf(dice["first_card"]), FaceOf(dice["second_card"]), dice.Int("win_card_number"));
@@ -41,8 +42,15 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
 
     protected override void InitGame(Message data)
     {
+        scene.SetLogMessage("SEVEN_UP_INIT_GAME");
         ResetUiNextRound();
         scene.Seats.RefreshPlayerData(data);
+    }
+
+    protected override void OpenBetting(Message data)
+    {
+        scene.SetLogMessage("SEVEN_UP_GAME_TIMER_START & Timer: " + data.Text("timer"));
+        base.OpenBetting(data);
     }
 
     protected override void StartMainTimer(Message data)
@@ -53,6 +61,7 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
 
     protected override void WinnerDeclare(Message data)
     {
+        scene.SetLogMessage("SEVEN_UP_WINNER_DECLARE & next_deal_time: " + data.Text("next_deal_time"));
         scene.Timer.FreeTime();
         winSide = Side.Of(data.Text("win_card"));
         foreach (var area in scene.Areas)

@@ -4,6 +4,7 @@ namespace GameHall.Client.Games.Table.SevenUpDown;
 public sealed class SevenUpDownScene : TableScene
 {
     const float AreaY = 431;
+    const float LogWidth = 296;
 
     const string Rules = """
         # The game
@@ -19,9 +20,10 @@ public sealed class SevenUpDownScene : TableScene
           50,000 at most on one area. If you leave or lose the connection, your bets stay in the round and are paid.
         """;
 
-    static readonly SeatLook Look = new(WinColor: new(0, 255, 0), LossColor: new(255, 0, 0));
+    static readonly SeatLook Look = new(WinColor: new(0, 255, 0), LossColor: new(255, 0, 0)) { KeepsResult = true };
 
     readonly SevenUpDownManager manager;
+    readonly Label textLogMessage;
 
     public SevenUpDownScene(ClientCore core)
         : base(core, "seven-up-down/music", Look)
@@ -39,6 +41,9 @@ public sealed class SevenUpDownScene : TableScene
         AddArea(new SevenUpDownArea("Up", Side.Up, 344, "8-12", "1 : 1"), new(946, AreaY));
 
         AddFurniture();
+        var log = Add(new Node { Visible = false }, 84, 73);
+        log.Add(new Box(LogWidth + 12, 19, new SKColor(0xB81C0740), 9.5f), (LogWidth / 2) - 6, 0);
+        textLogMessage = log.Add(new Label("", Styles.Secondary(11), LogWidth) { Align = Align.Left });
         Dice = Add(new DiceAnimation(Sound, core.Random), 646, 360);
         Add(placeTexts, 640, 400);
         AddShell(new(SevenUpDownModule.Prefix + "CLOSE_GAME", Rules));
@@ -52,6 +57,10 @@ public sealed class SevenUpDownScene : TableScene
     public DiceAnimation Dice { get; }
 
     internal SevenUpDownTimer Timer { get; }
+
+    /// <summary>Names the last event of the round, with the figure that came with it.</summary>
+    internal void SetLogMessage(string eventName) =>
+        (textLogMessage.Text, textLogMessage.Parent!.Visible) = (eventName, eventName != "");
 
     internal void ShowHistory(List<Roll> rolls)
     {

@@ -14,9 +14,11 @@ sealed class SevenUpDownTimer : BettingTimer
 
     protected override AudioSource WarningSource => Sound.Effects;
 
-    public void FreeTime() => ShowPhase("Free Time");
+    /// <summary>Writes the phase only: a count that still runs goes on, and its next tick writes over it.</summary>
+    public void FreeTime() => Plate.Show("Free Time");
 
-    public void DrawingTime() => ShowPhase("Drawing");
+    /// <inheritdoc cref="FreeTime"/>
+    public void DrawingTime() => Plate.Show("Drawing");
 
     protected override void Show(int left)
     {
@@ -30,10 +32,4 @@ sealed class SevenUpDownTimer : BettingTimer
     }
 
     protected override void OnEnded() => FreeTime();
-
-    void ShowPhase(string phase)
-    {
-        Countdown.Stop();
-        Plate.Show(phase);
-    }
 }
