@@ -50,6 +50,7 @@ public sealed class MinesTests : IDisposable
     {
         Start(100, 3);
         var (first, second, bomb) = (Safe[0], Safe[1], Bombs.First());
+        player.Refused("MINES_CLAIM_WIN", Claim);
         Assert.DoesNotContain("bomb", Open(first).ToJsonString());
         player.Refused("MINES_CARD_CRASH", Box(first));
         player.Refused("MINES_CARD_CRASH", Box(26));
@@ -85,9 +86,6 @@ public sealed class MinesTests : IDisposable
         Open(Bombs.First());
         player.Refused("MINES_CLAIM_WIN", Claim);
 
-        Start(100, 2);
-        Assert.Equal(100, (decimal)player.Ask("MINES_CLAIM_WIN", Claim)["win_amount"]!);
-        player.Refused("MINES_CLAIM_WIN", Claim);
         Start(100, 2);
         player.Ask("MINES_CLOSE_GAME");
         Assert.Equal(12_225, Balance);

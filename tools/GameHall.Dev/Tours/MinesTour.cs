@@ -72,9 +72,13 @@ public sealed class MinesTour() : Tour("mines"), IHasBusiestMoment
         Start(player);
         player.CutAndRejoin();
         player.Shot("rejoined-untouched", 1);
+        player.Expect(!player.Controls.Contains("Claim") && !SceneOf(player).StartButton.Enabled);
+        FindDiamonds(player, 1);
+        player.Wait(0.5);
+        var win = SceneOf(player).Claim.Amount;
         player.Tap("Claim");
         player.WaitUntil(() => SceneOf(player).StartButton.Enabled);
-        player.Expect(player.Balance == before);
+        player.Expect(win > 100 && player.Balance == before + win - 100);
         player.SeeBalance();
     }
 

@@ -86,7 +86,8 @@ public sealed class SlotTour() : Tour("slot"), IHasBusiestMoment
         player.Tap("Spin", holdSeconds: HoldSeconds);
         player.WaitUntil(() => StakesOf(player) == stakes + 3);
         player.Shot("auto-play", 1.3);
-        player.Tap("Stop");
+        player.Expect(!player.Controls.Contains("Max"));
+        StopBetweenResults(player);
         player.Wait(15);
         player.Expect(StakesOf(player) == stakes + 3);
         player.SeeBalance();
@@ -110,8 +111,15 @@ public sealed class SlotTour() : Tour("slot"), IHasBusiestMoment
         player.Tap("Spin", holdSeconds: HoldSeconds);
         player.See("Auto play has stopped: you do not have enough chips.");
         player.Shot("out-of-chips");
-        player.Tap("Stop");
+        StopBetweenResults(player);
         player.Expect(player.Balance == 200);
+    }
+
+    /// <summary>STOP waits, greyed, while a result is on show.</summary>
+    static void StopBetweenResults(Player player)
+    {
+        player.WaitUntil(() => player.Controls.Contains("Stop"), 120);
+        player.Tap("Stop");
     }
 
     static int StakesOf(Player player) => player.Hall.LedgerOf(player.Id).Count(entry => entry.Kind == "stake");

@@ -6,6 +6,11 @@ public sealed class FishRushScene : Scene
     static readonly string[] SuddenArt =
         ["fish-rush/bullet", "fish-rush/bullet-pale", "fish-rush/net", "fish-rush/catch-flash", "fish-rush/wave"];
 
+    const float GunButtonsX = Screen.Width - 52;
+
+    // Between a score and the buttons' captions.
+    const float ScoreGap = 12;
+
     readonly ClientCore core;
     readonly string betId;
     readonly FishUiManager manager;
@@ -28,12 +33,13 @@ public sealed class FishRushScene : Scene
         pointer.EveryFrame(_ => pointer.Position = input.Pointer);
 
         var seats = SeatPlan.All.Select(plan => Add(new PlayerManager(core, plan, Sea, bullets))).ToList();
-        manager = Provide(new FishUiManager(core, Sea, seats, Add(new Rewards(Sea))));
+        var rewards = Add(new Rewards(Sea, GunButtonsX - (GunButtons.Width / 2) - ScoreGap));
+        manager = Provide(new FishUiManager(core, Sea, seats, rewards));
         water.HeldChanged += manager.Player.Gun.Hold;
 
         var (fishPages, settings) = (new FishPages(), new SettingManager(core.Settings));
         Add(banner, Screen.Centre.X, 210);
-        Add(new GunButtons(manager.Player.Gun), Screen.Width - 52, Screen.Centre.Y - 8);
+        Add(new GunButtons(manager.Player.Gun), GunButtonsX, Screen.Centre.Y - 8);
         Add(new MenuFan(fishPages.Open, settings.Open, core.Outside.Shell.Quit), 34, Screen.Centre.Y);
         Add(fishPages);
         Add(settings);

@@ -99,6 +99,7 @@ public sealed class MinesGame : SoloGame
     void Claim(Session session, Request request)
     {
         var round = RoundFor(session, request);
+        Refusal.If(round.IsUntouched, "Find a diamond first.");
         SettleUp(session.Account);
         session.Reply(request, new
         {

@@ -28,8 +28,7 @@ public sealed class MinesRound
 
     internal bool IsCleared => !IsLost && opened.Count + bombs.Count == MinesLadder.Boxes;
 
-    /// <summary>An untouched round is worth its bet.</summary>
-    internal decimal Multiplier => IsLost ? 0 : IsUntouched ? 1 : MinesLadder.Multiplier(bombs.Count, opened.Count);
+    internal decimal Multiplier => IsLost || IsUntouched ? 0 : MinesLadder.Multiplier(bombs.Count, opened.Count);
 
     internal decimal Win => Bet * Multiplier;
 

@@ -65,6 +65,7 @@ public sealed class FishRushTests : WorldTest
         Assert.False(fish.IsDestroyed);
         player.See("Not now");
 
+        // Every hit costs the bet, so the player's credit is the wallet, and a catch shows what the server paid.
         player.Push("UPDATED_WALLET", "{'chips':2001.5,'bonus':0,'total_wallet':2001.5}");
         player.Push(Kill, $"{{'kill':true,'win_amount':777,'fish_key':{fish.Key},'player_key':'0'}}");
         Assert.True(fish.IsDestroyed);
@@ -84,6 +85,21 @@ public sealed class FishRushTests : WorldTest
         credits[2] += gain;
         Assert.True(fish.IsDestroyed);
         Assert.Equal(credits, Seats.Select(seat => seat.Credit));
+    }
+
+    [Theory]
+    [InlineData("0", "+99999", 150)]
+    [InlineData("2", "+80", 96)]
+    public void AScoreCaughtBehindTheButtonsStaysClearOfThem(string key, string score, float widest)
+    {
+        var caption = player.Nodes<Label>().Single(label => label.Text == "Auto Aim");
+        var fish = Moored(FishKind.Shark, caption.WorldPosition.X, caption.WorldPosition.Y - 30);
+        player.Push(Kill, $"{{'kill':true,'win_amount':99999,'fish_key':{fish.Key},'player_key':'{key}'}}");
+        player.Wait(0.3);
+
+        // Drawn at most this wide, and swollen by a tenth as it pops up.
+        var shown = player.Nodes<NumberLabel>().Single(label => label.IsShown && label.Text == score);
+        Assert.InRange(shown.WorldPosition.X + (widest * 1.1f / 2), 0, caption.WorldPosition.X - (caption.TextWidth / 2));
     }
 
     [Fact]

@@ -105,7 +105,7 @@ public sealed class MinesTests : WorldTest
 
     [Theory]
     [InlineData("T", "230", "220", "Claim")]
-    [InlineData("T", "230", "0", "Claim")]
+    [InlineData("T", "230", "0", "")]
     [InlineData("T", "-1", "220", "Claim")]
     [InlineData("T", "-1", "0", "Clear Start")]
     [InlineData("", "230", "0", "Clear Start")]

@@ -54,7 +54,7 @@ public sealed class SlotTests : WorldTest
     }
 
     [Fact]
-    public void OnlyAHoldOnTheButtonStartsAutoPlayAndStopWorksUnderAHeadline()
+    public void OnlyAHoldOnTheButtonStartsAutoPlayAndStopWaitsForTheResultOnShow()
     {
         var (button, away) = (Scene.SpinButton.Position, Scene.Reels.Position);
         foreach (var (from, to) in new[] { (away, button), (button, away) })
@@ -68,10 +68,18 @@ public sealed class SlotTests : WorldTest
         Assert.Empty(Starts);
         player.Tap("Spin", holdSeconds: 1.1);
         Assert.Contains("\"auto_play\":true", Assert.Single(Starts));
+        Assert.DoesNotContain("Max", player.Controls);
         Result(Win, "big_winner");
         player.Wait(2.5);
         player.TapAt(button);
+        Assert.DoesNotContain(player.Link.Sent, sent => sent.Contains("SLOT_STOP_SPIN"));
+
+        // Between two results the stake stays as auto play took it, and only STOP is live.
+        player.WaitUntil(() => player.Controls.Contains("Stop"), 4);
+        Assert.Empty(player.Controls.Intersect(["Max", "LinesUp", "BetUp", "Spin"]));
+        player.TapAt(button);
         Assert.Equal(Json("{'en':'SLOT_STOP_SPIN','data':''}"), player.Link.Sent[^1]);
+        Assert.Superset(new HashSet<string> { "Max", "LinesUp", "BetUp", "Spin" }, player.Controls.ToHashSet());
     }
 
     [Fact]
@@ -103,6 +111,25 @@ public sealed class SlotTests : WorldTest
         Assert.Equal((null, false), (Scene.Result.Title, IsLive));
         Result("", flags);
         player.WaitUntil(() => IsLive, 6);
+    }
+
+    [Fact]
+    public void TheFreeSpinPanelShowsTheServersCountsAndClosesWhenTheyRunOut()
+    {
+        Result("", "free_spin_winner", freeSpins: 2);
+        player.Wait(6);
+        Assert.Equal((2, true), (Scene.FreeSpins.Count, Scene.FreeSpins.IsOpen));
+
+        // Neither headline says how many are left: the count on show stands, and the second was the last.
+        foreach (var flags in new[] { "big_winner", "three_seven_winner" })
+        {
+            Assert.False(IsLive);
+            Result(Win, flags);
+            player.Wait(6);
+            Assert.Equal(2, Scene.FreeSpins.Count);
+        }
+
+        Assert.Equal((false, true), (Scene.FreeSpins.IsOpen, IsLive));
     }
 
     [Fact]

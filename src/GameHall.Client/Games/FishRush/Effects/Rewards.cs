@@ -11,14 +11,17 @@ public sealed class Rewards : Node
     readonly Pool<ScoreText> ownScores;
     readonly Pool<ScoreText> otherScores;
 
+    readonly float scoresRight;
+
     /// <param name="deaths">The layer that dying fish stay in, under the cannons.</param>
-    public Rewards(Node deaths)
+    /// <param name="scoresRight">Where the buttons at the side begin, which the scores keep clear of.</param>
+    public Rewards(Node deaths, float scoresRight)
     {
         TakesTaps = false;
-        this.deaths = deaths;
+        (this.deaths, this.scoresRight) = (deaths, scoresRight);
         coins = Add(new Pool<CoinBurst>(() => new()));
-        otherScores = Add(new Pool<ScoreText>(() => new(Styles.Outlined(24))));
-        ownScores = Add(new Pool<ScoreText>(() => new(Styles.Gold(42))));
+        otherScores = Add(new Pool<ScoreText>(() => new(Styles.Outlined(24), 96)));
+        ownScores = Add(new Pool<ScoreText>(() => new(Styles.Gold(42), 150)));
     }
 
     /// <summary>Takes the figure over from the fish, which is about to go.</summary>
@@ -36,6 +39,6 @@ public sealed class Rewards : Node
     public void ShowCoins(Vector2 at, PlayerManager seat, decimal amount)
     {
         coins.Take().Start(at, seat.CoinTarget);
-        (seat.IsPlayer ? ownScores : otherScores).Take().Start(at, amount);
+        (seat.IsPlayer ? ownScores : otherScores).Take().Start(at, amount, scoresRight);
     }
 }

@@ -6,18 +6,26 @@ sealed class ScoreText : Effect
     const float Seconds = 1;
     const float Rise = 0.3f * Sea.Unit;
 
-    // A fish may be caught with no more than its nose on screen, or behind the buttons.
-    static readonly Vector2 Margin = new(160, 80);
+    // How far the pop of its first moments swells it.
+    const float Swell = 1.1f;
+
+    // A fish may be caught with no more than its nose on screen, past the menu's arrow, or behind the buttons.
+    const float Left = 72;
+    const float Margin = 80;
 
     readonly NumberLabel label;
+    readonly float halfWidth;
 
-    public ScoreText(TextStyle style)
-        : base(Seconds) => label = Add(new NumberLabel(style));
+    /// <param name="width">The widest the text may be; a longer number shrinks to fit.</param>
+    public ScoreText(TextStyle style, float width)
+        : base(Seconds) => (label, halfWidth) = (Add(new NumberLabel(style, width)), width * Swell / 2);
 
-    public void Start(Vector2 at, decimal amount)
+    /// <param name="right">The text stays left of this, clear of the buttons at the side.</param>
+    public void Start(Vector2 at, decimal amount, float right)
     {
         label.Show(amount, "+0.##");
-        Restart(Vector2.Clamp(at, Margin, Screen.Size - Margin));
+        var x = Math.Clamp(at.X, Left + halfWidth, right - halfWidth);
+        Restart(new(x, Math.Clamp(at.Y, Margin, Screen.Height - Margin)));
     }
 
     protected override void Pose(float time)

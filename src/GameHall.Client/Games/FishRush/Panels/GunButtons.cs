@@ -3,6 +3,9 @@ namespace GameHall.Client.Games.FishRush;
 /// <summary>The player's switches for continuous fire, auto-aim and the fire level.</summary>
 sealed class GunButtons : Node
 {
+    /// <summary>The column's width, which its captions set.</summary>
+    internal const float Width = 92;
+
     const float Step = 98;
 
     public GunButtons(GunManager gun)
@@ -28,7 +31,7 @@ sealed class GunButtons : Node
     {
         var button = Add(new Button(name, 76, 84, change), 0, (Children.Count - 1) * Step);
         var face = button.Face.Add(new Sprite(look()));
-        button.Face.Add(new Label(caption, Styles.Outlined(15), 92), 0, 42);
+        button.Face.Add(new Label(caption, Styles.Outlined(15), Width), 0, 42);
         button.Tapped += () => face.Picture = look();
     }
 }

@@ -175,9 +175,6 @@ public sealed class MinesManager : IShowsBalance
 
         // A decided board waits only for its claim: with nothing to claim, the next round may start.
         IsRunning = isDecided ? win != 0 : ticket != "";
-
-        // Start and Clear are locked in a round, so Claim is the way out of one, even before its first box.
-        scene.ClaimButton.Enabled |= IsRunning;
         if (isDecided)
         {
             scene.Board.OpenAll(positions);

@@ -15,11 +15,25 @@ public sealed class FreeSpinPanel : Sprite
         Scale = Vector2.Zero;
     }
 
+    /// <summary>The count on show, which is the last that the server has sent.</summary>
     public int Count { get; private set; }
 
+    /// <summary>Until it has shrunk away, the machine's controls wait.</summary>
+    public bool IsOpen => Scale.X > 0;
+
+    /// <summary>Shows a count from the server, and closes where none are left.</summary>
     internal void Show(int left)
     {
         (Count, count.Text) = (left, $"{left}");
-        this.ScaleTo(left > 0 ? 1 : 0, left > 0 ? Popup.OpenSeconds : CloseSeconds, Ease.OutExpo);
+        if (left > 0)
+        {
+            this.ScaleTo(1, Popup.OpenSeconds, Ease.OutExpo);
+        }
+        else
+        {
+            Close();
+        }
     }
+
+    internal void Close() => this.ScaleTo(0, CloseSeconds, Ease.OutExpo);
 }

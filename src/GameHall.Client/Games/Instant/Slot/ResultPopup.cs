@@ -2,7 +2,7 @@ namespace GameHall.Client.Games.Instant.Slot;
 
 /// <summary>
 /// Presents what a spin has won: the list of its lines, coins, and a headline for a special result. Taps pass
-/// through it, so that auto play can be stopped at any time.
+/// through it to the machine, whose controls wait until it has closed.
 /// </summary>
 public sealed class ResultPopup : Node
 {

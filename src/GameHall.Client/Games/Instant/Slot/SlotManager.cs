@@ -19,6 +19,9 @@ public sealed class SlotManager
     Activity? spinStarted;
     decimal totalWon;
 
+    /// <summary>The free spins still to come, also where a headline has kept the count off the panel.</summary>
+    int freeSpinsLeft;
+
     internal SlotManager(SlotScene scene)
     {
         (this.scene, core, stake) = (scene, scene.Core, new(scene));
@@ -34,7 +37,10 @@ public sealed class SlotManager
     }
 
     // The shop and the lucky players need no test here: while open, they cover the controls.
-    bool IsLive => !IsPresenting && scene.FreeSpins.Count == 0 && !IsAuto;
+    bool IsLive => !IsPresenting && !scene.FreeSpins.IsOpen;
+
+    // Auto play goes on at the bet and lines that started it, so they stay as they are shown until it stops.
+    bool CanStake => IsLive && !IsAuto;
 
     internal void JoinOldGame(Message data)
     {
@@ -62,8 +68,14 @@ public sealed class SlotManager
 
     internal void StartAutoSpin() => IsAuto = core.Socket.SendOnce(SlotModule.Start(stake.Bet, stake.Lines, true));
 
+    /// <summary>Acts between two presented results only.</summary>
     internal void StopAutoSpin()
     {
+        if (!IsLive)
+        {
+            return;
+        }
+
         scene.Sound.Click();
         IsAuto = false;
         core.Send(Request.Plain(SlotModule.StopSpin));
@@ -112,17 +124,32 @@ public sealed class SlotManager
         totalWon += result.TotalWin;
         scene.TotalWon.Text = Money.Balance(totalWon);
 
-        // A headline may come in place of the count, and has still used up one of the free spins.
-        var unsaid = result.Headline is null ? 0 : Math.Max(0, scene.FreeSpins.Count - 1);
-        scene.FreeSpins.Show(result.FreeSpins ?? unsaid);
+        // A headline leaves the count on show as it was, but it may have been the last free spin.
+        if (result.Headline is { } headline && headline != Headline.FreeSpins)
+        {
+            freeSpinsLeft = result.FreeSpins ?? Math.Max(0, freeSpinsLeft - 1);
+            if (freeSpinsLeft == 0)
+            {
+                scene.FreeSpins.Close();
+            }
+        }
+        else
+        {
+            scene.FreeSpins.Show(freeSpinsLeft = result.FreeSpins ?? 0);
+        }
     }
 
     void GateControls()
     {
-        if (scene.SpinButton.Enabled != IsLive)
+        var (isLive, canStake) = (IsLive, CanStake);
+        if (scene.StopButton.Enabled != isLive)
         {
-            scene.SpinButton.Enabled = scene.MaxButton.Enabled = IsLive;
-            scene.LineStepper.Enabled = scene.BetStepper.Enabled = IsLive;
+            scene.SpinButton.Enabled = scene.StopButton.Enabled = isLive;
+        }
+
+        if (scene.MaxButton.Enabled != canStake)
+        {
+            scene.MaxButton.Enabled = scene.LineStepper.Enabled = scene.BetStepper.Enabled = canStake;
         }
     }
 }
