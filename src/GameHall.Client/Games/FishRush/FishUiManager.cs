@@ -50,11 +50,9 @@ public sealed class FishUiManager(ClientCore core, Sea sea, IReadOnlyList<Player
 
         var (key, win) = (data.Find("player_key")?.Text(), data.Find("win_amount")?.Money() ?? 0);
         rewards.ShowDeath(fish);
-        if (seats.FirstOrDefault(seat => seat.Key == key) is { } killer)
-        {
-            GetPlayerCoin(killer, fish, win);
-        }
 
+        // Every hit is paid from the player's own bet, so a kill that names no seat is the player's.
+        GetPlayerCoin(seats.LastOrDefault(seat => seat.Key == key) ?? Player, fish, win);
         fish.Destroy();
     }
 

@@ -74,9 +74,9 @@ public sealed class FishRushTests : WorldTest
     }
 
     [Theory]
-    [InlineData("2", 30)]
-    [InlineData("9", 0)]
-    public void ACatchCreditsOnlyTheSeatThatItNamesAndOnlyOnce(string key, int gain)
+    [InlineData("2", 30, "+30")]
+    [InlineData("9", 0, "+500")]
+    public void ACatchCreditsOnlyTheSeatThatItNamesAndOnlyOnce(string key, int gain, string score)
     {
         var (fish, credits) = (Moored(FishKind.Turtle, 640, 300), Seats.Select(seat => seat.Credit).ToArray());
         var answer = $"{{'kill':true,'win_amount':500,'fish_key':{fish.Key},'player_key':'{key}'}}";
@@ -85,6 +85,9 @@ public sealed class FishRushTests : WorldTest
         credits[2] += gain;
         Assert.True(fish.IsDestroyed);
         Assert.Equal(credits, Seats.Select(seat => seat.Credit));
+
+        // A kill that names no seat lands on the player's own cannon, with what the server paid.
+        player.See(score);
     }
 
     [Theory]
