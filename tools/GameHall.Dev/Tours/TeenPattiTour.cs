@@ -34,6 +34,7 @@ public sealed class TeenPattiTour() : Tour("teen-patti"), IHasBusiestMoment
         PrivateTable(player, friend);
         CutInEachState(player, friend);
         RunOutOfChips(player, friend);
+        SevenSeats(world.Guest());
     }
 
     public void ReachBusiestMoment(Player player)
@@ -291,6 +292,35 @@ public sealed class TeenPattiTour() : Tour("teen-patti"), IHasBusiestMoment
         friend.SeePart("Waiting for other players", 15);
         friend.LeaveGame();
         friend.SeeBalance();
+    }
+
+    /// <summary>A full table of seven, as another server may seat it, back in a game under way.</summary>
+    static void SevenSeats(Player player)
+    {
+        string[] names = ["Manoj G.", "Nisha S.", "Suresh R.", "", "Kavya Iyer", "Farhan Q.", "Lakshmi Narayanan"];
+        string[] plays = ["Blind", "Chaal", "Pack", "Chaal", "Blind", "Chaal", "Blind"];
+        const string Hand = "['S-12','H-12','D-7']";
+        var entries = names.Select((name, seat) => seat == 3
+            ? $"{{'seat_index':3,'_id':'{player.Id}','username':'You','total_wallet':48250.5,'last_chal_value':0,"
+                + $"'profile':'','vip_level':2,'play_status':'Chaal','status':'play','is_see':true,'cards':{Hand}}}"
+            : $"{{'seat_index':{seat},'_id':'guest-{seat}','username':'{name}','total_wallet':0,"
+                + $"'last_chal_value':{20 * (seat + 1)},'profile':'','vip_level':{seat % 4},'play_status':'{plays[seat]}',"
+                + $"'status':'play','is_see':{(plays[seat] == "Chaal" ? "true" : "false")},'cards':['','','']}}");
+        var record = $$"""
+            {'game_state':'RoundStated','is_private':false,'private_game_id':'','game_id':'7004512','pot_value':910,
+             'chal_limit':1280,'boot':10,'min_entry':500,'dealer_seat_index':'5','timer':9,'turn_seat_index':4,
+             'turn_details':{'is_show':false,'chal_value':40},'side_show_details':{},'dealer_tip_slot':[10,20,50],
+             'player_info':[{{string.Join(',', entries)}}]}
+            """;
+
+        player.Link.Scripted = true;
+        player.Core.GlobalState.Rejoin = true;
+        player.Push("TEENPATTI_ReJoinTable", record);
+        player.WaitForScene(SceneName);
+        player.Shot("seven-seats", 1);
+        var seats = SeatsOf(player).All;
+        player.Expect(seats.Count == SeatRing.MostSeats && seats.All(seat => seat.IsSeated), "seven seated places");
+        player.Expect(seats[0].SeatIndex == 3 && seats[1].SeatIndex == 4 && seats[^1].SeatIndex == 2);
     }
 
     /// <summary>Practice players who do as the tour says.</summary>

@@ -21,7 +21,7 @@ sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
         }
         else if (Seats.Mine.IsWatchMode || (isRejoin && state != ""))
         {
-            Restore(record, state, entries);
+            Restore(record, state, entries, isRejoin);
         }
     }
 
@@ -31,7 +31,7 @@ sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
         if (status == "Pack")
         {
             seat.Pack();
-            seat.Hand.ShowBacks();
+            seat.Hand.ShowWhiteBacks();
         }
         else if (status != "")
         {
@@ -61,19 +61,15 @@ sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
         {
             scene.RoomCode.SetRoomCode(record.Text("private_game_id"), record.Text("boot"), record.Text("min_entry"));
             scene.RoomCode.OpenPanel();
-            if (record.Text("game_state") == "")
-            {
-                scene.RoomCode.StartTimer();
-            }
         }
     }
 
-    void Restore(Message record, string state, List<Message> entries)
+    void Restore(Message record, string state, List<Message> entries, bool isRejoin)
     {
         scene.Actions.Hint.Text = ActionBar.NextGameHint;
         foreach (var entry in entries)
         {
-            record.Attempt(() => RestoreSeat(entry, state));
+            record.Attempt(() => RestoreSeat(entry, state, isRejoin));
         }
 
         if (state != "RoundStated")
@@ -90,7 +86,7 @@ sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
         }
     }
 
-    void RestoreSeat(Message entry, string state)
+    void RestoreSeat(Message entry, string state, bool isRejoin)
     {
         if (Seats.Occupied(entry) is not { } seat)
         {
@@ -104,7 +100,7 @@ sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
 
         if (state == "RoundStated")
         {
-            RestoreHand(seat, entry);
+            RestoreHand(seat, entry, isRejoin);
         }
         else if (state == "RoundWinState")
         {
@@ -112,7 +108,10 @@ sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
         }
     }
 
-    void RestoreHand(TeenPattiSeat seat, Message entry)
+    /// <remarks>
+    /// A watcher sees packed hands in grey; a player who is back gets the backs after the status, and they are white.
+    /// </remarks>
+    void RestoreHand(TeenPattiSeat seat, Message entry, bool isRejoin)
     {
         var (status, hasSeen, isMine) = (entry.Text("play_status"), entry.Flag("is_see"), seat == Seats.Mine);
         if (status != "")
@@ -124,7 +123,15 @@ sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
 
         if (!seat.IsWatchMode)
         {
-            seat.Hand.ShowBacks();
+            if (isRejoin)
+            {
+                seat.Hand.ShowWhiteBacks();
+            }
+            else
+            {
+                seat.Hand.ShowBacks();
+            }
+
             if (isMine && hasSeen)
             {
                 seat.Hand.ShowFaces(entry);

@@ -170,7 +170,8 @@ sealed class TeenPattiManager
         }
     }
 
-    public void LeaveRefused() => (isLeaving, Core.GlobalState.LowBalanceWarning) = (false, false);
+    /// <summary>A wish for the shop stays: the lobby opens it whenever the player gets there.</summary>
+    public void LeaveRefused() => isLeaving = false;
 
     public void SetTableInfoData(Message data) => scene.TableInfo.SetTableInfoData(data);
 

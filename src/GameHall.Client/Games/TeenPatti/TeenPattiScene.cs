@@ -8,6 +8,7 @@ public sealed class TeenPattiScene : GameScene
     internal static readonly Vector2 DealerHands = new(640, 228);
     internal static readonly Vector2 PotPosition = new(640, 300);
 
+    // Every table sets its own limits, which Table Limits in the table's menu shows; the rules name none of them.
     const string Rules = """
         # The game
         Everybody pays the boot and gets three cards face down. The last player left in the game, or the best hand at a
@@ -18,18 +19,22 @@ public sealed class TeenPattiScene : GameScene
         The ace is the highest card. A-K-Q is the best run and A-2-3 the second best. Suits never break a tie.
         # Your turn
         Play Blind without looking and pay the stake, which starts at the boot, or See your cards and pay twice the
-          stake as a Chaal. After four blind turns your cards are opened for you.
-        Plus doubles the stake for everybody, until a Chaal reaches the chaal limit of 128 boots. Pack gives up the
-          game and what you have paid.
-        You have 15 seconds, or your cards are packed. If you miss two turns in a row, you leave the table.
+          stake as a Chaal. Once you have played as many blind turns as the table allows, your cards are opened for
+          you.
+        Plus doubles the stake for everybody, until a Chaal reaches the table's chaal limit. Pack gives up the game and
+          what you have paid.
+        The ring round your picture shows the time left for your turn. When it runs out, your cards are packed, and a
+          player who keeps missing turns leaves the table.
         # Show and Side Show
         When two players are left, either may pay for a turn and call a Show.
         With three or more, a seen player may pay a Chaal and ask the seen player before them for a Side Show. If it is
           accepted, the two compare their cards in private and the lower hand is packed.
         Between equal hands, the player who asked loses.
         # Good to know
-        When the pot reaches 1,024 boots, all hands are shown and the best one wins; equal hands share the pot. Leaving
-          or switching tables packs your cards. A tip goes to the dealer and changes nothing in the game.
+        When the pot reaches the table's pot limit, all hands are shown and the best one wins; equal hands share the
+          pot. Table Limits, in the table's menu, shows the boot, the blind turns, the chaal limit and the pot limit of
+          the table you sit at.
+        Leaving or switching tables packs your cards. A tip goes to the dealer and changes nothing in the game.
         """;
 
     readonly TableEntrance entrance;

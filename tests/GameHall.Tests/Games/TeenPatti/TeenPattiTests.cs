@@ -37,13 +37,21 @@ public sealed class TeenPattiTests : WorldTest
         Assert.Equal(2, player.Texts.Count(text => text == "Play Now"));
 
         player.Tap("PrivateTable");
-        player.Fill("RoomCode", "   ");
-        player.Tap("JoinTable");
-        Assert.DoesNotContain("JoinPrivateTable", player.Link.Sent[^1]);
-        player.Fill("RoomCode", " 42 ");
-        player.Tap("JoinTable");
-        AssertSent("JoinPrivateTable", "{'private_game_id':'42'}");
-        player.Push("TEENPATTI_JoinPrivateTable", err: true, msg: "Unknown");
+        foreach (var typed in (string[])["", " "])
+        {
+            player.Fill("RoomCode", typed);
+            player.Tap("JoinTable");
+            Assert.DoesNotContain("JoinPrivateTable", player.Link.Sent[^1]);
+        }
+
+        foreach (var typed in (string[])["  ", " 42 "])
+        {
+            player.Fill("RoomCode", typed);
+            player.Tap("JoinTable");
+            AssertSent("JoinPrivateTable", $"{{'private_game_id':'{typed}'}}");
+            player.Push("TEENPATTI_JoinPrivateTable", err: true, msg: "Unknown");
+        }
+
         player.Tap("CreateTable");
         player.Tap("PlayNow", 1);
         AssertSent("PrivateTable", "{'bet_id':'c'}");
@@ -75,6 +83,53 @@ public sealed class TeenPattiTests : WorldTest
         Assert.Equal([player.Id, "b", "a", null, null], Table.Seats.All.Select(seat => seat.PlayerId));
         Assert.Equal(16_777_217.25m, player.Core.User.Chips);
         player.See("16,777,217.25");
+    }
+
+    /// <param name="seats">The server's seat numbers in the record, mine first.</param>
+    [Theory]
+    [InlineData("2 1 3", "2 3 4 0 1")]
+    [InlineData("1 5", "1 2 3 4 5 0")]
+    [InlineData("5 6 0 3", "5 6 0 1 2 3 4")]
+    [InlineData("0 6 9 -1", "0 1 2 3 4 5 6")]
+    public void TheRingHasAPlaceForEverySeatThatTheServerNamesNumberedFromMine(string seats, string ring)
+    {
+        var numbers = seats.Split(' ').Select(int.Parse).ToList();
+        var entries = numbers.Select((seat, i) => Entry(seat, i == 0 ? player.Id : $"p{seat}"));
+        Push("TableInfo", TableRecord("", [.. entries]));
+        player.WaitForScene("TeenPatti");
+
+        Assert.Equal(ring, string.Join(' ', Table.Seats.All.Select(seat => seat.SeatIndex)));
+        Assert.Equal(player.Id, Mine.PlayerId);
+        var others = numbers.Skip(1).Where(seat => seat is >= 0 and < SeatRing.MostSeats);
+        Assert.All(others, seat => Assert.Equal($"p{seat}", Seat(seat).PlayerId));
+        AssertPlacesApart();
+    }
+
+    [Fact]
+    public void ASeatBeyondTheRingGrowsItAndEverybodyKeepsTheirSeat()
+    {
+        Deal();
+        var (left, right) = (Seat(1), Seat(3));
+        Push("NewUserJoin", Entry(6, "c"));
+        Push("Chal", "{'seat_index':6,'chal_value':10,'pot_value':10.3}");
+
+        Assert.Equal([2, 3, 4, 5, 6, 0, 1], Table.Seats.All.Select(seat => seat.SeatIndex));
+        Assert.Equal((left, right, "c"), (Seat(1), Seat(3), Seat(6).PlayerId));
+        Assert.Equal(("a", true, "b", true), (left.PlayerId, left.Hand.Visible, right.PlayerId, right.Hand.Visible));
+        Assert.Single(Table.Flights.Children);
+        AssertPlacesApart();
+    }
+
+    [Fact]
+    public void ARecordWithoutMyEntryNumbersTheRingFromMyLastSeat()
+    {
+        Push("TableInfo", TableRecord("", Entry(6, player.Id)));
+        player.WaitForScene("TeenPatti");
+        var first = player.Core.Scenes.Active;
+        Push("TableInfo", TableRecord("", Entry(1, "a")));
+        player.WaitUntil(() => player.Core.Scenes.Active != first && !player.Core.Loader.Visible);
+
+        Assert.Equal([6, 0, 1, 2, 3, 4, 5], Table.Seats.All.Select(seat => seat.SeatIndex));
     }
 
     [Fact]
@@ -201,12 +256,14 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
-    public void AWatcherGetsNoButtonsFromTheDealOfOthers()
+    public void AWatcherSeesPackedHandsInGreyAndGetsNoButtonsFromTheDealOfOthers()
     {
         var me = Entry(2, player.Id, status: "");
-        var record = TableRecord("RoundStated", me, Entry(1, "a", "Blind"), Entry(3, "b", "Blind"));
+        var (left, right) = (Entry(1, "a", "Blind"), Entry(3, "b", "Blind"));
+        var record = TableRecord("RoundStated", me, left, right, Entry(4, "c", "Pack"));
         Push("TableInfo", record.Replace("'turn_seat_index':2", "'turn_seat_index':-1"));
         player.WaitForScene("TeenPatti");
+        Assert.Equal((HandStatus.Packed, true), (Seat(4).Hand.Status, Seat(4).Hand.IsGrey));
         Push("CardDeal", "{'cardDealIndexs':[3,1]}");
         player.Wait(1.5);
 
@@ -228,7 +285,9 @@ public sealed class TeenPattiTests : WorldTest
         Assert.False(player.Core.GlobalState.Rejoin);
         Assert.Equal(hasSeen ? Faces : Backs, Mine.Hand.Shown);
         Assert.Equal(Backs, Seat(3).Hand.Shown);
-        Assert.Equal((true, true), (Seat(1).Hand.IsGrey, Seat(3).Hand.Eye.IsShown));
+        Assert.Equal((HandStatus.Packed, false), (Seat(1).Hand.Status, Seat(1).Hand.IsGrey));
+        Assert.Equal(Backs, Seat(1).Hand.Shown);
+        Assert.True(Seat(3).Hand.Eye.IsShown);
         Assert.Equal(!hasSeen, player.Controls.Contains("See"));
         Assert.DoesNotContain("Show", player.Controls);
         player.Tap("SideShow");
@@ -253,7 +312,8 @@ public sealed class TeenPattiTests : WorldTest
 
         Assert.Equal(Faces, Seat(3).Hand.Shown);
         Assert.Equal(Backs, Seat(1).Hand.Shown);
-        Assert.Equal((true, true, true), (Seat(3).IsWinning, Seat(1).Hand.IsGrey, Mine.IsWatchMode));
+        Assert.Equal((true, true), (Seat(3).IsWinning, Mine.IsWatchMode));
+        Assert.Equal((HandStatus.Packed, false), (Seat(1).Hand.Status, Seat(1).Hand.IsGrey));
     }
 
     [Fact]
@@ -279,15 +339,14 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
-    public void ARefusedLeaveForgetsTheShopAndASwitchStaysUnderTheLoader()
+    public void ARefusedLeaveKeepsTheShopForTheLobbyAndASwitchStaysUnderTheLoader()
     {
         Sit();
         Push("LowWalletPopup", "{}");
         player.Tap("Go to Shop");
         AssertSent("LeaveTable", "['']");
-        Assert.True(player.Core.GlobalState.LowBalanceWarning);
         player.Push("TEENPATTI_LeaveTable", err: true, msg: "Not now");
-        Assert.False(player.Core.GlobalState.LowBalanceWarning);
+        Assert.Equal(("TeenPatti", true), (player.Scene, player.Core.GlobalState.LowBalanceWarning));
 
         Push("LeaveTable", "{'seat_index':3,'reason':'leave'}");
         Assert.False(Seat(3).IsSeated);
@@ -295,6 +354,23 @@ public sealed class TeenPattiTests : WorldTest
         Assert.Equal(("TeenPatti", true), (player.Scene, player.Core.Loader.Visible));
         Push("LeaveTable", "{'seat_index':2,'reason':'leave'}");
         Assert.Equal(SceneNames.Lobby, player.Scene);
+        player.Wait(1);
+        Assert.True(player.Core.Find<IWallet>()!.IsShopOpen);
+        Assert.False(player.Core.GlobalState.LowBalanceWarning);
+    }
+
+    [Fact]
+    public void CreateTableFromFishRushsListOpensTheBootsOfAPrivateTable()
+    {
+        player.Tap("FishRush");
+        player.Push("FISH_RUSH_BetList", "{'List':[]}");
+        player.Tap("PrivateTable");
+        player.Tap("CreateTable");
+        AssertSent("BetList", "{'game_type':'teenpatti','sub_type':'simple'}");
+        Push("BetList", "{'List':[{'boot_id':'c','max_seat':5,'boot':2,'min_entry':9,'active_player':0}]}");
+        player.See("SELECT PRIVATE TABLE");
+        player.Tap("PlayNow");
+        AssertSent("PrivateTable", "{'bet_id':'c'}");
     }
 
     [Fact]
@@ -324,6 +400,16 @@ public sealed class TeenPattiTests : WorldTest
         """;
 
     TeenPattiSeat Seat(int index) => Table.Seats.Find(index)!;
+
+    /// <summary>No seat stands on another, and each lies wholly on the screen.</summary>
+    void AssertPlacesApart()
+    {
+        var places = Table.Seats.All.Select(seat => seat.Position).ToList();
+        Assert.All(places, place => Assert.True(
+            place.X is > 80 and < 1200 && place.Y is > 90 and < 560, $"{place} lies off the table"));
+        Assert.All(places.SelectMany(place => places.Where(other => other != place), Vector2.Distance), distance =>
+            Assert.True(distance > 220, $"two seats stand {distance:0} apart"));
+    }
 
     void Push(string name, string data) => player.Push("TEENPATTI_" + name, data);
 

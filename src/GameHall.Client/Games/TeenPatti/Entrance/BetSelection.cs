@@ -70,11 +70,12 @@ public sealed class BetSelection
         }
     }
 
+    /// <summary>The code goes as typed; the server says what it makes of it.</summary>
     void JoinTable(string typed)
     {
-        if (typed.Trim() is { Length: > 0 } roomCode)
+        if (typed is not ("" or " "))
         {
-            Ask(TeenPattiRequests.JoinPrivateTable(roomCode));
+            Ask(TeenPattiRequests.JoinPrivateTable(typed));
         }
     }
 

@@ -1,32 +1,28 @@
-using GameHall.Client.Games.Table;
-
 namespace GameHall.Client.Games.TeenPatti;
 
 /// <summary>A private table's room code, and the ways to pass it on.</summary>
 sealed class RoomCodeShare : FramedPopup
 {
     const float CopyNoticeSeconds = 0.3f;
-    const int WaitingSeconds = 300;
 
     readonly ClientCore core;
     readonly Action click;
     readonly Label codeLabel;
     readonly Label stakesLabel;
-    readonly Label timeLabel;
     readonly CopyNotice copyNotice;
-    readonly Countdown countdown;
     (string Code, string PointValue, string MinEntry) table = ("", "", "");
 
     public RoomCodeShare(ClientCore core, Action click)
         : base("RoomCodeShare", "Invite Friends", 760, 470)
     {
-        (this.core, this.click, countdown) = (core, click, new(this));
+        (this.core, this.click) = (core, click);
         AddCloseButton(click + (() => ClosePanel()));
         var inset = Body.Add(new Sprite(Skins.Inset(660, 170)), 0, -96);
         inset.Add(new Label("Room Code", Styles.Secondary(19)), 0, -60);
         codeLabel = inset.Add(new Label("", Styles.Gold(60), 600), 0, -4);
         stakesLabel = inset.Add(new Label("", Styles.Body(18), 620), 0, 58);
-        timeLabel = Body.Add(new Label("", Styles.Secondary(18), 660), 0, 22);
+        const string Invitation = "Your friends enter this code under Private Table";
+        Body.Add(new Label(Invitation, Styles.Secondary(18), 660), 0, 22);
 
         var sharing = new ShareController(core.Desk, core.Alert);
         AddWay("WhatsApp", Jewel.Emerald, "chat", new(-224, 88), () => sharing.WhatsAppShare(ShortText));
@@ -48,28 +44,10 @@ sealed class RoomCodeShare : FramedPopup
     {
         table = (code, pointValue, minEntry);
         (codeLabel.Text, stakesLabel.Text) = (code, $"Point Value: {pointValue}      Minimum Entry: {minEntry}");
-        ShowInvitation();
-    }
-
-    /// <summary>Counts the time for which a table is kept for a player who waits alone.</summary>
-    public void StartTimer()
-    {
-        countdown.Start(WaitingSeconds, ShowTime);
-        ShowTime(WaitingSeconds);
     }
 
     /// <summary>A game is about to start, so the wait is over.</summary>
-    public void CloseRoomCodeScreen()
-    {
-        countdown.Stop();
-        ShowInvitation();
-        ClosePanel();
-    }
-
-    void ShowInvitation() => timeLabel.Text = "Your friends enter this code under Private Table";
-
-    void ShowTime(int seconds) =>
-        timeLabel.Text = FormattableString.Invariant($"The table waits {seconds} seconds for your friends");
+    public void CloseRoomCodeScreen() => ClosePanel();
 
     void AddWay(string name, Jewel jewel, string icon, Vector2 position, Action share) =>
         Body.Add(new JewelButton(name, name, jewel, 208, 56, click + share, $"common/icon-{icon}"), position);

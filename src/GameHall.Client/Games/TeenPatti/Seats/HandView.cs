@@ -64,6 +64,13 @@ public sealed class HandView : Node
         ResetBackCards();
     }
 
+    /// <summary>Backs as a table that is built from its record shows them: white, whatever the status reads.</summary>
+    public void ShowWhiteBacks()
+    {
+        ShowBacks();
+        fan.Tint = SKColors.White;
+    }
+
     /// <summary>Turns the cards up, unless they are packed.</summary>
     public void SetCardSee(Message holder)
     {

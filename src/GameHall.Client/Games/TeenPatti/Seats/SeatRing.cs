@@ -1,15 +1,45 @@
 namespace GameHall.Client.Games.TeenPatti;
 
-/// <summary>The five seats, clockwise from mine, which always stands at the bottom of the screen.</summary>
+/// <summary>The seats, clockwise from mine, which always stands at the bottom of the screen.</summary>
+/// <remarks>
+/// The table record does not say how many seats a table has, so the ring keeps five places and grows, up to seven,
+/// as soon as the server names a seat beyond them. A player keeps their seat when the ring grows; only its place
+/// round the table moves.
+/// </remarks>
 public sealed class SeatRing : Node
 {
-    static readonly (Vector2 Place, Vector2 Hand)[] Layout =
+    public const int MostSeats = 7;
+    const int LeastSeats = 5;
+
+    /// <summary>Where each place of a ring of five, six or seven stands, and where its cards lie.</summary>
+    static readonly (Vector2 Place, Vector2 Hand)[][] Layouts =
     [
-        (new(526, 524), new(182, 4)),
-        (new(128, 432), new(152, 14)),
-        (new(262, 200), new(146, 96)),
-        (new(1018, 200), new(-146, 96)),
-        (new(1152, 432), new(-152, 14)),
+        [
+            (new(526, 524), new(182, 4)),
+            (new(128, 432), new(152, 14)),
+            (new(262, 200), new(146, 96)),
+            (new(1018, 200), new(-146, 96)),
+            (new(1152, 432), new(-152, 14)),
+        ],
+
+        // My cards lie to the bottom right, so a ring of six leaves that corner to them.
+        [
+            (new(526, 524), new(182, 4)),
+            (new(196, 530), new(150, -14)),
+            (new(110, 300), new(150, 20)),
+            (new(330, 170), new(122, 100)),
+            (new(950, 170), new(-122, 100)),
+            (new(1170, 300), new(-150, 20)),
+        ],
+        [
+            (new(526, 524), new(182, 4)),
+            (new(196, 530), new(150, -14)),
+            (new(110, 300), new(150, 20)),
+            (new(330, 170), new(122, 100)),
+            (new(950, 170), new(-122, 100)),
+            (new(1170, 300), new(-150, 20)),
+            (new(1110, 530), new(-150, -14)),
+        ],
     ];
 
     readonly ClientCore core;
@@ -18,13 +48,15 @@ public sealed class SeatRing : Node
     public SeatRing(ClientCore core)
     {
         this.core = core;
-        seats = [.. Layout.Select((spot, i) => Add(new TeenPattiSeat(core, spot.Hand, isMine: i == 0), spot.Place))];
-        SetPlayerSeatIndex(0);
+        Mine = Add(new TeenPattiSeat(core, isMine: true));
+        seats = [Mine];
+        Cover(LeastSeats - 1);
+        Number();
     }
 
     public IReadOnlyList<TeenPattiSeat> All => seats;
 
-    public TeenPattiSeat Mine => seats[0];
+    public TeenPattiSeat Mine { get; }
 
     /// <summary>The seat with a server number; null where none has it.</summary>
     public TeenPattiSeat? Find(int index) => seats.Find(seat => seat.SeatIndex == index);
@@ -35,31 +67,71 @@ public sealed class SeatRing : Node
 
     public void ForEach(Action<TeenPattiSeat> act) => seats.ForEach(act);
 
-    /// <summary>Numbers the ring from my entry among the record's.</summary>
-    public void SetMySeatIndex(IEnumerable<Message> entries)
+    /// <summary>Numbers the ring from my entry among the record's; without one, from my seat as it was.</summary>
+    public void SetMySeatIndex(IReadOnlyCollection<Message> entries)
     {
+        var numbers = entries.Select(entry => entry["seat_index"].TryInt() ?? -1).Where(IsSeatNumber).ToList();
         var mine = entries.Where(entry => entry.Find("_id")?.TryText() == core.User.Id)
-            .Select(entry => entry["seat_index"].TryInt())
-            .LastOrDefault(index => index >= 0 && index < seats.Count);
-        SetPlayerSeatIndex(mine ?? 0);
+            .Select(entry => entry["seat_index"].TryInt() ?? -1)
+            .LastOrDefault(IsSeatNumber, -1);
+        if (mine >= 0)
+        {
+            core.User.MySeatIndex = mine;
+        }
+
+        Cover(numbers.Append(core.User.MySeatIndex).Max());
+        Number();
     }
 
     /// <summary>Fills the seat of an entry. One id holds one seat, and mine is never moved or taken.</summary>
     public void Seat(Message entry)
     {
-        var id = entry.Text("_id");
-        if (Find(entry.Int("seat_index")) is { } seat && (seat == Mine) == (id == core.User.Id))
+        var (id, index) = (entry.Text("_id"), entry.Int("seat_index"));
+        Cover(index);
+        if (Find(index) is { } seat && (seat == Mine) == (id == core.User.Id))
         {
             seat.SetInfo(entry);
             seats.Find(other => other != seat && other.PlayerId == id)?.Leave();
         }
     }
 
-    void SetPlayerSeatIndex(int mine)
+    static bool IsSeatNumber(int index) => index is >= 0 and < MostSeats;
+
+    /// <summary>Adds the places up to a server seat number, each seat taking its place in ring order.</summary>
+    void Cover(int index)
     {
-        foreach (var (offset, seat) in seats.Index())
+        if (!IsSeatNumber(index) || index < seats.Count)
         {
-            seat.SeatIndex = (mine + offset) % seats.Count;
+            return;
+        }
+
+        for (var number = seats.Count; number <= index; number++)
+        {
+            seats.Add(Add(new TeenPattiSeat(core, isMine: false) { SeatIndex = number }));
+        }
+
+        seats.Sort((one, other) => PlaceOf(one).CompareTo(PlaceOf(other)));
+        Arrange();
+    }
+
+    int PlaceOf(TeenPattiSeat seat) => (seat.SeatIndex - Mine.SeatIndex + seats.Count) % seats.Count;
+
+    /// <summary>Numbers the places from mine on, so that the server's seats follow each other round it.</summary>
+    void Number()
+    {
+        var mine = core.User.MySeatIndex % seats.Count;
+        foreach (var (place, seat) in seats.Index())
+        {
+            seat.SeatIndex = (mine + place) % seats.Count;
+        }
+    }
+
+    void Arrange()
+    {
+        foreach (var (seat, (place, hand)) in seats.Zip(Layouts[seats.Count - LeastSeats]))
+        {
+            seat.Position = place;
+            seat.Hand.Position = hand;
         }
     }
 }

@@ -15,8 +15,8 @@ public sealed class TeenPattiSeat : Node
     readonly Sprite winBanner;
     readonly Particles winCoins;
 
-    /// <param name="handOffset">Where the cards lie, from the picture.</param>
-    public TeenPattiSeat(ClientCore core, Vector2 handOffset, bool isMine)
+    /// <remarks>The ring places the seat, and its cards beside the picture.</remarks>
+    public TeenPattiSeat(ClientCore core, bool isMine)
     {
         this.isMine = isMine;
         Add(new Sprite("teen-patti/free-seat"));
@@ -28,7 +28,7 @@ public sealed class TeenPattiSeat : Node
         Timer = occupant.Add(new TimerFiller(Avatar.Radius * PortraitZoom));
         nameLabel = occupant.Add(new Label("", Styles.Body(15), 128), 0, 63);
         chipsLabel = occupant.Add(new Label("", Styles.Money(17), 106), 10, 83);
-        Hand = occupant.Add(new HandView(isMine ? 1.08f : 0.7f), handOffset);
+        Hand = occupant.Add(new HandView(isMine ? 1.08f : 0.7f));
         DealerIcon = occupant.Add(new Sprite("teen-patti/dealer-mark") { Visible = false }, -52, 30);
         winBanner = occupant.Add(new Sprite("teen-patti/win-banner"), 0, 34);
         winBanner.Add(new Label("WINNER", Styles.Gold(19)), 0, -1);
