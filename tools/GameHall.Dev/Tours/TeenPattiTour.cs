@@ -151,7 +151,7 @@ public sealed class TeenPattiTour() : Tour("teen-patti"), IHasBusiestMoment
         player.Shot("side-show-won", 0.8);
         player.Expect(next.HasPacked && OpenHands(player) == 2);
         player.WaitUntil(() => OpenHands(player) == 1, 3);
-        player.Expect(SeatsOf(player).Find(next.Index)!.Hand.IsGrey);
+        player.Expect(!SeatsOf(player).Find(next.Index)!.Hand.IsGrey, "the loser's backs turn white again");
 
         others.Accept = true;
         WaitForTurn(player);

@@ -98,7 +98,7 @@ sealed class SideShowHandler
         {
             if (seat is { Hand.Visible: true } && seat != scene.Seats.Mine)
             {
-                seat.Hand.ShowBacks();
+                seat.Hand.ShowWhiteBacks();
             }
         }
     }

@@ -213,7 +213,7 @@ public sealed class TeenPattiTests : WorldTest
         Assert.Equal(Backs, Seat(3).Hand.Shown);
         Assert.True(Seat(3).IsWinning);
         player.Wait(2.1);
-        Assert.Equal((true, false), (Seat(1).Hand.IsGrey, Seat(3).IsWinning));
+        Assert.Equal((false, false), (Seat(1).Hand.IsGrey, Seat(3).IsWinning));
 
         SideShow(winner: 3, loser: 2);
         Push("Winners", $"{{'user_info':[{{}},{Result(3, "win")},{Result(1, "lost")}]}}");

@@ -64,7 +64,9 @@ public sealed class HandView : Node
         ResetBackCards();
     }
 
-    /// <summary>Backs as a table that is built from its record shows them: white, whatever the status reads.</summary>
+    /// <summary>
+    /// Backs laid anew, after a side show or on a table built from its record: white, whatever the status reads.
+    /// </summary>
     public void ShowWhiteBacks()
     {
         ShowBacks();
