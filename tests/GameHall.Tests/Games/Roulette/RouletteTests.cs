@@ -97,23 +97,30 @@ public sealed class RouletteTests : WorldTest
     }
 
     [Fact]
-    public void RestoredAndUnansweredBetsUseUpAreasAndRefusedOnesDoNot()
+    public void AJoinCountsAreasAfreshWhileUnansweredBetsUseThemUpAndRefusedOnesDoNot()
     {
+        var restored = Enumerable.Range(1, 14).Select(number => $"{number}_b").ToList();
         Join(chips: $"[{string.Join(',', Enumerable.Range(1, 14).Select(number => $"{{'{number}':10}}"))}]");
-        player.Tap("red");
-        player.Tap("20_b");
+        Assert.Equal(14, Table.Chips.Children.Count);
+        Assert.Equal(10, Table.FindArea("14")!.Stake);
+        foreach (var area in restored.Append("red").Append("20_b"))
+        {
+            player.Tap(area);
+        }
+
         Assert.Equal(Json("{'en':'ROULETTE_PLACE_BET','data':{'card_details':{'20':10}}}"), player.Link.Sent[^1]);
         player.Tap("odd");
         player.See(TooManyAreas);
-        Assert.Equal(2, BetsSent);
+        Assert.Equal(16, BetsSent);
 
-        player.Push("ROULETTE_PLACE_BET");
+        // The answers come in the order of the bets: the first is refused, and frees its area.
         player.Push("ROULETTE_PLACE_BET", err: true, msg: "Refused");
         player.See("Refused");
+        player.Push("ROULETTE_PLACE_BET");
         player.Tap("odd");
-        player.Tap("red");
-        player.Tap("20_b");
-        Assert.Equal(4, BetsSent);
+        player.Tap("2_b");
+        player.Tap("1_b");
+        Assert.Equal(18, BetsSent);
 
         player.Push("ROULETTE_INIT_GAME", "{'timer':5,'user_lists':[]}", null);
         player.Wait(2);
@@ -121,7 +128,7 @@ public sealed class RouletteTests : WorldTest
         Assert.DoesNotContain(TooManyAreas, player.Texts);
         player.Push("ROULETTE_GAME_TIMER_START", "{'game_id':'R-2','timer':20}", null);
         player.Tap("36_b");
-        Assert.Equal(5, BetsSent);
+        Assert.Equal(19, BetsSent);
     }
 
     [Fact]
