@@ -6,6 +6,9 @@ namespace GameHall.Tests.Games.RingRoulette;
 /// <summary>Zoo Roulette, and with it all that the ring games share.</summary>
 public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", "ZOO_GAME_")
 {
+    // The music from the scene's start, and a bell for each banner: start, stop and start.
+    protected override string[] BettingSounds => ["zoo-roulette/music", Sounds.Bell, Sounds.Bell, Sounds.Bell];
+
     [Fact]
     public void TheBoardPromisesWhatThePracticeServerPays()
     {
