@@ -174,6 +174,27 @@ public sealed class RouletteTests : WorldTest
     }
 
     [Fact]
+    public void ANumberAndItsStakeLieOverTheChipsAndDarkenWithTheTable()
+    {
+        Join(chips: "[{'7':50}]");
+        Echo(player.Id, "7", 10);
+        var area = (RouletteArea)Table.FindArea("7")!;
+        var drawn = Table.Descendants().ToList();
+        Assert.Equal(area.WorldPosition, area.Lettering.WorldPosition);
+        Assert.Equal(["7", "60"], area.Lettering.Descendants().OfType<Label>().Select(label => label.Text));
+        Assert.Equal(2, Table.Chips.Children.Count);
+        Assert.All(Table.Chips.Children, chip => Assert.True(drawn.IndexOf(chip) < drawn.IndexOf(area.Lettering)));
+        Assert.True(drawn.IndexOf(area.Lettering) < drawn.IndexOf(Table.Wheel));
+
+        player.Push("ROULETTE_START_SPIN", "{'win_card':7,'timer':20}", null);
+        player.Wait(1);
+        Assert.InRange(area.Lettering.Parent!.Tint.Red, 100, 130);
+        Declare("7", "'7'", "'7'");
+        player.Wait(1);
+        Assert.Equal(SKColors.White, area.Lettering.Parent!.Tint);
+    }
+
+    [Fact]
     public void AShortHistoryLeavesTheOtherBallsAsTheyAre()
     {
         Join();
