@@ -62,6 +62,17 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
     }
 
     [Fact]
+    public void ThePlayersAreAskedForOnlyWhenTheirListIsOpened()
+    {
+        Join();
+        Player.Wait(3.1);
+        Assert.DoesNotContain(Player.Link.Sent, sent => sent.Contains("ZOO_GAME_JOINED_USER_LISTS"));
+        Player.Tap("Players");
+        Player.Wait(3.1);
+        Assert.Single(Player.Link.Sent, sent => sent.Contains("ZOO_GAME_JOINED_USER_LISTS"));
+    }
+
+    [Fact]
     public void ARefusedJoinLeadsBackToTheLobby()
     {
         Player.Push("ZOO_GAME_GAME_INFO", "{}", true, "Table is full");
