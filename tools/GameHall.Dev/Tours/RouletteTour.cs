@@ -76,10 +76,15 @@ public sealed class RouletteTour() : TableTour<RouletteTable.Pocket>("roulette",
             Bet(player, 10, $"{number}_b");
         }
 
-        player.CutAndRejoin();
         player.Tap("36_b");
         player.See("Players cannot bet more then the maximum betting area");
         player.Shot("area-limit");
+
+        // After a join the table counts the areas afresh; the server still holds the line.
+        player.CutAndRejoin();
+        player.Tap("36_b");
+        player.See("You can bet on 16 places at most.");
+        player.Shot("area-limit-rejoined");
         Bet(player, 50, "5_b");
 
         WaitFor(player, TablePhase.Winner);

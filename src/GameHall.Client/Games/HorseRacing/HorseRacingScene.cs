@@ -69,7 +69,7 @@ public sealed class HorseRacingScene : TableScene
         Players = new RacePlayers(core, Seats);
         OthersWin = Add(new OthersWin(), OthersPile.Position);
         WinTag = Add(new WinTag());
-        Chat = Provide(Add(new TableChat(this)));
+        Chat = Provide(Add(new TableChat(this, Boxes[0].ToWorld(new(0, Boxes[0].Bounds.Top)).Y)));
         Add(new JewelButton("Chat", "Chat", Jewel.Sapphire, 130, 44, Chat.Panel.Open, "horse-racing/icon-chat"),
             1040, 684);
         AddShell(new(HorseRacingModule.Prefix + "CLOSE_GAME", Rules));

@@ -20,7 +20,6 @@ public abstract class RingScene : TableScene
         Symbols = symbols;
         ChipRow = new(ChipRow.AllValues, click: null, hasTick: false);
         ChipRow.Paged += Sound.Click;
-        Banners.Played += () => Sound.PlayOneShot(Sounds.Bell);
         (Chips.Zoom, OnlinePlayers.Numbered) = (0.46f, false);
     }
 

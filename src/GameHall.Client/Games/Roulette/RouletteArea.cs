@@ -23,11 +23,14 @@ public sealed class RouletteArea : BetArea
         Glow = Add(new Sprite(Skins.Glow(size.X - 8, size.Y - 8, 4)) { Visible = false, Opacity = 0.75f });
         Light.Add(new Box(size.X - 3, size.Y - 3, new SKColor(0xC8FFA412), 6));
         Light.Add(new Sprite(Skins.Glow(size.X - 2, size.Y - 2, 6)));
-        Add(caption);
-        tag = Add(new Box(TagWidth, TagHeight, Palette.Money, TagHeight / 2) { Visible = false });
+        Lettering.Add(caption);
+        tag = Lettering.Add(new Box(TagWidth, TagHeight, Palette.Money, TagHeight / 2) { Visible = false });
         tag.Position = new(isWide ? ((size.X - TagWidth) / 2) - 3 : 0, ((size.Y - TagHeight) / 2) - 1);
         stake = tag.Add(new Label("", new(12, Palette.Outline), TagWidth));
     }
+
+    /// <summary>The number or the group's name and the stake, which the scene lays over the chips.</summary>
+    public Node Lettering { get; } = new() { TakesTaps = false };
 
     /// <summary>Marks the area that was tapped last.</summary>
     public Node Glow { get; }

@@ -123,7 +123,11 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
         if (bettor == Core.User.Id)
         {
             userTotalBet += amount;
-            AddStake(area, amount);
+            if (area is not null)
+            {
+                area.Stake += amount;
+                Limit.Mark(area);
+            }
         }
 
         scene.TotalBet.Show(userTotalBet, tableTotal);
@@ -210,20 +214,12 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
     {
         foreach (var (code, value) in data.Items("card_details", bet => bet.Members()).SelectMany(bet => bet))
         {
+            // The areas count afresh after a join, so these stakes use none of them up.
             if (scene.FindArea(code) is { } area && value.TryMoney() is { } amount)
             {
-                AddStake(area, amount);
+                area.Stake += amount;
                 scene.Chips.Place(amount, area.RandomPoint(Core.Random), WinMove);
             }
-        }
-    }
-
-    void AddStake(BetArea? area, decimal amount)
-    {
-        if (area is not null)
-        {
-            area.Stake += amount;
-            Limit.Mark(area);
         }
     }
 

@@ -44,13 +44,21 @@ public sealed class RouletteScene : TableScene
             AddArea(area, centre, board);
         }
 
-        var shade = Add(new Box(Screen.Width, Screen.Height, new SKColor(0x8C08020F)), Screen.Centre);
+        var shade = Add(new Box(Screen.Width, Screen.Height, TableZoom.Shade), Screen.Centre);
         Timer = Add(new RouletteTimer(Sound, Banners), 294, 210);
         TotalBet = Add(new TotalBetPlate(), 986, 210);
         AddFurniture();
+
+        // Over the chips, so that a number and the stake on it can still be read.
+        var lettering = Add(new Node { TakesTaps = false });
+        foreach (var area in Areas.Cast<RouletteArea>())
+        {
+            lettering.Add(area.Lettering, area.WorldPosition);
+        }
+
         Add(new Label($"V {core.Config.VersionText}", Styles.Secondary(13)) { Opacity = 0.7f }, 1070, 686);
         Wheel = Add(new RouletteSpinWheel(Sound));
-        Zoom = new(Wheel, shade);
+        Zoom = new(Wheel, shade, lettering);
         Add(Timer.LastSeconds, BoardCentre);
         WaitForNewRound = Add(new WaitForNewRound(), BoardCentre);
         Banners.BringToFront();

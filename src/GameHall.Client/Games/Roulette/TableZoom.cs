@@ -3,6 +3,9 @@ namespace GameHall.Client.Games.Roulette;
 /// <summary>Brings the wheel from the head of the table to the middle of the screen, and takes it back.</summary>
 sealed class TableZoom
 {
+    /// <summary>What darkens the table while the wheel is near.</summary>
+    public static readonly SKColor Shade = new(0x8C08020F);
+
     const float Seconds = 0.7f;
     const float RestingScale = 0.55f;
 
@@ -11,11 +14,14 @@ sealed class TableZoom
 
     readonly Node wheel;
     readonly Node shade;
+    readonly Node lettering;
+    float letteringDarkness;
 
     /// <param name="shade">Darkens the table while the wheel is near.</param>
-    public TableZoom(Node wheel, Node shade)
+    /// <param name="lettering">Lies over the shade, and darkens with it.</param>
+    public TableZoom(Node wheel, Node shade, Node lettering)
     {
-        (this.wheel, this.shade) = (wheel, shade);
+        (this.wheel, this.shade, this.lettering) = (wheel, shade, lettering);
         (wheel.Position, wheel.Scale, shade.Opacity) = (Resting, new(RestingScale), 0);
     }
 
@@ -28,5 +34,13 @@ sealed class TableZoom
         wheel.MoveTo(position, Seconds, Ease.InOutQuad);
         wheel.ScaleTo(scale, Seconds, Ease.InOutQuad);
         shade.FadeTo(darkness, Seconds);
+        lettering.Animate(nameof(Node.Tint), () => letteringDarkness, darkness, Darken, Seconds);
+    }
+
+    void Darken(float darkness)
+    {
+        letteringDarkness = darkness;
+        var light = (byte)MathF.Round(255 * (1 - (darkness * Shade.Alpha / 255f)));
+        lettering.Tint = new(light, light, light);
     }
 }

@@ -192,6 +192,36 @@ public sealed class HorseRacingTests : WorldTest
             Push("CHAT", $"{{'s_id':'{from}','r_id':'{player.Id}','image':'{image}','text':'{text}','send':'{send}'}}");
     }
 
+    [Fact]
+    public void BubblesAndStickerRowsLeaveTheBoxesClear()
+    {
+        string[] seated = ["a", "b", "c", "d", "e", "f"];
+        Join(seats: Records(seated));
+        foreach (var (index, id) in seated.Append(player.Id).Index())
+        {
+            Push("CHAT", $"{{'s_id':'{id}','r_id':'{id}','image':'','text':'Hello there','send':false}}");
+            if (index < seated.Length)
+            {
+                player.Tap($"Seat{index}");
+            }
+        }
+
+        player.Wait(0.3);
+        var bubbles = player.Nodes<Sprite>().Where(sprite => sprite.Picture?.Name == "horse-racing/bubble-text");
+        var pickers = player.Nodes<Button>().Where(button => button.Name == "Sticker1").Select(button => button.Parent!);
+        var shown = bubbles.Concat(pickers).Where(part => part.IsShown).ToList();
+        Assert.Equal(7 + 6, shown.Count);
+        var boxes = Table.Areas.Select(OnScreen).ToList();
+        Assert.All(shown, part => Assert.DoesNotContain(boxes, box => box.IntersectsWith(OnScreen(part))));
+
+        static SKRect OnScreen(Node node)
+        {
+            var from = node.ToWorld(new(node.Bounds.Left, node.Bounds.Top));
+            var to = node.ToWorld(new(node.Bounds.Right, node.Bounds.Bottom));
+            return new SKRect(from.X, from.Y, to.X, to.Y).Standardized;
+        }
+    }
+
     void Push(string name, string data) => player.Push("HORSE_RACING_" + name, data, err: null);
 
     void Join(string state = "game_timer_start", string timer = "15", string seats = "[]", string stakes = "{}") =>

@@ -5,6 +5,9 @@ namespace GameHall.Tests.Games.RingRoulette;
 /// <summary>Where Car Roulette differs from Zoo Roulette.</summary>
 public sealed class CarRouletteTests() : RingTest("CarRoulette", "CarRouletteScene", "CAR_GAME_")
 {
+    // Silent banners, and the music from its beginning at each start of betting.
+    protected override string[] BettingSounds => ["car-roulette/music", "car-roulette/music"];
+
     int ListRequests => Player.Link.Sent.Count(sent => sent.Contains("CAR_GAME_JOINED_USER_LISTS"));
 
     [Fact]

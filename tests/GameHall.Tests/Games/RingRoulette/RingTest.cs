@@ -28,6 +28,19 @@ public abstract class RingTest : WorldTest
             .Where(bet => bet.Success).Select(bet => $"{bet.Groups[1]}:{bet.Groups[2]}"),
     ];
 
+    /// <summary>The music and bells of two rounds' betting, as far as the second round's start.</summary>
+    protected abstract string[] BettingSounds { get; }
+
+    [Fact]
+    public void EachRoundsBannersSoundAsTheGameHasThem()
+    {
+        Join();
+        OpenBetting("R-2");
+        Player.Wait(15.5);
+        OpenBetting("R-3");
+        Assert.Equal(BettingSounds, Player.SoundsPlayed.Where(sound => sound == Sounds.Bell || sound.EndsWith("roulette/music")));
+    }
+
     protected void Push(string name, string data) => Player.Push(prefix + name, data, null);
 
     protected void Join(

@@ -6,6 +6,9 @@ namespace GameHall.Tests.Games.RingRoulette;
 /// <summary>Zoo Roulette, and with it all that the ring games share.</summary>
 public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", "ZOO_GAME_")
 {
+    // The music from the scene's start, and a bell for each banner: start, stop and start.
+    protected override string[] BettingSounds => ["zoo-roulette/music", Sounds.Bell, Sounds.Bell, Sounds.Bell];
+
     [Fact]
     public void TheBoardPromisesWhatThePracticeServerPays()
     {
@@ -56,6 +59,17 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
         Assert.Equal(["a", "b", null, null, null, null], Table.Seats.Seats.Select(seat => seat.Id));
         Echo(2, "100", "b");
         Assert.Equal(900, Table.Seats.Seats[1].Chips);
+    }
+
+    [Fact]
+    public void ThePlayersAreAskedForOnlyWhenTheirListIsOpened()
+    {
+        Join();
+        Player.Wait(3.1);
+        Assert.DoesNotContain(Player.Link.Sent, sent => sent.Contains("ZOO_GAME_JOINED_USER_LISTS"));
+        Player.Tap("Players");
+        Player.Wait(3.1);
+        Assert.Single(Player.Link.Sent, sent => sent.Contains("ZOO_GAME_JOINED_USER_LISTS"));
     }
 
     [Fact]

@@ -97,23 +97,30 @@ public sealed class RouletteTests : WorldTest
     }
 
     [Fact]
-    public void RestoredAndUnansweredBetsUseUpAreasAndRefusedOnesDoNot()
+    public void AJoinCountsAreasAfreshWhileUnansweredBetsUseThemUpAndRefusedOnesDoNot()
     {
+        var restored = Enumerable.Range(1, 14).Select(number => $"{number}_b").ToList();
         Join(chips: $"[{string.Join(',', Enumerable.Range(1, 14).Select(number => $"{{'{number}':10}}"))}]");
-        player.Tap("red");
-        player.Tap("20_b");
+        Assert.Equal(14, Table.Chips.Children.Count);
+        Assert.Equal(10, Table.FindArea("14")!.Stake);
+        foreach (var area in restored.Append("red").Append("20_b"))
+        {
+            player.Tap(area);
+        }
+
         Assert.Equal(Json("{'en':'ROULETTE_PLACE_BET','data':{'card_details':{'20':10}}}"), player.Link.Sent[^1]);
         player.Tap("odd");
         player.See(TooManyAreas);
-        Assert.Equal(2, BetsSent);
+        Assert.Equal(16, BetsSent);
 
-        player.Push("ROULETTE_PLACE_BET");
+        // The answers come in the order of the bets: the first is refused, and frees its area.
         player.Push("ROULETTE_PLACE_BET", err: true, msg: "Refused");
         player.See("Refused");
+        player.Push("ROULETTE_PLACE_BET");
         player.Tap("odd");
-        player.Tap("red");
-        player.Tap("20_b");
-        Assert.Equal(4, BetsSent);
+        player.Tap("2_b");
+        player.Tap("1_b");
+        Assert.Equal(18, BetsSent);
 
         player.Push("ROULETTE_INIT_GAME", "{'timer':5,'user_lists':[]}", null);
         player.Wait(2);
@@ -121,7 +128,7 @@ public sealed class RouletteTests : WorldTest
         Assert.DoesNotContain(TooManyAreas, player.Texts);
         player.Push("ROULETTE_GAME_TIMER_START", "{'game_id':'R-2','timer':20}", null);
         player.Tap("36_b");
-        Assert.Equal(5, BetsSent);
+        Assert.Equal(19, BetsSent);
     }
 
     [Fact]
@@ -164,6 +171,27 @@ public sealed class RouletteTests : WorldTest
         Assert.Superset(new HashSet<string> { "+200", "-50", "1,100.00", "210/2500" }, player.Texts.ToHashSet());
         player.See("0/0", 0.2);
         Assert.Empty(Table.Chips.Children);
+    }
+
+    [Fact]
+    public void ANumberAndItsStakeLieOverTheChipsAndDarkenWithTheTable()
+    {
+        Join(chips: "[{'7':50}]");
+        Echo(player.Id, "7", 10);
+        var area = (RouletteArea)Table.FindArea("7")!;
+        var drawn = Table.Descendants().ToList();
+        Assert.Equal(area.WorldPosition, area.Lettering.WorldPosition);
+        Assert.Equal(["7", "60"], area.Lettering.Descendants().OfType<Label>().Select(label => label.Text));
+        Assert.Equal(2, Table.Chips.Children.Count);
+        Assert.All(Table.Chips.Children, chip => Assert.True(drawn.IndexOf(chip) < drawn.IndexOf(area.Lettering)));
+        Assert.True(drawn.IndexOf(area.Lettering) < drawn.IndexOf(Table.Wheel));
+
+        player.Push("ROULETTE_START_SPIN", "{'win_card':7,'timer':20}", null);
+        player.Wait(1);
+        Assert.InRange(area.Lettering.Parent!.Tint.Red, 100, 130);
+        Declare("7", "'7'", "'7'");
+        player.Wait(1);
+        Assert.Equal(SKColors.White, area.Lettering.Parent!.Tint);
     }
 
     [Fact]

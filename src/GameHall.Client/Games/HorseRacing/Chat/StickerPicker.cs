@@ -4,6 +4,7 @@ namespace GameHall.Client.Games.HorseRacing;
 sealed class StickerPicker : Node
 {
     public const float Width = (Sticker.Count * Step) + 20;
+    public const float Height = 74;
 
     const float Step = 62;
     const float OpenSeconds = 5;
@@ -12,7 +13,7 @@ sealed class StickerPicker : Node
 
     public StickerPicker(Action<int> chosen)
     {
-        (Size, BlocksTaps, Visible) = (new(Width, 74), true, false);
+        (Size, BlocksTaps, Visible) = (new(Width, Height), true, false);
         Add(new Sprite(Skins.Panel(Size.X, Size.Y)));
         foreach (var number in Enumerable.Range(1, Sticker.Count))
         {

@@ -11,22 +11,30 @@ sealed class TableChat : Node
     // Another player decides how many come.
     const int MostStickers = 24;
 
+    /// <summary>Half a text bubble's height, its shadow included.</summary>
+    const float BubbleReach = 32;
+
     readonly TableScene scene;
     readonly Dictionary<PlayerSpot, ChatBubble> bubbles = [];
     readonly Node stickers;
 
-    public TableChat(TableScene scene)
+    /// <param name="boxesTop">Where the bet boxes begin, on the screen: bubbles and stickers stay above.</param>
+    public TableChat(TableScene scene, float boxesTop)
     {
         this.scene = scene;
         Panel = new(scene.Sound.Click, (emoji, text) => Send(scene.Core.User.Id, emoji, text, isSticker: false));
+
+        // Over the player's own name, between the boxes and the balance.
         var own = scene.Seats.Own;
-        bubbles[own] = Add(new ChatBubble(side: 1), own.Position + new Vector2(36, -44));
+        bubbles[own] = Add(new ChatBubble(side: 1), own.Position + new Vector2(36, -16));
         foreach (var (index, seat) in scene.Seats.Seats.Index())
         {
             var side = seat.X < Screen.Centre.X ? 1 : -1;
-            var bubble = bubbles[seat] = Add(new ChatBubble(side), seat.Position + new Vector2(40 * side, -8));
+            var bubbleY = Math.Min(seat.Y - 8, boxesTop - BubbleReach);
+            var bubble = bubbles[seat] = Add(new ChatBubble(side), seat.X + (40 * side), bubbleY);
             var picker = new StickerPicker(number => Send(seat.Id ?? "", $"{number}", "", isSticker: true));
-            Add(picker, seat.Position + new Vector2(side * (56 + (StickerPicker.Width / 2)), 44));
+            var pickerY = Math.Min(seat.Y + 44, boxesTop - (StickerPicker.Height / 2) - 2);
+            Add(picker, seat.X + (side * (56 + (StickerPicker.Width / 2))), pickerY);
             Add(new Button($"Seat{index}", 104, 116, Tapped), seat.Position + new Vector2(0, 18));
             seat.OccupantChanged += bubble.Close;
             seat.OccupantChanged += picker.Close;

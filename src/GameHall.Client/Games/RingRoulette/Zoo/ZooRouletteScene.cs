@@ -32,6 +32,7 @@ public sealed class ZooRouletteScene : RingScene
         Ring = new(Sound, core.Random, "zoo-roulette") { TickRises = true };
         Timer = new(this, Sound.NewSource());
         BetChips = new(this) { OthersFlightSeconds = 0.6f, FadeAfterLanding = true };
+        Banners.Played += () => Sound.PlayOneShot(Sounds.Bell);
 
         Add(new Sprite("zoo-roulette/clearing"));
         Add(new Sprite("zoo-roulette/board"), BoardCentre);
