@@ -166,6 +166,32 @@ public sealed class CrashTests : WorldTest
         Assert.DoesNotContain(player.Controls, name => name is "Coin_10" or "CashOut");
     }
 
+    [Theory]
+    [InlineData(24.5)]
+    [InlineData(18.3)]
+    [InlineData(11.4)]
+    [InlineData(4.5)]
+    public void AnAxisShowsOnlyTheMarksWhoseLabelsFitTheWindow(double secondsLeft)
+    {
+        const float HalfLabel = 15;
+        Join("start_plan", secondsLeft, flight: "25", crashAt: "9");
+        player.Wait(0.2);
+        var labels = player.Nodes<NumberLabel>().Where(label => label.IsShown && label.Text is [.., 's' or 'x']).ToList();
+        var window = labels[0].Parent!;
+        while (!window.Clips)
+        {
+            window = window.Parent!;
+        }
+
+        var top = window.ToWorld(new(0, window.Bounds.Top)).Y;
+        var right = window.ToWorld(new(window.Bounds.Right, 0)).X;
+        Assert.All(labels, label => Assert.True(
+            label.WorldPosition.X + HalfLabel < right && label.WorldPosition.Y - HalfLabel > top,
+            $"{label.Text} at {label.WorldPosition}"));
+        Assert.InRange(labels.Count(label => label.Text.EndsWith('s')), 11, 13);
+        Assert.InRange(labels.Count(label => label.Text.EndsWith('x')), 5, 7);
+    }
+
     [Fact]
     public void ABetRestoredInTheCountdownIsNotSentAgain()
     {
