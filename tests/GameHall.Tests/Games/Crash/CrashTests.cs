@@ -176,7 +176,9 @@ public sealed class CrashTests : WorldTest
         const float HalfLabel = 15;
         Join("start_plan", secondsLeft, flight: "25", crashAt: "9");
         player.Wait(0.2);
-        var labels = player.Nodes<NumberLabel>().Where(label => label.IsShown && label.Text is [.., 's' or 'x']).ToList();
+        var labels = player.Nodes<NumberLabel>()
+            .Where(label => label.IsShown && label.Text is [.., 's' or 'x'])
+            .ToList();
         var window = labels[0].Parent!;
         while (!window.Clips)
         {

@@ -20,7 +20,7 @@ sealed class FlightWash : Node
     SKPath? along;
     (int Count, Vector2 Last) drawn;
 
-    /// <param name="line">The points of the line, which the wash follows as they are added; the last is the highest.</param>
+    /// <param name="line">The line's points, which the wash follows as they are added; the last is the highest.</param>
     public FlightWash(IReadOnlyList<Vector2> line) => this.line = line;
 
     protected override void Draw(Painter painter)
