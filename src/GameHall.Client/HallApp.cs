@@ -10,7 +10,7 @@ public sealed class HallApp : IDisposable
     public HallApp(ClientOptions options, Outside outside)
     {
         var content = new ContentFolders(Path.Combine(AppContext.BaseDirectory, "content"));
-        Stage = new(content, outside.Shell, outside.Random, exception => Report(exception, outside.Log));
+        Stage = new(content, outside.Shell, outside.Random, outside.Time, exception => Report(exception, outside.Log));
         Core = new(Stage, content, options, outside);
         foreach (var register in Modules.All)
         {

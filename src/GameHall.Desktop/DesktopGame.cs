@@ -11,9 +11,6 @@ static class DesktopGame
 {
     const double FrameSeconds = 1 / 60.0;
 
-    // After a longer stall the game does not try to catch up.
-    const double LongestFrameSeconds = 1;
-
     public static void Play(Uri? server, string dataDirectory, SKSizeI size, ILog log)
     {
         var practice = server is null ? Task.Run(() => StartPractice(dataDirectory)) : null;
@@ -29,7 +26,14 @@ static class DesktopGame
         var shell = new SdlShell(window);
         using var app = new HallApp(
             BuildSettings.OptionsFor(server ?? host!.BaseAddress, server is null, dataDirectory),
-            new Outside(shell, http, new SystemWebSockets(), new UserSecretBox(dataDirectory), log, new Random()));
+            new Outside(
+                shell,
+                http,
+                new SystemWebSockets(),
+                new UserSecretBox(dataDirectory),
+                log,
+                new Random(),
+                TimeProvider.System));
         using var audio = new SdlAudio(app.Stage.Mixer);
         using var icon = app.Stage.Art.Render("common/chip-crown", zoom: 1.6f);
         window.SetIcon(icon);
@@ -66,7 +70,7 @@ static class DesktopGame
             }
 
             var now = clock.Elapsed.TotalSeconds;
-            app.Stage.Update(Math.Min(now - last, LongestFrameSeconds));
+            app.Stage.Update(Math.Min(now - last, Stage.LongestFrameSeconds));
             last = now;
             window.Present(draw);
             window.Rest(now + FrameSeconds - clock.Elapsed.TotalSeconds);

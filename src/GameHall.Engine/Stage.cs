@@ -3,15 +3,21 @@ namespace GameHall.Engine;
 /// <summary>One running app: the node tree with its clock, input, art and sound. A host feeds it frames.</summary>
 public sealed class Stage : IDisposable
 {
+    /// <summary>The longest frame a host gives: after a longer stall the game does not try to catch up.</summary>
+    public const double LongestFrameSeconds = 1;
+
     readonly List<Activity> running = [];
     readonly Painter painter = new();
     readonly Action<Exception> onFault;
 
+    /// <param name="time">The device's steady clock.</param>
     /// <param name="onFault">Told of every exception that escapes an activity, a tap or a scene's start.</param>
-    public Stage(ContentFolders content, IClipboard clipboard, Random random, Action<Exception> onFault)
+    public Stage(
+        ContentFolders content, IClipboard clipboard, Random random, TimeProvider time, Action<Exception> onFault)
     {
         this.onFault = onFault;
         Random = random;
+        Clock = new(time);
         Art = new ArtLibrary(content);
         Mixer = new Mixer(content);
         Input = new InputRouter(this, clipboard);
@@ -27,7 +33,7 @@ public sealed class Stage : IDisposable
 
     public SceneDirector Scenes { get; }
 
-    public GameClock Clock { get; } = new();
+    public GameClock Clock { get; }
 
     public InputRouter Input { get; }
 

@@ -8,7 +8,7 @@ static class ContactSheet
 
     public static int Run(string folder)
     {
-        using var stage = new Stage(new(Repository.Content), new FakeShell(), new(1), Console.Error.WriteLine);
+        using var stage = new Stage(new(Repository.Content), new FakeShell(), new(1), TimeProvider.System, Console.Error.WriteLine);
         using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
         var cell = Screen.Size / new Vector2(Columns, Rows);
         foreach (var (page, pictures) in stage.Art.Folder(folder).Pictures.Chunk(Columns * Rows).Index())

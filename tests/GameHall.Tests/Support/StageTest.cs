@@ -1,15 +1,19 @@
 using GameHall.Dev;
+using Microsoft.Extensions.Time.Testing;
 
 namespace GameHall.Tests;
 
 /// <summary>A test of the engine alone.</summary>
 public abstract class StageTest : IDisposable
 {
-    protected StageTest() => Stage = new(new(Repository.Content), Clipboard, new(1), Faults.Add);
+    protected StageTest() => Stage = new(new(Repository.Content), Clipboard, new(1), Time, Faults.Add);
 
     protected Stage Stage { get; }
 
     protected FakeShell Clipboard { get; } = new();
+
+    /// <summary>The device's clock, which moves with the frames that pass.</summary>
+    protected FakeTimeProvider Time { get; } = new();
 
     protected List<Exception> Faults { get; } = [];
 
@@ -28,6 +32,7 @@ public abstract class StageTest : IDisposable
     {
         for (var frame = 0; frame < Math.Round(seconds * 60); frame++)
         {
+            Time.Advance(TimeSpan.FromSeconds(World.FrameSeconds));
             Stage.Update(World.FrameSeconds);
         }
     }

@@ -5,7 +5,7 @@ namespace GameHall.Dev.Bench;
 /// <summary>Many moving chips, changing labels, a dimmer and a clipped list, drawn by the engine.</summary>
 sealed class StressScene : IBenchScene
 {
-    readonly Stage stage = new(new(Repository.Content), new FakeShell(), new(1), static fault => throw fault);
+    readonly Stage stage = new(new(Repository.Content), new FakeShell(), new(1), TimeProvider.System, static fault => throw fault);
 
     public StressScene(bool changesLabels)
     {

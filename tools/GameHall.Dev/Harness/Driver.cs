@@ -6,10 +6,11 @@ namespace GameHall.Dev.Harness;
 /// <summary>The whole client without a window: it is looked at and tapped as a person would.</summary>
 public abstract class Driver : IDisposable
 {
-    protected Driver(ClientOptions options, IHttp http, IWebSockets sockets, Random random)
+    /// <param name="time">What the app reads as the device's steady clock.</param>
+    protected Driver(ClientOptions options, IHttp http, IWebSockets sockets, Random random, TimeProvider time)
     {
         DataDirectory = options.DataDirectory;
-        App = new(options, new(Shell, http, sockets, new UserSecretBox(DataDirectory), Log, random));
+        App = new(options, new(Shell, http, sockets, new UserSecretBox(DataDirectory), Log, random, time));
     }
 
     public HallApp App { get; }

@@ -6,7 +6,11 @@ namespace GameHall.Dev.Harness;
 /// <summary>A windowless client on the real network, in real time.</summary>
 public sealed class RemoteDriver(Uri server, string dataDirectory, Random random, bool isPractice = false)
     : Driver(
-        BuildSettings.OptionsFor(server, isPractice, dataDirectory), new SystemHttp(), new SystemWebSockets(), random)
+        BuildSettings.OptionsFor(server, isPractice, dataDirectory),
+        new SystemHttp(),
+        new SystemWebSockets(),
+        random,
+        TimeProvider.System)
 {
     const double LongestFrameSeconds = 0.25;
 

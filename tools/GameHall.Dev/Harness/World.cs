@@ -101,6 +101,21 @@ public sealed class World : IDisposable
         }
     }
 
+    /// <summary>
+    /// One long frame, as on a device that stalls: the clock and the server run on, and each client is then given a
+    /// frame capped as a window caps it.
+    /// </summary>
+    public void Stall(double seconds)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Hall.Tick();
+        foreach (var player in players)
+        {
+            player.Link.Carry();
+            player.Update(Math.Min(seconds, Stage.LongestFrameSeconds));
+        }
+    }
+
     /// <summary>Advances the clock, the server and the links by one frame, but no client.</summary>
     public void StepServer()
     {

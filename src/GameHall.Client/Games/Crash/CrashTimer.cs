@@ -56,8 +56,7 @@ sealed class CrashTimer : Node
         // The bar runs, and the flight is armed, by whole seconds; the figures run on through the fraction.
         var wholeSeconds = Math.Floor(timeRemaining);
         var fraction = timeRemaining - wholeSeconds;
-        var canBet = timeRemaining >= CashInSecond;
-        var (isConfirmDue, isCashInDue) = (canBet, canBet);
+        var isCashInDue = timeRemaining >= CashInSecond;
         caption.Text = "Place Your Bet";
         while (timeRemaining > 0)
         {
@@ -65,9 +64,11 @@ sealed class CrashTimer : Node
             progress.Value = (float)((timeRemaining - fraction) / Math.Max(1, wholeSeconds));
             yield return Wait.NextFrame;
             timeRemaining -= Stage!.Clock.RealDelta;
-            if (isConfirmDue && timeRemaining < ConfirmSecond + 1)
+
+            // By the seconds left, and not by the label, which reads them modulo a minute. The confirmation is
+            // asked in every frame of its second, so that a chip added in it still goes out.
+            if (isCashInDue && timeRemaining is >= ConfirmSecond and < ConfirmSecond + 1)
             {
-                isConfirmDue = false;
                 ConfirmDue?.Invoke();
             }
 

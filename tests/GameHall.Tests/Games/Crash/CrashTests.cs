@@ -43,21 +43,19 @@ public sealed class CrashTests : WorldTest
     }
 
     [Fact]
-    public void ChipsThatAreClearedDroppedOrRefusedComeBackAndAreNeverLost()
+    public void ChipsThatAreClearedOrRefusedComeBackAndAreNeverLost()
     {
         Join();
         Tap("Coin_500", "Clear");
         player.See("1,000.00", 0);
 
-        // Too late to be confirmed by the countdown.
+        // Added after the confirmation's first frame, and still confirmed and sent.
         StartTimer(2.8);
         Tap("Coin_100");
         player.See("900.00", 0);
         player.Wait(1);
-        player.See("1,000.00", 0);
-        Assert.Empty(Bets);
+        Assert.Equal([Bet(100, "0", 0, 0, "manual")], Bets);
 
-        SendBet();
         player.Push("CRASH_CASH_IN", err: true, msg: "Betting is closed");
         player.See("1,000.00", 0);
         Launch(1.02);
@@ -114,12 +112,44 @@ public sealed class CrashTests : WorldTest
     {
         Join("start_plan", 0.5, "6.25", "1.5", openBet: 100, config: Config(condition, "manual"));
         player.Wait(0.1);
-        player.App.Stage.Update(1);
+        World.Stall(1);
         player.Wait(0.3);
 
         player.See("Crashed", 0);
         Assert.Equal(isLost, ShowsALoss);
         Assert.DoesNotContain(player.Link.Sent, request => request.Contains("CASH_OUT"));
+    }
+
+    [Fact]
+    public void ABetIsConfirmedAndSentByTheSecondsLeftAndNotByTheLabel()
+    {
+        Join();
+        StartTimer(62.5);
+        Tap("Coin_100");
+        player.Wait(1.5);
+        Assert.Contains("Place Bet", player.Texts);
+        Assert.Empty(Bets);
+
+        player.WaitUntil(() => player.Texts.Exists(text => text.StartsWith("02:4", StringComparison.Ordinal)));
+        player.See("Bet Placed", 0);
+        Assert.Empty(Bets);
+        player.WaitUntil(() => player.Texts.Exists(text => text.StartsWith("01:9", StringComparison.Ordinal)));
+        Assert.Equal([Bet(100, "0", 0, 0, "manual")], Bets);
+    }
+
+    [Fact]
+    public void AStallDoesNotHoldTheMultiplierOrTheCashOutBack()
+    {
+        Join("start_plan", timer: 20, flight: "25", crashAt: "5", openBet: 100);
+        player.See("1.40x", 0.1);
+        World.Stall(2.5);
+        player.See("1.60x", 0);
+
+        Tap("CashOut");
+        var sent = player.Link.Sent[^1];
+        Assert.StartsWith(Json("{'en':'CRASH_CASH_OUT','data':{'time':"), sent, StringComparison.Ordinal);
+        var flown = double.Parse(sent.Split(':')[^1].TrimEnd('}'), CultureInfo.InvariantCulture);
+        Assert.InRange(flown, 7.5, 7.6);
     }
 
     [Theory]
@@ -136,6 +166,34 @@ public sealed class CrashTests : WorldTest
         var line = player.Nodes<Polyline>().Single().Points;
         Assert.Equal(line.Select(point => point.X).Order(), line.Select(point => point.X));
         Assert.DoesNotContain(player.Controls, name => name is "Coin_10" or "CashOut");
+    }
+
+    [Theory]
+    [InlineData(24.5)]
+    [InlineData(18.3)]
+    [InlineData(11.4)]
+    [InlineData(4.5)]
+    public void AnAxisShowsOnlyTheMarksWhoseLabelsFitTheWindow(double secondsLeft)
+    {
+        const float HalfLabel = 15;
+        Join("start_plan", secondsLeft, flight: "25", crashAt: "9");
+        player.Wait(0.2);
+        var labels = player.Nodes<NumberLabel>()
+            .Where(label => label.IsShown && label.Text is [.., 's' or 'x'])
+            .ToList();
+        var window = labels[0].Parent!;
+        while (!window.Clips)
+        {
+            window = window.Parent!;
+        }
+
+        var top = window.ToWorld(new(0, window.Bounds.Top)).Y;
+        var right = window.ToWorld(new(window.Bounds.Right, 0)).X;
+        Assert.All(labels, label => Assert.True(
+            label.WorldPosition.X + HalfLabel < right && label.WorldPosition.Y - HalfLabel > top,
+            $"{label.Text} at {label.WorldPosition}"));
+        Assert.InRange(labels.Count(label => label.Text.EndsWith('s')), 11, 13);
+        Assert.InRange(labels.Count(label => label.Text.EndsWith('x')), 5, 7);
     }
 
     [Fact]

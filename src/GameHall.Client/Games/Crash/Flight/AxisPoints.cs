@@ -3,20 +3,22 @@ namespace GameHall.Client.Games.Crash;
 /// <summary>The marks of an axis that scrolls without end: a few labels are moved along and rewritten.</summary>
 sealed class AxisPoints : Node
 {
-    // How far past the origin a mark slides while it fades.
+    // How far a mark slides while it fades, past the origin or towards the window's edge.
     const float FadeDistance = 16;
 
     readonly List<(Node Mark, NumberLabel Label)> marks = [];
     readonly Vector2 step;
+    readonly float reach;
     readonly double startFrom;
     readonly double seed;
     readonly string format;
 
     /// <param name="step">From one mark to the next, rightwards or upwards.</param>
+    /// <param name="reach">How far from the origin a mark's label still shows whole; beyond, it fades.</param>
     /// <param name="seed">What the value grows by from one mark to the next.</param>
-    public AxisPoints(Vector2 step, int count, double startFrom, double seed, string format)
+    public AxisPoints(Vector2 step, float reach, int count, double startFrom, double seed, string format)
     {
-        (this.step, this.startFrom, this.seed, this.format) = (step, startFrom, seed, format);
+        (this.step, this.reach, this.startFrom, this.seed, this.format) = (step, reach, startFrom, seed, format);
         var isUpright = step.X == 0;
         var style = Styles.Outlined(15) with { Color = Palette.Secondary };
         for (var i = 0; i < count; i++)
@@ -37,8 +39,9 @@ sealed class AxisPoints : Node
         {
             var (mark, label) = marks[i];
             var place = (float)(first - steps) + i;
+            var distance = place * step.Length();
             mark.Position = step * place;
-            mark.Opacity = Math.Clamp(1 + (place * step.Length() / FadeDistance), 0, 1);
+            mark.Opacity = Math.Clamp(Math.Min(1 + (distance / FadeDistance), (reach - distance) / FadeDistance), 0, 1);
             label.Show(startFrom + (seed * (first + i)), format);
         }
     }

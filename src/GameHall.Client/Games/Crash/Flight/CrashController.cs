@@ -25,7 +25,8 @@ sealed class CrashController
         scene.EveryFrame(_ => Advance());
     }
 
-    double CurrentTotalSecond => scene.Core.Stage.Clock.RealTime;
+    // The server times the flight too: a stalled frame must not leave the multiplier behind.
+    double CurrentTotalSecond => scene.Core.Stage.Clock.DeviceTime;
 
     /// <summary>In whole milliseconds, so that the server can work out the very amount that was shown.</summary>
     decimal SecondsFlown => decimal.Round((decimal)(CurrentTotalSecond - startTime), 3);

@@ -11,13 +11,15 @@ sealed class FlightGraph : Node
     const float OtherCashOutGapSeconds = 0.5f;
 
     static readonly Vector2 Origin = new(-384, 208);
+
+    // Half a label of each axis, with a little air, which must fit inside the window.
+    static readonly Vector2 LabelRoom = new(30, 14);
     static readonly Vector2 OtherCashOutWay = new Vector2(-1, 2) * Screen.PixelsPerUnit;
 
     readonly NightSky sky;
     readonly Node plot;
     readonly AxisPoints horizontalGraph;
     readonly AxisPoints verticalGraph;
-    readonly Sprite wash;
     readonly Polyline line;
     readonly Rocket rocket;
     Route route = Route.Curved([.. FlightPath.Points]);
@@ -31,11 +33,13 @@ sealed class FlightGraph : Node
         Add(new Sprite("crash/sill"), 0, Origin.Y);
         plot = Add(new Node(), Origin);
         var second = FlightPath.OneSecond;
-        verticalGraph = plot.Add(new AxisPoints(new(0, second.Y * SecondsPerLevel), 7, 1, 0.2, "0.0x"));
-        horizontalGraph = plot.Add(new AxisPoints(new(second.X, 0), 14, 0, 1, "0s"));
-        wash = plot.Add(new Sprite(Wash(route)) { Fill = 0 });
+        var room = (Size / 2) - new Vector2(Origin.X, -Origin.Y) - LabelRoom;
+        verticalGraph = plot.Add(new AxisPoints(new(0, second.Y * SecondsPerLevel), room.Y, 7, 1, 0.2, "0.0x"));
+        horizontalGraph = plot.Add(new AxisPoints(new(second.X, 0), room.X, 14, 0, 1, "0s"));
+        line = new Polyline(Palette.Money, 5);
+        plot.Add(new FlightWash(line.Points));
         plot.Add(new Sprite("crash/axes"));
-        line = plot.Add(new Polyline(Palette.Money, 5));
+        plot.Add(line);
         rocket = plot.Add(new Rocket(random));
         Multiplier = Add(new MultiplierPlate(), 0, -172);
         Amounts = Add(new FloatingAmount(), 236, 128);
@@ -48,7 +52,6 @@ sealed class FlightGraph : Node
     public void Reset()
     {
         line.Points.Clear();
-        wash.Fill = 0;
         rocket.Show(flying: false);
         sky.Reset();
         ScrollAxes(0);
@@ -78,7 +81,6 @@ sealed class FlightGraph : Node
             line.Points.Add(rocket.Tail);
         }
 
-        wash.Fill = rocket.Tail.X / FlightPath.Points[^1].X;
         sky.Follow(secondsFlown);
         ScrollAxes(Math.Max(0, secondsFlown - FlightPath.Seconds));
     }
@@ -106,21 +108,6 @@ sealed class FlightGraph : Node
         // Early in a flight there is not room for the whole drop above the axis.
         var way = OtherCashOutWay with { Y = Math.Min(OtherCashOutWay.Y, LowestLanding - jumper.Y) };
         FloatingAmount.Float(jumper, way, Ease.InOutSine).Then(jumper.Destroy);
-    }
-
-    /// <summary>The glow under the whole path, which is uncovered as the rocket goes.</summary>
-    static Picture Wash(Route path)
-    {
-        const int Steps = 40;
-        var end = path.At(1);
-        var outline = string.Join(' ', Enumerable.Range(0, Steps + 1)
-            .Select(step => path.At(step / (float)Steps))
-            .Select(point => FormattableString.Invariant($"{point.X},{point.Y}")));
-        return Picture.Compose(new(0, end.Y - 10, end.X, 0), $"""
-            <polygon points="{outline} {end.X},0" fill="url(#wash)"/>
-            <polyline points="{outline}" fill="none" stroke="#ff9d1c" stroke-width="18" opacity=".16"/>
-            <polyline points="{outline}" fill="none" stroke="#ff9d1c" stroke-width="10" opacity=".4"/>
-            """, "crash");
     }
 
     void ScrollAxes(double seconds)
