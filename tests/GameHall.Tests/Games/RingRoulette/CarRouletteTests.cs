@@ -67,7 +67,7 @@ public sealed class CarRouletteTests() : RingTest("CarRoulette", "CarRouletteSce
     }
 
     [Fact]
-    public void ThePlayersAreCountedEverySecondWhileTheirListIsClosed()
+    public void ThePlayersAreAskedForEverySecondAndCountedWhileTheirListIsClosed()
     {
         Join();
         Player.Wait(3.1);
@@ -79,6 +79,6 @@ public sealed class CarRouletteTests() : RingTest("CarRoulette", "CarRouletteSce
         Push("JOINED_USER_LISTS", $"{{'user_joins':{Records("c")}}}");
         Player.Wait(3);
         Player.See("Name c");
-        Assert.Equal(4, ListRequests);
+        Assert.Equal(7, ListRequests);
     }
 }

@@ -15,7 +15,7 @@ public sealed class CarRouletteManager : RingManager
         : base(scene, RingRouletteModule.CarPrefix)
     {
         this.scene = scene;
-        scene.Every(CountRefreshSeconds, RefreshPlayerCount);
+        scene.Every(CountRefreshSeconds, RefreshPlayers);
     }
 
     protected override string IdleTimerKey => "game_start_time";
@@ -68,12 +68,6 @@ public sealed class CarRouletteManager : RingManager
         }
     }
 
-    // An answer would rebuild the open list under the player's finger.
-    void RefreshPlayerCount()
-    {
-        if (!scene.OnlinePlayers.IsOpen)
-        {
-            Core.Send(Request.Plain(RingRouletteModule.CarPrefix + "JOINED_USER_LISTS"));
-        }
-    }
+    // The answer counts the players, or rebuilds their list while it is open.
+    void RefreshPlayers() => Core.Send(Request.Plain(RingRouletteModule.CarPrefix + "JOINED_USER_LISTS"));
 }
