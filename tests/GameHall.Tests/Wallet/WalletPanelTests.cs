@@ -32,7 +32,7 @@ public sealed class WalletPanelTests : WorldTest
         player.See("Nothing at all");
         Assert.False(player.Nodes<Button>().Single(button => button.Name == "PlaceWithdrawal").Enabled);
         PushAccounts("bank");
-        player.See("•••• 7890");
+        player.See("1234567890");
         player.See("16,777,217.25");
     }
 
@@ -66,6 +66,51 @@ public sealed class WalletPanelTests : WorldTest
         player.Tap("Safe");
         player.Tap("Yes");
         AssertSent("SAFE_TAKE_IN", "{'take_in_amount':''}");
+    }
+
+    [Theory]
+    [InlineData("Withdraw", "PlaceWithdrawal", "WITHDRAW_PLACE")]
+    [InlineData("Safe", "Yes", "SAFE_TAKE_IN")]
+    [InlineData("Safe", "Yes", "SAFE_TAKE_OUT")]
+    public void AMoveOfMoneyWaitsForItsAnswerAndCanBeTriedAgainAfterAReconnect(
+        string panel, string control, string request)
+    {
+        int Sent() => player.Link.Sent.Count(sent => sent.Contains($"\"{request}\""));
+        void OpenAndFill()
+        {
+            player.Tap(panel);
+            PushAccounts("bank");
+            if (request == "SAFE_TAKE_OUT")
+            {
+                player.Tap("TakeOutTab");
+            }
+
+            player.Fill("Amount", "10");
+        }
+
+        OpenAndFill();
+        player.Tap(control);
+        player.Wait(30);
+        player.See("Waiting…");
+        Assert.DoesNotContain(control, player.Controls);
+        Assert.Equal(1, Sent());
+
+        player.Push(request, "{'chips':'1','safe_wallet':'1'}", err: true, msg: "Refused");
+        player.Tap(control);
+        Assert.Equal(2, Sent());
+
+        var lobby = player.Core.Scenes.Active;
+        (player.Link.Scripted, player.Link.Down) = (false, true);
+        player.Wait(1);
+        Assert.Contains(control, player.Controls);
+        player.Link.Down = false;
+        player.WaitUntil(() => player.Core.Scenes.Active != lobby, 10);
+        player.WaitForScene(SceneNames.Lobby);
+        player.ClosePopups();
+        player.Link.Scripted = true;
+        OpenAndFill();
+        player.Tap(control);
+        Assert.Equal(3, Sent());
     }
 
     [Theory]
