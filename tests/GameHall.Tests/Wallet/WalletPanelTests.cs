@@ -136,6 +136,24 @@ public sealed class WalletPanelTests : WorldTest
         Assert.Equal((left, right), (player.Controls.Contains("LeftArrow"), player.Controls.Contains("RightArrow")));
     }
 
+    [Theory]
+    [InlineData(0, "VIP0 Privileges", "VIP0", "VIP1")]
+    [InlineData(1, "वीआईपी0 विशेषाधिकारहरू", "वीआईपी0", "वीआईपी1")]
+    [InlineData(2, "وی آئی پی مراعات", "وی آئی پی 0", "وی آئی پی 1")]
+    public void TheLevelShowsInEveryLanguageBesideTheTranslatedLabels(
+        int language, string header, string level, string nextLevel)
+    {
+        player.Core.Language = language;
+        player.Tap("Vip");
+        player.Push("VIP_INFO", "{'level':'14','deposit_amount':'5','level_configs':[]}");
+        string[] shown = ["VIP14 Privileges", "VIP14", "VIP15"];
+        Assert.Empty(shown.Except(player.Texts));
+
+        player.Tap("VipInfo");
+        player.Wait(0.5);
+        Assert.Empty(((string[])[header, level, nextLevel]).Except(player.Texts));
+    }
+
     [Fact]
     public void TheCalendarOpensOnTheAnswerAndAnyClaimedBonusClosesIt()
     {
@@ -172,7 +190,11 @@ public sealed class WalletPanelTests : WorldTest
             player.Wait(5);
             Assert.DoesNotContain("prize", player.Texts);
             player.See("prize", 1);
-            Assert.Equal($"p{slot}", WalletTour.SlotUnderPointer(player).Text);
+            var won = WalletTour.SlotUnderPointer(player);
+            Assert.Equal($"p{slot}", won.Text);
+            var popup = player.Nodes<Popup>().Single(popup => popup.Name == "Spinner_Win_POP").Body;
+            var top = popup.Parent!.ToWorld(popup.Position + new Vector2(0, popup.Bounds.Top - 40)).Y;
+            Assert.True(won.WorldPosition.Y < top, "the slot that won to show above the popup");
             player.Wait(5.5);
             Assert.DoesNotContain("prize", player.Texts);
         }

@@ -16,7 +16,12 @@ sealed record PayoutKind(
     ]);
 
     public static readonly PayoutKind Upi = new(
-        "upi", "UPI", "a UPI ID", "UPI_ADD", "wallet/phone", [("name", "Name"), ("upi_id", "UPI ID"), ("mobile", "Mobile number")]);
+        "upi",
+        "UPI",
+        "a UPI ID",
+        "UPI_ADD",
+        "wallet/phone",
+        [("name", "Name"), ("upi_id", "UPI ID"), ("mobile", "Mobile number")]);
 
     public static IReadOnlyList<PayoutKind> All { get; } = [Bank, Upi];
 }

@@ -28,7 +28,7 @@ sealed class Withdraw : HallPanel
         Body.Add(
             new JewelButton("Records", "Records", Jewel.Amethyst, 200, 52, openRecords, "common/icon-rules"),
             -320,
-            196);
+            200);
         total = Body.Add(new Readout("Total balance", 292, "common/chip-crown"), FormX - 154, -176);
         withdrawable = Body.Add(new Readout("Withdrawable", 292, "common/icon-withdraw"), FormX + 154, -176);
         tabs = Body.Add(new Tabs(292, 50, new(308, 0)), FormX - 154, -92);
@@ -37,7 +37,7 @@ sealed class Withdraw : HallPanel
             tabs.AddTab(offered.Caption + "Tab", offered.Caption, () => OpenKind(offered));
         }
 
-        var account = Body.Add(new Sprite(Skins.Row(600, 116)), FormX, 12);
+        var account = Body.Add(new Sprite(Skins.Row(600, 104)), FormX, 4);
         accountPicture = account.Add(new Sprite(zoom: 0.44f), -236, 0);
         accountName = account.Add(new Label("", Styles.Secondary(19), 310) { Align = Align.Left }, -170, -18);
         accountDetails = account.Add(new Label("", Styles.Body(24), 310) { Align = Align.Left }, -170, 16);
@@ -46,9 +46,11 @@ sealed class Withdraw : HallPanel
         edit = account.Add(
             new JewelButton("EditAccount", "Edit", Jewel.Sapphire, 130, 48, OpenForm, "common/icon-edit"), 218, 0);
 
-        amount = Body.Add(new Field("Amount", "Amount to withdraw", 600, 56), FormX, 116);
-        var place = Body.Add(new JewelButton("PlaceWithdrawal", "Withdraw", Jewel.Amber, 280, 60, Place), FormX, 196);
-        needsAccount = Body.Add(new Label("", Styles.Secondary(17), 600), FormX, 244);
+        amount = Body.Add(new Field("Amount", "Amount to withdraw", 600, 56), FormX, 130);
+        var place = Body.Add(new JewelButton("PlaceWithdrawal", "Withdraw", Jewel.Amber, 280, 60, Place), FormX, 200);
+
+        // Under the empty account, so that it leads the eye from there to the add button.
+        needsAccount = Body.Add(new Label("", Styles.Secondary(18), 600), FormX, 78);
 
         // Until an account is saved, the add button draws the eye: it is the way to the withdraw button.
         add.ScaleTo(BeckonScale, BeckonSeconds, Ease.InOutSine).YoYo();
