@@ -31,13 +31,14 @@ sealed class LobbyWallet(ClientCore core, Scene scene) : SceneWallet(core, scene
 
     protected override Action OpenRecords => () => Records.OpenRecord();
 
-    RulesPanel VipInfo => field ??= Scene.Add(RulesPanel.ForVip(Core));
+    RulesPanel VipInfo => field ??= Scene.Add(RulesPanel.ForVip(Core, Vip.FirstStep));
 
     RulesPanel SpinnerRules => field ??= Scene.Add(RulesPanel.ForWheel(Core));
 
     PrizePopup ClaimedBonus => field ??= Scene.Add(new PrizePopup(Core, "BONUS_CLAIM_POP", "Bonus Claimed"));
 
-    PrizePopup SpinWin => field ??= Scene.Add(new PrizePopup(Core, "Spinner_Win_POP", "You Won"));
+    // It sits low, so that the slot that won shows above it.
+    PrizePopup SpinWin => field ??= Scene.Add(PrizePopup.Low(Core, "Spinner_Win_POP", "You Won", 170));
 
     public override void Open(WalletPage page)
     {

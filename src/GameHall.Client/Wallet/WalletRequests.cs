@@ -7,6 +7,9 @@ static class WalletRequests
 {
     public const string ManualPaymentName = "MANUAL_PAYMENT";
     public const string SpinnerStartName = "SPINNER_START";
+    public const string WithdrawPlaceName = "WITHDRAW_PLACE";
+    public const string SafeTakeInName = "SAFE_TAKE_IN";
+    public const string SafeTakeOutName = "SAFE_TAKE_OUT";
 
     public static Request DepositLists(string title) => Request.With("DEPOSIT_LISTS", ("title", title));
 
@@ -34,7 +37,7 @@ static class WalletRequests
     public static Request WithdrawInfo(PayoutKind kind) => Request.With("WITHDRAW_INFO", ("type", kind.Type));
 
     public static Request WithdrawPlace(PayoutKind kind, string amount) =>
-        Request.With("WITHDRAW_PLACE", ("via_withdraw", kind.Type), ("amount", amount));
+        Request.With(WithdrawPlaceName, ("via_withdraw", kind.Type), ("amount", amount));
 
     /// <param name="texts">One for each of the kind's details, in their order.</param>
     public static Request AddAccount(PayoutKind kind, IEnumerable<string> texts) =>
@@ -42,9 +45,9 @@ static class WalletRequests
 
     public static Request SafeInfo() => Request.With("SAFE_INFO");
 
-    public static Request SafeTakeIn(string amount) => Request.With("SAFE_TAKE_IN", ("take_in_amount", amount));
+    public static Request SafeTakeIn(string amount) => Request.With(SafeTakeInName, ("take_in_amount", amount));
 
-    public static Request SafeTakeOut(string amount) => Request.With("SAFE_TAKE_OUT", ("take_out_amount", amount));
+    public static Request SafeTakeOut(string amount) => Request.With(SafeTakeOutName, ("take_out_amount", amount));
 
     public static Request VipInfo() => Request.With("VIP_INFO");
 

@@ -21,6 +21,9 @@ public class Popup : Node
     /// <summary>Holds the panel's contents, around the origin.</summary>
     public Node Body { get; }
 
+    /// <summary>The colour laid over what lies behind; a light one lets it be seen.</summary>
+    public SKColor Shade { get => dimmer.Color; set => dimmer.Color = value; }
+
     /// <summary>True from the opening until the panel has shrunk away again.</summary>
     public bool IsOpen => Visible;
 

@@ -1,7 +1,9 @@
 namespace GameHall.PracticeServer;
 
 /// <summary>Plays at withdrawals: the chips leave the wallet, and nothing is paid anywhere.</summary>
-/// <remarks>Of a form it keeps only what the panel shows again, and of an account number the last four.</remarks>
+/// <remarks>
+/// Of a form it keeps only what the panel shows again, and of an account number the last four, which it sends masked.
+/// </remarks>
 public sealed class WithdrawModule : HallModule
 {
     const decimal LeastAmount = 100;
@@ -10,6 +12,7 @@ public sealed class WithdrawModule : HallModule
     const string BankKind = "bank";
     const string UpiKind = "upi";
     const string MadeUp = "Made-up details are fine here.";
+    const string Mask = "•••• ";
 
     public WithdrawModule(Hall hall)
         : base(hall)
@@ -47,7 +50,7 @@ public sealed class WithdrawModule : HallModule
             type = ReadKind(request, "type"),
             chips = account.Chips,
             withdrawable_chips = account.Chips,
-            bank_info = new { account_no = bank.Number, bank_name = bank.Name },
+            bank_info = new { account_no = bank.Number == "" ? "" : Mask + bank.Number, bank_name = bank.Name },
             upi_info = new { upi_id = Saved(account, UpiKind).Number },
         });
     }

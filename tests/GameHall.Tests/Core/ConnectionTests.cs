@@ -162,4 +162,26 @@ public sealed class ConnectionTests : WorldTest
         Assert.True(Send());
         Assert.Equal(3, player.Link.Sent.Count(request => request == Json("{'en':'PAY','data':null}")));
     }
+
+    [Fact]
+    public void AHeldRequestWaitsForItsAnswerOrTheLossOfItsLinkHoweverLongThatTakes()
+    {
+        player.Link.Scripted = true;
+        bool Send() => player.Core.Socket.SendUntilAnswered(Request.With("PAY"));
+        Assert.Equal((true, false), (Send(), Send()));
+        player.Wait(60);
+        Assert.False(Send());
+        player.Push("PAY", err: true);
+        Assert.Equal((true, false), (Send(), Send()));
+
+        player.Link.Cut();
+        player.Wait(0.1);
+        Assert.False(player.Core.Socket.OneOff.IsWaiting("PAY"));
+        Assert.False(Send());
+        player.Link.Scripted = false;
+        player.WaitUntil(() => player.Link.Connections == 2 && player.Core.Socket.State != SocketState.Connecting, 5);
+        player.Link.Scripted = true;
+        Assert.Equal((true, false), (Send(), Send()));
+        Assert.Equal(3, player.Link.Sent.Count(request => request == Json("{'en':'PAY','data':null}")));
+    }
 }

@@ -1,6 +1,8 @@
 using GameHall.Client.Wallet;
 using GameHall.Dev.Tours;
 using GameHall.PracticeServer;
+using Microsoft.AspNetCore.WebUtilities;
+using Microsoft.Net.Http.Headers;
 
 namespace GameHall.Tests.Wallet;
 
@@ -80,6 +82,27 @@ public sealed class ShopTests : WorldTest
         AnswerUploads(200, "{'image':'b.png'}");
         player.Tap("Upload");
         player.WaitUntil(() => Claims == 1, 3);
+    }
+
+    [Fact]
+    public async Task TheScreenshotGoesAsOnePngFileNamedAsTheServerExpects()
+    {
+        OpenShop();
+        Upload(200, "{'image':'a.png'}");
+        player.WaitUntil(() => player.Link.Posted.Count == 1, 3);
+
+        var post = player.Link.Posted[0];
+        Assert.Equal("/paymentSSUplolad", post.PathAndQuery);
+        var boundary = HeaderUtilities.RemoveQuotes(MediaTypeHeaderValue.Parse(post.ContentType).Boundary).Value!;
+        var reader = new MultipartReader(boundary, new MemoryStream(post.Body!));
+        var section = (await reader.ReadNextSectionAsync())!;
+        var file = section.AsFileSection()!;
+        Assert.Equal(("photos", "screenShot.png", "image/png"), (file.Name, file.FileName, section.ContentType));
+        using var bytes = new MemoryStream();
+        await section.Body.CopyToAsync(bytes);
+        using var picture = ImageCodec.Decode(bytes.ToArray());
+        Assert.NotNull(picture);
+        Assert.Null(await reader.ReadNextSectionAsync());
     }
 
     [Theory]

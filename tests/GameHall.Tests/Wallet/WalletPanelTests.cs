@@ -32,7 +32,7 @@ public sealed class WalletPanelTests : WorldTest
         player.See("Nothing at all");
         Assert.False(player.Nodes<Button>().Single(button => button.Name == "PlaceWithdrawal").Enabled);
         PushAccounts("bank");
-        player.See("•••• 7890");
+        player.See("1234567890");
         player.See("16,777,217.25");
     }
 
@@ -69,6 +69,51 @@ public sealed class WalletPanelTests : WorldTest
     }
 
     [Theory]
+    [InlineData("Withdraw", "PlaceWithdrawal", "WITHDRAW_PLACE")]
+    [InlineData("Safe", "Yes", "SAFE_TAKE_IN")]
+    [InlineData("Safe", "Yes", "SAFE_TAKE_OUT")]
+    public void AMoveOfMoneyWaitsForItsAnswerAndCanBeTriedAgainAfterAReconnect(
+        string panel, string control, string request)
+    {
+        int Sent() => player.Link.Sent.Count(sent => sent.Contains($"\"{request}\""));
+        void OpenAndFill()
+        {
+            player.Tap(panel);
+            PushAccounts("bank");
+            if (request == "SAFE_TAKE_OUT")
+            {
+                player.Tap("TakeOutTab");
+            }
+
+            player.Fill("Amount", "10");
+        }
+
+        OpenAndFill();
+        player.Tap(control);
+        player.Wait(30);
+        player.See("Waiting…");
+        Assert.DoesNotContain(control, player.Controls);
+        Assert.Equal(1, Sent());
+
+        player.Push(request, "{'chips':'1','safe_wallet':'1'}", err: true, msg: "Refused");
+        player.Tap(control);
+        Assert.Equal(2, Sent());
+
+        var lobby = player.Core.Scenes.Active;
+        (player.Link.Scripted, player.Link.Down) = (false, true);
+        player.Wait(1);
+        Assert.Contains(control, player.Controls);
+        player.Link.Down = false;
+        player.WaitUntil(() => player.Core.Scenes.Active != lobby, 10);
+        player.WaitForScene(SceneNames.Lobby);
+        player.ClosePopups();
+        player.Link.Scripted = true;
+        OpenAndFill();
+        player.Tap(control);
+        Assert.Equal(3, Sent());
+    }
+
+    [Theory]
     [InlineData(0, "50/100", 0.5f, false, true)]
     [InlineData(4, "50", 0, true, true)]
     [InlineData(19, "50/2000", 0.025f, true, false)]
@@ -89,6 +134,24 @@ public sealed class WalletPanelTests : WorldTest
         Assert.Empty(expected.Except(player.Texts));
         Assert.Equal(fill, player.Nodes<ProgressBar>().Single(bar => bar.IsShown).Value);
         Assert.Equal((left, right), (player.Controls.Contains("LeftArrow"), player.Controls.Contains("RightArrow")));
+    }
+
+    [Theory]
+    [InlineData(0, "VIP0 Privileges", "VIP0", "VIP1")]
+    [InlineData(1, "वीआईपी0 विशेषाधिकारहरू", "वीआईपी0", "वीआईपी1")]
+    [InlineData(2, "وی آئی پی مراعات", "وی آئی پی 0", "وی آئی پی 1")]
+    public void TheLevelShowsInEveryLanguageBesideTheTranslatedLabels(
+        int language, string header, string level, string nextLevel)
+    {
+        player.Core.Language = language;
+        player.Tap("Vip");
+        player.Push("VIP_INFO", "{'level':'14','deposit_amount':'5','level_configs':[]}");
+        string[] shown = ["VIP14 Privileges", "VIP14", "VIP15"];
+        Assert.Empty(shown.Except(player.Texts));
+
+        player.Tap("VipInfo");
+        player.Wait(0.5);
+        Assert.Empty(((string[])[header, level, nextLevel]).Except(player.Texts));
     }
 
     [Fact]
@@ -127,7 +190,11 @@ public sealed class WalletPanelTests : WorldTest
             player.Wait(5);
             Assert.DoesNotContain("prize", player.Texts);
             player.See("prize", 1);
-            Assert.Equal($"p{slot}", WalletTour.SlotUnderPointer(player).Text);
+            var won = WalletTour.SlotUnderPointer(player);
+            Assert.Equal($"p{slot}", won.Text);
+            var popup = player.Nodes<Popup>().Single(popup => popup.Name == "Spinner_Win_POP").Body;
+            var top = popup.Parent!.ToWorld(popup.Position + new Vector2(0, popup.Bounds.Top - 40)).Y;
+            Assert.True(won.WorldPosition.Y < top, "the slot that won to show above the popup");
             player.Wait(5.5);
             Assert.DoesNotContain("prize", player.Texts);
         }

@@ -24,6 +24,9 @@ public sealed class VirtualLink(World world) : IHttp, IWebSockets
     /// <summary>The path and query of every HTTP request.</summary>
     public List<string> Fetched { get; } = [];
 
+    /// <summary>Every HTTP request that carried a body, as the server would read it.</summary>
+    public List<HttpCall> Posted { get; } = [];
+
     public int Connections { get; private set; }
 
     /// <summary>The seconds that a frame takes either way.</summary>
@@ -64,6 +67,11 @@ public sealed class VirtualLink(World world) : IHttp, IWebSockets
         body?.CopyTo(bytes, null, default);
         var request = new HttpCall(
             body is null ? "GET" : "POST", path, body?.Headers.ContentType?.ToString(), bytes.ToArray());
+        if (body is not null)
+        {
+            Posted.Add(request);
+        }
+
         calls.Add(new(new(), request, Now));
         return calls[^1].Transfer;
     }

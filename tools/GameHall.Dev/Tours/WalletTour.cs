@@ -253,15 +253,19 @@ public sealed class WalletTour() : Tour("wallet"), IHasBusiestMoment
     {
         foreach (var language in (string[])["Urdu", "Telugu"])
         {
+            var name = language.ToLowerInvariant();
             player.Tap("Settings");
             player.Tap(language);
-            foreach (var panel in (string[])["Vip", "ReferAndEarn"])
-            {
-                player.Tap("Close");
-                player.Tap(panel);
-                player.Shot($"{panel}-{language}".ToLowerInvariant(), 1);
-            }
-
+            player.Tap("Close");
+            player.Tap("Vip");
+            player.See("VIP14 Privileges");
+            player.Shot($"vip-{name}", 1);
+            player.Tap("VipInfo");
+            player.Shot($"vip-info-{name}", 1);
+            player.Tap("Close");
+            player.Tap("Close");
+            player.Tap("ReferAndEarn");
+            player.Shot($"referandearn-{name}", 1);
             player.Tap("Close");
         }
     }

@@ -1,13 +1,19 @@
 namespace GameHall.Client.Core;
 
 /// <summary>Keeps a request that moves money from going out again until it is answered or has timed out.</summary>
+/// <remarks>
+/// A request that is held has no timeout: it waits for its answer, or for the link that carried it to go, since an
+/// answer can no longer come then.
+/// </remarks>
 public sealed class OneOffRequests(GameClock clock)
 {
     public const float TimeoutSeconds = 10;
 
     readonly Dictionary<string, double> begunAt = [];
+    readonly HashSet<string> held = [];
 
-    public bool IsWaiting(string name) => begunAt.TryGetValue(name, out var at) && clock.RealTime - at < TimeoutSeconds;
+    public bool IsWaiting(string name) =>
+        held.Contains(name) || (begunAt.TryGetValue(name, out var at) && clock.RealTime - at < TimeoutSeconds);
 
     public bool TryBegin(string name)
     {
@@ -20,6 +26,25 @@ public sealed class OneOffRequests(GameClock clock)
         return true;
     }
 
+    /// <summary>Like <see cref="TryBegin"/>, but the request waits for its answer however long that takes.</summary>
+    public bool TryHold(string name)
+    {
+        if (IsWaiting(name))
+        {
+            return false;
+        }
+
+        held.Add(name);
+        return true;
+    }
+
     /// <summary>Called for every incoming event; an answer carries the name of its request.</summary>
-    public void End(string name) => begunAt.Remove(name);
+    public void End(string name)
+    {
+        begunAt.Remove(name);
+        held.Remove(name);
+    }
+
+    /// <summary>The link has gone: what it carried will not be answered, so the player may try again.</summary>
+    public void LinkLost() => held.Clear();
 }

@@ -23,7 +23,11 @@ public sealed class SocketHandler : Node
         OneOff = new(core.Stage.Clock);
         client = new(core.Outside.Sockets, core.Stage.Clock, core.Log);
         client.Opened += OnOpen;
-        client.Closed += wasOpen => (State, isSocketClosed) = (wasOpen ? SocketState.Close : SocketState.Error, true);
+        client.Closed += wasOpen =>
+        {
+            (State, isSocketClosed) = (wasOpen ? SocketState.Close : SocketState.Error, true);
+            OneOff.LinkLost();
+        };
         client.Received += OnEvent;
         this.EveryFrame(_ =>
         {
@@ -54,6 +58,26 @@ public sealed class SocketHandler : Node
     public bool SendOnce(Request request)
     {
         var free = OneOff.TryBegin(request.Name);
+        if (free)
+        {
+            SendData(request);
+        }
+
+        return free;
+    }
+
+    /// <summary>
+    /// Sends a request that moves money unless the last of its name is still unanswered, with no timeout: a slow
+    /// answer must not let the same intent go out twice. Over a link that is down nothing goes and nothing waits.
+    /// </summary>
+    public bool SendUntilAnswered(Request request)
+    {
+        if (!client.IsOpen)
+        {
+            return false;
+        }
+
+        var free = OneOff.TryHold(request.Name);
         if (free)
         {
             SendData(request);

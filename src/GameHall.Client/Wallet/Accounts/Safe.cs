@@ -25,8 +25,14 @@ sealed class Safe : HallPanel
         currentAmount = Body.Add(new Readout("Playing balance", 310), SideX, 104);
         amount = Body.Add(new Field("Amount", "Amount to move", 420, 56), -195, 210);
         Body.Add(new JewelButton("Reset", "Reset", Jewel.Sapphire, 150, 56, Reset), 110, 210);
-        Body.Add(new JewelButton("Yes", "Confirm", Jewel.Emerald, 200, 56, Confirm), 305, 210);
+        var confirm = Body.Add(new JewelButton("Yes", "Confirm", Jewel.Emerald, 200, 56, Confirm), 305, 210);
+
+        // A move waits for its answer however long that takes.
+        Add(new AnswerWait(confirm, () => IsMoving));
     }
+
+    bool IsMoving => Core.Socket.OneOff.IsWaiting(WalletRequests.SafeTakeInName)
+        || Core.Socket.OneOff.IsWaiting(WalletRequests.SafeTakeOutName);
 
     public override void Open()
     {
@@ -60,6 +66,10 @@ sealed class Safe : HallPanel
     void Confirm()
     {
         Core.Sound.Click();
-        Core.Socket.SendOnce(saving ? WalletRequests.SafeTakeIn(amount.Text) : WalletRequests.SafeTakeOut(amount.Text));
+        if (!IsMoving)
+        {
+            Core.Socket.SendUntilAnswered(
+                saving ? WalletRequests.SafeTakeIn(amount.Text) : WalletRequests.SafeTakeOut(amount.Text));
+        }
     }
 }

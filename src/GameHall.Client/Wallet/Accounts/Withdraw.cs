@@ -4,8 +4,9 @@ namespace GameHall.Client.Wallet;
 sealed class Withdraw : HallPanel
 {
     const string NoAccount = "Nothing at all";
-    const int DigitsShown = 4;
     const float FormX = 150;
+    const float BeckonScale = 1.07f;
+    const float BeckonSeconds = 0.6f;
 
     readonly Readout total;
     readonly Readout withdrawable;
@@ -16,7 +17,8 @@ sealed class Withdraw : HallPanel
     readonly Button add;
     readonly Button edit;
     readonly Field amount;
-    readonly Button withdraw;
+    readonly AnswerWait withdraw;
+    readonly Label needsAccount;
     PayoutKind kind = PayoutKind.Bank;
 
     public Withdraw(ClientCore core, Action<PayoutKind> openForm, Action openRecords)
@@ -26,7 +28,7 @@ sealed class Withdraw : HallPanel
         Body.Add(
             new JewelButton("Records", "Records", Jewel.Amethyst, 200, 52, openRecords, "common/icon-rules"),
             -320,
-            196);
+            200);
         total = Body.Add(new Readout("Total balance", 292, "common/chip-crown"), FormX - 154, -176);
         withdrawable = Body.Add(new Readout("Withdrawable", 292, "common/icon-withdraw"), FormX + 154, -176);
         tabs = Body.Add(new Tabs(292, 50, new(308, 0)), FormX - 154, -92);
@@ -35,7 +37,7 @@ sealed class Withdraw : HallPanel
             tabs.AddTab(offered.Caption + "Tab", offered.Caption, () => OpenKind(offered));
         }
 
-        var account = Body.Add(new Sprite(Skins.Row(600, 116)), FormX, 12);
+        var account = Body.Add(new Sprite(Skins.Row(600, 104)), FormX, 4);
         accountPicture = account.Add(new Sprite(zoom: 0.44f), -236, 0);
         accountName = account.Add(new Label("", Styles.Secondary(19), 310) { Align = Align.Left }, -170, -18);
         accountDetails = account.Add(new Label("", Styles.Body(24), 310) { Align = Align.Left }, -170, 16);
@@ -44,8 +46,17 @@ sealed class Withdraw : HallPanel
         edit = account.Add(
             new JewelButton("EditAccount", "Edit", Jewel.Sapphire, 130, 48, OpenForm, "common/icon-edit"), 218, 0);
 
-        amount = Body.Add(new Field("Amount", "Amount to withdraw", 600, 56), FormX, 116);
-        withdraw = Body.Add(new JewelButton("PlaceWithdrawal", "Withdraw", Jewel.Amber, 280, 60, Place), FormX, 196);
+        amount = Body.Add(new Field("Amount", "Amount to withdraw", 600, 56), FormX, 130);
+        var place = Body.Add(new JewelButton("PlaceWithdrawal", "Withdraw", Jewel.Amber, 280, 60, Place), FormX, 200);
+
+        // Under the empty account, so that it leads the eye from there to the add button.
+        needsAccount = Body.Add(new Label("", Styles.Secondary(18), 600), FormX, 78);
+
+        // Until an account is saved, the add button draws the eye: it is the way to the withdraw button.
+        add.ScaleTo(BeckonScale, BeckonSeconds, Ease.InOutSine).YoYo();
+
+        // A withdrawal waits for its answer however long that takes.
+        withdraw = Add(new AnswerWait(place, () => Core.Socket.OneOff.IsWaiting(WalletRequests.WithdrawPlaceName)));
 
         void OpenForm() => openForm(kind);
     }
@@ -75,7 +86,7 @@ sealed class Withdraw : HallPanel
         withdrawable.Show(Money.Balance(data.Money("withdrawable_chips")));
         if (isBank && data["bank_info"].Find("account_no")?.Text() is { Length: > 0 } number)
         {
-            ShowAccount((data["bank_info"].Text("bank_name"), "•••• " + string.Concat(number.TakeLast(DigitsShown))));
+            ShowAccount((data["bank_info"].Text("bank_name"), number));
         }
         else if (!isBank && data["upi_info"].Find("upi_id")?.Text() is { Length: > 0 } id)
         {
@@ -99,8 +110,9 @@ sealed class Withdraw : HallPanel
     void ShowAccount((string Name, string Details)? saved)
     {
         (accountName.Text, accountDetails.Text) = saved ?? (NoAccount, NoAccount);
-        withdraw.Enabled = edit.Visible = saved is not null;
+        withdraw.Usable = edit.Visible = saved is not null;
         add.Visible = saved is null;
+        needsAccount.Text = saved is null ? $"Add {kind.Account} with the Add button first, then withdraw to it" : "";
     }
 
     void Place()
@@ -112,7 +124,7 @@ sealed class Withdraw : HallPanel
         }
         else
         {
-            Core.Socket.SendOnce(WalletRequests.WithdrawPlace(kind, amount.Text));
+            Core.Socket.SendUntilAnswered(WalletRequests.WithdrawPlace(kind, amount.Text));
         }
     }
 }

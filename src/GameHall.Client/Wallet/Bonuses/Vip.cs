@@ -30,6 +30,7 @@ sealed class Vip : HallPanel
     public Vip(ClientCore core, Action buy, Action openInfo)
         : base(core, "VipPanel", "VIP Club", 1100, 610)
     {
+        FirstStep = LadderStart();
         var strip = Body.Add(new Sprite(Skins.Inset(1020, 144)), 0, -190);
         emblem = strip.Add(new VipEmblem(), -428, 0);
         nextEmblem = strip.Add(new VipEmblem(), 168, 0);
@@ -49,6 +50,9 @@ sealed class Vip : HallPanel
         right = Body.Add(new RoundButton("RightArrow", "common/icon-right", () => Browse(1), 1.15f), 500, 120);
     }
 
+    /// <summary>The foot of the ladder in the player's language, for the explanation of the levels.</summary>
+    public Node FirstStep { get; }
+
     public override void Open()
     {
         (ladder, level) = (null, 0);
@@ -67,6 +71,24 @@ sealed class Vip : HallPanel
         {
             SlideBoxIn(1);
         }
+    }
+
+    static string Named(int shown) => "VIP" + shown.ToString(CultureInfo.InvariantCulture);
+
+    Node LadderStart()
+    {
+        var step = new Node();
+        step.Add(Labels.Add(new Label("", Styles.Gold(24), 280), VipTexts.BoxHeader), 0, -64);
+        (int Level, Translated Caption, float X)[] ends = [(0, VipTexts.Level, -72), (1, VipTexts.NextLevel, 72)];
+        foreach (var (shown, caption, x) in ends)
+        {
+            var emblem = step.Add(new VipEmblem(), x, 20);
+            emblem.Show(shown, "");
+            Labels.Add(emblem.Caption, caption);
+        }
+
+        step.Add(new Sprite("common/icon-right", 1.2f), 0, 10);
+        return step;
     }
 
     Label AddCard(BonusKind kind)
@@ -110,9 +132,9 @@ sealed class Vip : HallPanel
     void ShowLevel()
     {
         var next = VipLadder.Next(level);
-        header.Text = Numbered(VipTexts.BoxHeader, "0", level);
-        emblem.Show(level, Numbered(VipTexts.Level, "0", level));
-        nextEmblem.Show(next, Numbered(VipTexts.NextLevel, "1", next));
+        header.Text = Named(level) + " Privileges";
+        emblem.Show(level, Named(level));
+        nextEmblem.Show(next, Named(next));
         (upgradeAmount.Text, progressText.Text, progress.Value) = ladder?.ClimbFrom(level) ?? ("", "", 0);
         foreach (var (kind, label) in bonuses)
         {
@@ -122,7 +144,4 @@ sealed class Vip : HallPanel
         left.Visible = ladder is not null && level > 0;
         right.Visible = ladder is not null && level < LastBrowsed;
     }
-
-    string Numbered(Translated text, string digit, int shown) =>
-        text.In(Core.Language).Replace(digit, shown.ToString(CultureInfo.InvariantCulture));
 }

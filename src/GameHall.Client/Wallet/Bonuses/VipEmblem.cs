@@ -5,16 +5,17 @@ sealed class VipEmblem : Node
 {
     readonly Sprite ring;
     readonly Sprite badge;
-    readonly Label caption;
 
     public VipEmblem()
     {
         Add(new Sprite("wallet/vip-medal"), 0, -10);
         ring = Add(new Sprite(zoom: 0.9f), 0, -10);
         badge = Add(new Sprite(), 0, 24);
-        caption = Add(new Label("", Styles.Body(17), 130), 0, 52);
+        Caption = Add(new Label("", Styles.Body(17), 130), 0, 52);
     }
 
+    public Label Caption { get; }
+
     public void Show(int level, string name) =>
-        (ring.Picture, badge.Picture, caption.Text) = (VipLevels.Ring(level), VipLevels.Badge(level), name);
+        (ring.Picture, badge.Picture, Caption.Text) = (VipLevels.Ring(level), VipLevels.Badge(level), name);
 }

@@ -11,6 +11,7 @@ sealed class SpinnerHandler : HallPanel
     const float PointerSeconds = 0.16f;
     const float LampSeconds = 0.45f;
     const float SideX = 440;
+    const float WinGlowSeconds = 0.5f;
 
     static readonly string[] Captions = ["Silver", "Gold", "Diamond"];
 
@@ -20,9 +21,11 @@ sealed class SpinnerHandler : HallPanel
     readonly Sprite background;
     readonly Node disc;
     readonly Node pointer;
+    readonly Sprite winLight;
     readonly Readout points;
     WheelFace shown;
     Activity? turn;
+    Activity? lightOff;
 
     public SpinnerHandler(
         ClientCore core, LiveWins liveWins, Action openRules, Action openRecords, Action<string> showWin)
@@ -34,6 +37,9 @@ sealed class SpinnerHandler : HallPanel
         disc = wheel.Add(new Node());
         faces = Array.ConvertAll(Captions, caption => disc.Add(new WheelFace(caption.ToLowerInvariant())));
         shown = faces[0];
+
+        // Lights the slot under the pointer while its prize is shown.
+        winLight = wheel.Add(new Sprite("wallet/wheel-win") { Visible = false });
         wheel.Add(new Sprite("wallet/wheel-rim"));
         var lamps = wheel.Add(new Sprite("wallet/wheel-lamps"));
         lamps.Every(LampSeconds, () => lamps.Rotation = (WheelFace.AnglePerItem / 2) - lamps.Rotation);
@@ -102,8 +108,18 @@ sealed class SpinnerHandler : HallPanel
         Core.Sound.PlayOneShot(Sounds.Whoosh);
         disc.Rotation = -((360 - (disc.Rotation % 360)) % 360);
         var target = (WholeTurns * 360) - (slot * WheelFace.AnglePerItem);
+        winLight.Visible = false;
         turn = disc.Animate(nameof(disc.Rotation), () => disc.Rotation, target, TurnDisc, TurnSeconds, Ease.OutCubic)
-            .Then(() => showWin(prize));
+            .Then(() => ShowWin(prize));
+    }
+
+    void ShowWin(string prize)
+    {
+        (winLight.Visible, winLight.Opacity) = (true, 1);
+        winLight.FadeTo(0.35f, WinGlowSeconds, Ease.InOutSine).YoYo();
+        lightOff?.Cancel();
+        lightOff = winLight.After(WinSeconds, () => winLight.Visible = false);
+        showWin(prize);
     }
 
     static float SlotsPassed(float rotation) => MathF.Floor((rotation / WheelFace.AnglePerItem) + 0.5f);
@@ -142,6 +158,7 @@ sealed class SpinnerHandler : HallPanel
     void ShowKind(WheelFace chosen)
     {
         shown = chosen;
+        winLight.Visible = false;
         background.Picture = $"wallet/stage-{chosen.Type}";
         foreach (var (face, box) in faces.Zip(kindBoxes))
         {
