@@ -21,6 +21,8 @@ public sealed class NoticePlaceTests : WorldTest
     [InlineData("HorseRacing")]
     [InlineData("Crash")]
     [InlineData("ShopInSlot")]
+    [InlineData("TeenPatti")]
+    [InlineData("FishRush")]
     public void TheNoticeLiesOverNoControlOrFigureThatThePlayerNeeds(string screen)
     {
         var player = World.Guest();
