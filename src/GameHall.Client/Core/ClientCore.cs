@@ -15,7 +15,7 @@ public sealed class ClientCore
         Sound = kept.Add(new SoundManager(this));
         Loader = kept.Add(new Preloader());
         MessageBox = kept.Add(new CommonMessage());
-        Alert = kept.Add(new AlertMessage(), Screen.Centre.X, AlertMessage.UsualY);
+        Alert = kept.Add(new AlertMessage(place: NoticeY), Screen.Centre.X, AlertMessage.UsualY);
         Config = kept.Add(new Config(this, options));
         Dispatcher = new(this);
         Socket = kept.Add(new SocketHandler(this));
@@ -64,6 +64,24 @@ public sealed class ClientCore
     public Random Random => Outside.Random;
 
     public ILog Log => Outside.Log;
+
+    /// <summary>
+    /// Where the one-line notice goes: where the popup in front wants it, or else the scene, or its usual place.
+    /// </summary>
+    float NoticeY()
+    {
+        if (Scenes.Active is not { } scene)
+        {
+            return AlertMessage.UsualY;
+        }
+
+        if (FramedPopup.FrontOf(scene) is { } popup)
+        {
+            return popup.NoticeY is { } y ? popup.Body.ToWorld(new(0, y)).Y : AlertMessage.UsualY;
+        }
+
+        return scene.Find<NoticePlace>()?.Y ?? AlertMessage.UsualY;
+    }
 
     /// <summary>The number of the language chosen in the settings; see <see cref="Translated"/>.</summary>
     public int Language { get => Settings.Int("LNG"); set => Settings.Set("LNG", value); }

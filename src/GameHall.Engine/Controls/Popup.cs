@@ -7,7 +7,12 @@ public class Popup : Node
 {
     public const float OpenSeconds = 0.3f;
 
+    /// <summary>How bright a panel stays while another one lies in front of it.</summary>
+    public const float CoveredShade = 0.3f;
+
     readonly Box dimmer;
+    float shade = 1;
+    float shadeTarget = 1;
 
     public Popup(string name)
         : base(name)
@@ -38,6 +43,7 @@ public class Popup : Node
     public void ClosePanel(float seconds = OpenSeconds)
     {
         Body.TakesTaps = false;
+        Restack();
         dimmer.FadeTo(0.01f, seconds);
         Body.ScaleTo(0, seconds, Ease.OutExpo).Then(HidePanel);
     }
@@ -54,9 +60,28 @@ public class Popup : Node
     /// <summary>Closes without the tween.</summary>
     public void HidePanel()
     {
+        var wasStanding = IsStanding;
         Visible = false;
         dimmer.Opacity = 0.01f;
         Body.SetScale(0);
+        Body.StopTweens(nameof(shade));
+        (shadeTarget, Body.Tint) = (1, SKColors.White);
+        shade = 1;
+        if (wasStanding)
+        {
+            Restack();
+        }
+    }
+
+    /// <summary>Open and not on its way out.</summary>
+    bool IsStanding => IsOpen && Body.TakesTaps && !IsDestroyed;
+
+    protected override void OnDestroyed()
+    {
+        if (IsOpen && Body.TakesTaps)
+        {
+            Restack();
+        }
     }
 
     void Reveal()
@@ -67,5 +92,45 @@ public class Popup : Node
         {
             sprite.PrepareArt();
         }
+
+        Restack();
+    }
+
+    /// <summary>
+    /// Darkens every standing panel but the front one, so that a title plate or close button of a panel behind
+    /// never reads as part of the panel in front.
+    /// </summary>
+    void Restack()
+    {
+        var top = (Node)this;
+        while (top.Parent is not null)
+        {
+            top = top.Parent;
+        }
+
+        var standing = top.Descendants().OfType<Popup>().Where(popup => popup.IsStanding).ToList();
+        var front = standing.LastOrDefault();
+        foreach (var popup in standing)
+        {
+            popup.ShadeTo(popup == front || popup.Holds(front!) ? 1 : CoveredShade);
+        }
+    }
+
+    bool Holds(Node node) => node.Parent is { } parent && (parent == this || Holds(parent));
+
+    void ShadeTo(float to)
+    {
+        if (to != shadeTarget)
+        {
+            shadeTarget = to;
+            Body.Animate(nameof(shade), () => shade, to, SetShade, OpenSeconds / 2);
+        }
+    }
+
+    void SetShade(float value)
+    {
+        shade = value;
+        var channel = (byte)MathF.Round(value * 255);
+        Body.Tint = new SKColor(channel, channel, channel);
     }
 }

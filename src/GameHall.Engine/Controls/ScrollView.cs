@@ -9,6 +9,7 @@ public class ScrollView : Control
 
     readonly bool horizontal;
     readonly Box bar;
+    (float Start, float End) faded;
     float grabbedAt;
     float lastOffset;
     float velocity;
@@ -47,6 +48,21 @@ public class ScrollView : Control
             field = Math.Clamp(value, 0, Math.Max(0, ContentLength - ViewLength));
             Content.Position = Axis * (-field - (ViewLength / 2));
             PlaceBar();
+            FadeEdges();
+        }
+    }
+
+    /// <summary>
+    /// How far content fades out towards an edge beyond which there is more of it, so that a line cut by the edge
+    /// reads as going on and not as a line of its own. 0 for none.
+    /// </summary>
+    public float FadeLength
+    {
+        get;
+        set
+        {
+            field = value;
+            FadeEdges();
         }
     }
 
@@ -89,6 +105,46 @@ public class ScrollView : Control
 
         lastOffset = Offset;
     }
+
+    protected override void OnDestroyed() => Mask?.Dispose();
+
+    void FadeEdges()
+    {
+        var wanted = (Start: Faded(Offset), End: Faded(ContentLength - ViewLength - Offset));
+        if (wanted == faded)
+        {
+            return;
+        }
+
+        faded = wanted;
+        Mask?.Dispose();
+        Mask = null;
+        if (wanted is not (0, 0))
+        {
+            var length = ViewLength;
+            using var fade = Gradient(
+                Axis * (length / 2),
+                [Ramp(wanted.Start), SKColors.Black, SKColors.Black, Ramp(wanted.End)],
+                [0, wanted.Start / length, 1 - (wanted.End / length), 1]);
+
+            // The bar's strip along the far side stays whole, or the bar would fade away near either end.
+            var across = Vector2.Dot(Size, Vector2.One - Axis);
+            var strip = 1 - ((BarWidth + 2) / across);
+            using var bar = Gradient(
+                (Vector2.One - Axis) * (across / 2),
+                [SKColors.Transparent, SKColors.Transparent, SKColors.Black, SKColors.Black],
+                [0, strip, strip, 1]);
+            Mask = SKShader.CreateCompose(fade, bar, SKBlendMode.Lighten);
+        }
+
+        float Faded(float hidden) => MathF.Round(Math.Clamp(hidden, 0, FadeLength));
+
+        static SKColor Ramp(float length) => length > 0 ? SKColors.Transparent : SKColors.Black;
+    }
+
+    /// <summary>A gradient from one side of the view to the other, in its local space.</summary>
+    static SKShader Gradient(Vector2 halfWay, SKColor[] colours, float[] stops) => SKShader.CreateLinearGradient(
+        new SKPoint(-halfWay.X, -halfWay.Y), new SKPoint(halfWay.X, halfWay.Y), colours, stops, SKShaderTileMode.Clamp);
 
     void PlaceBar()
     {

@@ -11,6 +11,7 @@ public sealed class Painter : IDisposable
 
     readonly SKPaint imagePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    readonly SKPaint maskPaint = new() { BlendMode = SKBlendMode.DstIn };
     readonly Dictionary<(SKColor Tint, SKColor Light), SKColorFilter> tintFilters = [];
     SKCanvas canvas = null!;
     GRContext? gpu;
@@ -69,6 +70,7 @@ public sealed class Painter : IDisposable
         DropTintFilters();
         imagePaint.Dispose();
         shapePaint.Dispose();
+        maskPaint.Dispose();
     }
 
     internal void DrawFrame(SKCanvas target, Viewport viewport, Node root)
@@ -102,11 +104,26 @@ public sealed class Painter : IDisposable
             ClipTo(node);
         }
 
+        if (node.Mask is not null)
+        {
+            SetMatrix(ownTransform);
+            canvas.SaveLayer(node.Bounds, null);
+        }
+
         node.Draw(this);
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
             Visit(children[i], ownTransform, ownColour, ownLight);
+        }
+
+        if (node.Mask is { } mask)
+        {
+            SetMatrix(ownTransform);
+            maskPaint.Shader = mask;
+            canvas.DrawRect(node.Bounds, maskPaint);
+            maskPaint.Shader = null;
+            canvas.Restore();
         }
 
         if (clipped)

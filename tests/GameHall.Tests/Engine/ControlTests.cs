@@ -41,6 +41,33 @@ public sealed class ControlTests : StageTest
     }
 
     [Fact]
+    public void OnlyTheFrontPopupKeepsItsBrightness()
+    {
+        var lower = Root.Add(new Popup("Lower"));
+        var upper = Root.Add(new Popup("Upper"));
+        lower.OpenPanel();
+        upper.OpenPanel();
+        Pass(0.3);
+        Assert.Equal((Dim, Bright), (Shade(lower), Shade(upper)));
+        lower.OpenPanel();
+        Pass(0.3);
+        Assert.Equal((Bright, Dim), (Shade(lower), Shade(upper)));
+        lower.ClosePanel();
+        Pass(0.3);
+        Assert.Equal(Bright, Shade(upper));
+        lower.OpenPanel();
+        upper.OpenPanel();
+        upper.Destroy();
+        Pass(0.3);
+        Assert.Equal(Bright, Shade(lower));
+    }
+
+    const byte Bright = 255;
+    const byte Dim = (byte)(Popup.CoveredShade * 255);
+
+    static byte Shade(Popup popup) => popup.Body.Tint.Red;
+
+    [Fact]
     public void AListTakesOverADragFromItsRowAndHidesWhatIsScrolledAway()
     {
         var list = Root.Add(new ScrollView("L", 200, 200) { ContentLength = 500 }, 300, 300);

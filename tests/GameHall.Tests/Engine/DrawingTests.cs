@@ -16,6 +16,39 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void ScrolledContentFadesOnlyTowardsAnEdgeWithMoreBeyondItAndTheBarStaysWhole()
+    {
+        var view = Root.Add(new ScrollView("V", 200, 200) { FadeLength = 40 }, 300, 300);
+        view.Content.Add(new Box(200, 1000, SKColors.White), 0, 500);
+        view.ContentLength = 1000;
+        var (top, middle, bottom) = (201, 300, 398);
+        byte Red(SKBitmap pixels, int y) => pixels.GetPixel(300, y).Red;
+
+        using (var pixels = Draw())
+        {
+            Assert.Equal((255, 255), (Red(pixels, top), Red(pixels, middle)));
+            Assert.InRange(Red(pixels, bottom), 0, 30);
+            Assert.InRange(Red(pixels, bottom - 20), 100, 160);
+        }
+
+        // Ten short of the end: the bar has come down into the little fade that is left.
+        view.Offset = 790;
+        using (var pixels = Draw())
+        {
+            Assert.InRange(Red(pixels, top), 0, 30);
+            Assert.Equal(255, Red(pixels, middle));
+            Assert.InRange(Red(pixels, bottom), 1, 200);
+            Assert.InRange(pixels.GetPixel(398, bottom - 2).Green, 210, 230);
+        }
+
+        view.ContentLength = 150;
+        using (var pixels = Draw())
+        {
+            Assert.Equal((255, 255), (Red(pixels, top), Red(pixels, bottom)));
+        }
+    }
+
+    [Fact]
     public void TextIsShapedAndDigitsKeepTheirOrderInUrdu()
     {
         float Width(string text) => new Label(text, Styles.Body(40)).TextWidth;

@@ -9,10 +9,12 @@ public sealed class AlertMessage : Node
 
     readonly Label label;
     readonly float seconds;
+    readonly Func<float>? place;
 
-    public AlertMessage(float seconds = 1.5f)
+    /// <param name="place">Asked for the height of the notice each time it shows; null leaves it where it was put.</param>
+    public AlertMessage(float seconds = 1.5f, Func<float>? place = null)
     {
-        (this.seconds, Visible) = (seconds, false);
+        (this.seconds, this.place, Visible) = (seconds, place, false);
         Add(new Sprite(Skins.Band(Width + 240, 56)));
         label = Add(new Label("", Styles.Body(22), Width));
     }
@@ -22,6 +24,7 @@ public sealed class AlertMessage : Node
         if (text.Length > 0)
         {
             (label.Text, Visible) = (text.ReplaceLineEndings(" "), true);
+            Y = place?.Invoke() ?? Y;
             this.After(seconds, () => Visible = false);
         }
     }

@@ -27,6 +27,12 @@ public class FramedPopup : Popup
 
     public Label Title { get; }
 
+    /// <summary>
+    /// How far below the panel's middle the one-line notice goes while this popup is in front; null for its usual
+    /// place on the screen.
+    /// </summary>
+    public float? NoticeY { get; protected init; }
+
     /// <summary>What the close button does; null where there is none.</summary>
     public Action? Dismiss { get; private set; }
 

@@ -5,10 +5,13 @@ public sealed class TextPage : Node
 {
     const float Margin = 24;
 
+    /// <summary>About a line and a half of prose.</summary>
+    const float EdgeFade = 40;
+
     public TextPage(string name, float width, float height)
     {
         Add(new Sprite(Skins.Inset(width, height)));
-        View = Add(new ScrollView(name, width - 8, height - 8));
+        View = Add(new ScrollView(name, width - 8, height - 8) { FadeLength = EdgeFade });
     }
 
     public ScrollView View { get; }

@@ -31,6 +31,10 @@ public sealed class CrashScene : GameScene
         : base(core, "crash/music")
     {
         Add(new Sprite("crash/observatory"));
+
+        // Low across the sky, and not over Place Bet.
+        Provide(new NoticePlace(470));
+
         Graph = Add(new FlightGraph(core.Random), 470, 348);
         foreach (var side in (Vector2[])[new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)])
         {

@@ -48,6 +48,9 @@ public sealed class HorseRacingScene : TableScene
         // The horses' start and the stopwatch tell this game's phases; a ribbon would only cover the field.
         Banners.Visible = false;
 
+        // Across the stands, and not over the stakes on the horses.
+        Provide(new NoticePlace(190));
+
         var jackpotList = Provide(new JackpotList(core, Sound.Click));
         var luckyPlayers = Provide(new LuckyPlayerPanel(core));
         var trend = Provide(new TrendPanel(core, Sound.Click));

@@ -33,6 +33,9 @@ public sealed class RouletteScene : TableScene
         ChipRow = new(ChipRow.UsualValues, click: null);
         (Chips.Zoom, OnlinePlayers.Numbered) = (0.46f, false);
 
+        // Across the wheel, which has nothing to show while bets are refused, and not over the bottom row of bets.
+        Provide(new NoticePlace(150));
+
         Add(new Sprite("roulette/pavilion-hall"));
         Add(new Sprite("roulette/table-top"));
         Peacocks = [Add(new Peacock(), 356, 146), Add(new Peacock { Flip = 180 }, 924, 146)];

@@ -21,6 +21,10 @@ sealed class Safe : HallPanel
         Body.Add(new Sprite("wallet/safe"), -SideX, -62);
         Body.Add(new Sprite("wallet/purse", 0.95f), SideX, -62);
         arrow = Body.Add(new Sprite(), 0, -50);
+
+        // Across the pictures, and not over the amount, Reset or Confirm.
+        NoticeY = arrow.Y;
+
         safeAmount = Body.Add(new Readout("In the safe", 310), -SideX, 104);
         currentAmount = Body.Add(new Readout("Playing balance", 310), SideX, 104);
         amount = Body.Add(new Field("Amount", "Amount to move", 420, 56), -195, 210);

@@ -15,6 +15,10 @@ sealed class DailyBonus : HallPanel
         : base(core, "DailyBonusPanel", "Daily Bonus", 1010, 600)
     {
         Body.Add(new Label("Come back every day: the bonus grows with each day in a row", Styles.Body(20)), 0, -240);
+
+        // Over the foot of the first row's pictures, and not over a day's name or Claim.
+        NoticeY = -50;
+
         for (var day = 1; day < Days; day++)
         {
             var (row, column) = Math.DivRem(day - 1, DaysPerRow);

@@ -46,6 +46,10 @@ sealed class Vip : HallPanel
         Body.Add(new RoundButton("VipInfo", "common/icon-info", openInfo, 0.85f), 420, -76);
         box = Body.Add(new Node());
         bonuses = Enum.GetValues<BonusKind>().ToDictionary(kind => kind, AddCard);
+
+        // Across the pictures of the bonuses, and not over their amounts and Claim buttons.
+        NoticeY = 70;
+
         left = Body.Add(new RoundButton("LeftArrow", "common/icon-left", () => Browse(-1), 1.15f), -500, 120);
         right = Body.Add(new RoundButton("RightArrow", "common/icon-right", () => Browse(1), 1.15f), 500, 120);
     }

@@ -25,6 +25,9 @@ sealed class ReferAndEarn : HallPanel
         tabs = Body.Add(new Tabs(200, 54, new(0, 66)), -432, -224);
         Body.Add(new Sprite("wallet/riches-6"), -432, 218);
 
+        // Under the title, above the tabs and pages: anywhere lower it would lie over tabs, buttons or figures.
+        NoticeY = -270;
+
         Rules = new(core, Labels);
         referrals = Table(
             "ReferralList",

@@ -4,6 +4,7 @@ namespace GameHall.Client.Wallet;
 sealed class Shop : HallPanel
 {
     const float TabsY = -238;
+    const float HeaderY = -188;
     const string DepositHeader = "Please select the amount! कृपया राशि का चयन करें!";
     const string SupportHeader = "If you have anything unsure, please contact the customer support.   "
         + "यदि आपके पास कोई अन्य समस्या है, तो कृपया ग्राहक सहायता से संपर्क करें!";
@@ -40,7 +41,10 @@ sealed class Shop : HallPanel
         var purse = Body.Add(new Sprite(Skins.Well(230, 42)), 414, TabsY);
         purse.Add(new Sprite("common/chip-crown", 0.66f), -104, 0);
         balance = purse.Add(new Label("", Styles.Money(21), 170), 14, 0);
-        header = Body.Add(new Label("", Styles.Secondary(17), 1070), 0, -188);
+        header = Body.Add(new Label("", Styles.Secondary(17), 1070), 0, HeaderY);
+
+        // Lower down, a notice would lie over Add Chips or Upload; the hint under the tabs can be spared.
+        NoticeY = HeaderY;
 
         deposit = Body.Add(new DepositView(core));
         support = Body.Add(new SupportView(core));

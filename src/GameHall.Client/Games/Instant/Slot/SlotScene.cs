@@ -37,6 +37,10 @@ public sealed class SlotScene : InstantScene
         : base(core, "slot/music", "slot/treasury")
     {
         Provide(Player);
+
+        // Over the reels, which stand still while a notice shows, and not over Total won.
+        Provide(new NoticePlace(ReelsCentre.Y));
+
         AddBulbs();
         Add(Effects.Twinkles(new(100, 50), 2), 114, 560);
         Add(Effects.Twinkles(new(100, 20), 2), 1166, 535);

@@ -10,6 +10,9 @@ public sealed class AndarBaharScene : TableScene
     const float FirstCardX = 440;
     const int RangesInRow = 4;
 
+    /// <summary>Over the lower half of the statistics, and not over the bottom row of ranges.</summary>
+    const float NoticeY = 100;
+
     const string Rules = """
         # The game
         One card, the joker, is turned up. After the betting, cards are dealt to Andar and to Bahar in turn, Andar
@@ -44,6 +47,7 @@ public sealed class AndarBaharScene : TableScene
     {
         ChipRow = new(ChipRow.AllValues, Sound.Click, hasTick: false, arrowBeckons: false);
         (Chips.Zoom, OnlinePlayers.Numbered) = (0.5f, false);
+        Provide(new NoticePlace(NoticeY));
 
         Add(new Sprite("andar-bahar/lakeside"));
         Add(new Sprite("andar-bahar/table"));

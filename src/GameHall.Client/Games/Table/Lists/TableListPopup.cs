@@ -6,6 +6,7 @@ public sealed class TableListPopup : FramedPopup
     const string PublicHeader = "SELECT TABLE";
     const float ScrollDelaySeconds = 0.5f;
     const float RowHeight = 64;
+    const float HeadingsY = -243;
 
     static readonly Jewel[] Jewels = [Jewel.Emerald, Jewel.Sapphire, Jewel.Ruby, Jewel.Amethyst, Jewel.Amber];
     static readonly (string Heading, float X)[] Columns =
@@ -26,8 +27,11 @@ public sealed class TableListPopup : FramedPopup
         Title.Color = SKColors.White;
         foreach (var (heading, x) in Columns)
         {
-            Body.Add(new Label(heading, Styles.Secondary(17)), x, -243);
+            Body.Add(new Label(heading, Styles.Secondary(17)), x, HeadingsY);
         }
+
+        // Over the column headings, and not over the last rows or Private Table.
+        NoticeY = HeadingsY;
 
         list = Body.Add(new RowList("TableList", 940, 436, RowHeight + 6, "No table is open just now"), 0, -6);
         Body.Add(new Sprite(Skins.Well(230, 44)), -340, 252);
