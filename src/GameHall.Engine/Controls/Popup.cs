@@ -29,6 +29,9 @@ public class Popup : Node
     /// <summary>The colour laid over what lies behind; a light one lets it be seen.</summary>
     public SKColor Shade { get => dimmer.Color; set => dimmer.Color = value; }
 
+    /// <summary>False for a low panel that leaves the one behind it in sight, so that one stays lit.</summary>
+    public bool DimsPanelsBehind { get; set; } = true;
+
     /// <summary>True from the opening until the panel has shrunk away again.</summary>
     public bool IsOpen => Visible;
 
@@ -109,10 +112,11 @@ public class Popup : Node
         }
 
         var standing = top.Descendants().OfType<Popup>().Where(popup => popup.IsStanding).ToList();
-        var front = standing.LastOrDefault();
-        foreach (var popup in standing)
+        var front = standing.FindLastIndex(popup => popup.DimsPanelsBehind);
+        for (var index = 0; index < standing.Count; index++)
         {
-            popup.ShadeTo(popup == front || popup.Holds(front!) ? 1 : CoveredShade);
+            var isLit = front < 0 || index >= front || standing[index].Holds(standing[front]);
+            standing[index].ShadeTo(isLit ? 1 : CoveredShade);
         }
     }
 

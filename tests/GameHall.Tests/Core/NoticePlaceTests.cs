@@ -15,6 +15,7 @@ public sealed class NoticePlaceTests : WorldTest
     [InlineData("Shop")]
     [InlineData("ManualTab")]
     [InlineData("Safe")]
+    [InlineData("Withdraw")]
     [InlineData("Vip")]
     [InlineData("DailyBonus")]
     [InlineData("ReferAndEarn")]

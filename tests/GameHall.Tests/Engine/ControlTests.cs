@@ -60,6 +60,16 @@ public sealed class ControlTests : StageTest
         upper.Destroy();
         Pass(0.3);
         Assert.Equal(Bright, Shade(lower));
+
+        // A low panel leaves the one behind it lit, until a panel that covers both comes in front.
+        var low = Root.Add(new Popup("Low") { DimsPanelsBehind = false });
+        low.OpenPanel();
+        Pass(0.3);
+        Assert.Equal((Bright, Bright), (Shade(lower), Shade(low)));
+        var cover = Root.Add(new Popup("Cover"));
+        cover.OpenPanel();
+        Pass(0.3);
+        Assert.Equal((Dim, Dim, Bright), (Shade(lower), Shade(low), Shade(cover)));
     }
 
     const byte Bright = 255;

@@ -111,8 +111,10 @@ public sealed class WalletTour() : Tour("wallet"), IHasBusiestMoment
         player.See("•••• 9012");
         TapForNotice(player, "PlaceWithdrawal", "Please enter proper withdrawal amount.!");
         player.Fill("Amount", "9999999");
-        TapForNotice(player, "PlaceWithdrawal", "not have enough chips");
+        player.Tap("PlaceWithdrawal");
+        player.SeePart("not have enough chips");
         player.Shot("withdraw-bank");
+        player.Wait(NoticeSeconds);
 
         player.Tap("UPITab");
         player.Tap("AddAccount");
