@@ -11,6 +11,17 @@ public sealed class SeatRing : Node
     public const int MostSeats = 7;
     const int LeastSeats = 5;
 
+    // My cards lie to the bottom right, so a ring of six leaves that corner to them; a seventh place takes it.
+    static readonly (Vector2 Place, Vector2 Hand)[] RingOfSix =
+    [
+        (new(526, 524), new(182, 4)),
+        (new(196, 530), new(150, -14)),
+        (new(110, 300), new(150, 20)),
+        (new(330, 170), new(122, 100)),
+        (new(950, 170), new(-122, 100)),
+        (new(1170, 300), new(-150, 20)),
+    ];
+
     /// <summary>Where each place of a ring of five, six or seven stands, and where its cards lie.</summary>
     static readonly (Vector2 Place, Vector2 Hand)[][] Layouts =
     [
@@ -21,25 +32,8 @@ public sealed class SeatRing : Node
             (new(1018, 200), new(-146, 96)),
             (new(1152, 432), new(-152, 14)),
         ],
-
-        // My cards lie to the bottom right, so a ring of six leaves that corner to them.
-        [
-            (new(526, 524), new(182, 4)),
-            (new(196, 530), new(150, -14)),
-            (new(110, 300), new(150, 20)),
-            (new(330, 170), new(122, 100)),
-            (new(950, 170), new(-122, 100)),
-            (new(1170, 300), new(-150, 20)),
-        ],
-        [
-            (new(526, 524), new(182, 4)),
-            (new(196, 530), new(150, -14)),
-            (new(110, 300), new(150, 20)),
-            (new(330, 170), new(122, 100)),
-            (new(950, 170), new(-122, 100)),
-            (new(1170, 300), new(-150, 20)),
-            (new(1110, 530), new(-150, -14)),
-        ],
+        RingOfSix,
+        [.. RingOfSix, (new(1110, 530), new(-150, -14))],
     ];
 
     readonly ClientCore core;
