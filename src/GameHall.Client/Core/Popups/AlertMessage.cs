@@ -11,7 +11,7 @@ public sealed class AlertMessage : Node
     readonly float seconds;
     readonly Func<float>? place;
 
-    /// <param name="place">Asked for the height of the notice each time it shows; null leaves it where it was put.</param>
+    /// <param name="place">Asked for the notice's height each time it shows; null leaves it where it was put.</param>
     public AlertMessage(float seconds = 1.5f, Func<float>? place = null)
     {
         (this.seconds, this.place, Visible) = (seconds, place, false);

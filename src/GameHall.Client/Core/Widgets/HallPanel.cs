@@ -23,13 +23,19 @@ public abstract class HallPanel : FramedPopup
     public virtual void Open()
     {
         Core.Sound.Click();
-        Labels.LanguageSetup();
-        OpenPanel();
+        OpenQuietly();
     }
 
     public virtual void Close()
     {
         Core.Sound.Click();
         ClosePanel();
+    }
+
+    /// <summary>Opens in the chosen language, with no click: for a panel that another control's click opens.</summary>
+    protected void OpenQuietly()
+    {
+        Labels.LanguageSetup();
+        OpenPanel();
     }
 }

@@ -59,13 +59,14 @@ sealed class Profile : HallPanel
         OpenForBinding();
     }
 
-    /// <summary>Opens without a click of its own: the notice board's button that leads here clicks as the board closes.</summary>
+    /// <summary>
+    /// Opens without a click of its own: the notice board's button that leads here clicks as the board closes.
+    /// </summary>
     public void OpenForBinding()
     {
         Core.Loader.Show();
-        Labels.LanguageSetup();
         Core.Send(LobbyRequests.ProfileInfo(Core.User.Id));
-        OpenPanel();
+        OpenQuietly();
     }
 
     public void SetProfileData(Message data)
