@@ -25,7 +25,7 @@ sealed class ManualPaymentView : Node
         picker.Face.Add(new Sprite("wallet/drop-zone"));
         placeholder = picker.Face.Add(new Sprite("wallet/receipt"), 0, -20);
         preview = picker.Face.Add(new Photo(290, 180) { CornerRadius = 8 }, 0, -18);
-        fileName = picker.Face.Add(new Label("", Styles.Body(18), 290), 0, 94);
+        fileName = picker.Face.Add(new Label("", Styles.Body(15), 296) { Lines = 2 }, 0, 96);
 
         form.Add(new JewelButton("Upload", "Upload", Jewel.Emerald, 240, 56, upload, "wallet/icon-upload"), 0, 154);
         form.Add(new Label("Your ID: " + core.User.Uid, Styles.Secondary(15), 320), 0, 203);
