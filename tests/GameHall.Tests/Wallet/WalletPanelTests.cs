@@ -322,6 +322,25 @@ public sealed class WalletPanelTests : WorldTest
     }
 
     [Fact]
+    public void WheelRecordsReopenOnTheBigWinsThatTheyAskFor()
+    {
+        TextStyle Lit(string tab) => player.Nodes<JewelButton>().Single(button => button.Name == tab).Caption.Style;
+        player.Tap("LuckyWheel");
+        player.Tap("WheelRecords");
+        player.Tap("MyRecords");
+        AssertSent("SPINNER_RECORDS", "null");
+        var lit = Lit("MyRecords");
+        Assert.NotEqual(lit, Lit("BigWins"));
+
+        player.Tap("Close");
+        AssertSent("SPINNER_RECORD_CLOSE", "null");
+        player.Wait(0.5);
+        player.Tap("WheelRecords");
+        AssertSent("SPINNER_BIG_WINS", "null");
+        Assert.Equal(lit, Lit("BigWins"));
+    }
+
+    [Fact]
     public void TheReferralTabsShowTheirRowsAndClaimOnlyWhatIsDue()
     {
         player.Core.Language = 4;
