@@ -11,6 +11,9 @@ public sealed class SocketHandler : Node
     const float HeartbeatSeconds = 3;
     const int MostMissedHeartbeats = 2;
 
+    // A login answer begins a session of its own, over the same link or a new one.
+    const string LoginAnswer = "AppLunchDetails";
+
     readonly ClientCore core;
     readonly SocketIoClient client;
     int pingMissCounter;
@@ -26,7 +29,7 @@ public sealed class SocketHandler : Node
         client.Closed += wasOpen =>
         {
             (State, isSocketClosed) = (wasOpen ? SocketState.Close : SocketState.Error, true);
-            OneOff.LinkLost();
+            OneOff.SessionEnded();
         };
         client.Received += OnEvent;
         this.EveryFrame(_ =>
@@ -165,6 +168,11 @@ public sealed class SocketHandler : Node
         var envelope = Envelope.Read(body);
         LogEvent("Received", core.Dispatcher.Kinds.ContainsKey(envelope.Name) ? envelope.Name : "an unknown event");
         OneOff.End(envelope.Name);
+        if (envelope.Name == LoginAnswer)
+        {
+            OneOff.SessionEnded();
+        }
+
         core.Dispatcher.ReceiveData(envelope);
     }
 

@@ -23,6 +23,7 @@ sealed class Withdraw : HallPanel
     readonly AnswerWait withdraw;
     readonly Label needsAccount;
     PayoutKind kind = PayoutKind.Bank;
+    PayoutKind? shownKind;
 
     public Withdraw(ClientCore core, Action<PayoutKind> openForm, Action openRecords)
         : base(core, "WithdrawPanel", "Withdraw", 1000, 540)
@@ -61,14 +62,30 @@ sealed class Withdraw : HallPanel
 
         // A withdrawal waits for its answer however long that takes.
         withdraw = Add(new AnswerWait(place, () => Core.Socket.OneOff.IsWaiting(WalletRequests.WithdrawPlaceName)));
+        accountPicture.Picture = kind.Picture;
+        ShowAccount(null);
 
-        void OpenForm() => openForm(kind);
+        void OpenForm()
+        {
+            Core.Sound.Click();
+            openForm(kind);
+        }
     }
 
+    /// <remarks>The account shown stays until the answer.</remarks>
     public override void Open()
     {
         base.Open();
-        OpenKind(PayoutKind.Bank);
+        kind = PayoutKind.Bank;
+        tabs.Select(0);
+
+        // Money must not go to the bank while a UPI id is still shown.
+        if (shownKind != kind)
+        {
+            withdraw.Usable = false;
+        }
+
+        Core.Send(WalletRequests.WithdrawInfo(kind));
     }
 
     public void UpdateDetails()
@@ -88,6 +105,7 @@ sealed class Withdraw : HallPanel
 
         total.Show(Money.Balance(data.Money("chips")));
         withdrawable.Show(Money.Balance(data.Money("withdrawable_chips")));
+        accountPicture.Picture = kind.Picture;
         if (isBank && data["bank_info"].Find("account_no")?.Text() is { Length: > 0 } number)
         {
             ShowAccount((data["bank_info"].Text("bank_name"), number));
@@ -114,6 +132,7 @@ sealed class Withdraw : HallPanel
     void ShowAccount((string Name, string Details)? saved)
     {
         (accountName.Text, accountDetails.Text) = saved ?? (NoAccount, NoAccount);
+        shownKind = saved is null ? null : kind;
         withdraw.Usable = edit.Visible = saved is not null;
         add.Visible = saved is null;
         needsAccount.Text = saved is null ? $"Add {kind.Account} with the Add button first, then withdraw to it" : "";

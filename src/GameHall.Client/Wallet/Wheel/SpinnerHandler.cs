@@ -105,7 +105,6 @@ sealed class SpinnerHandler : HallPanel
         }
 
         points.Show(data.Text("user_points"));
-        Core.Sound.PlayOneShot(Sounds.Whoosh);
         disc.Rotation = -((360 - (disc.Rotation % 360)) % 360);
         var target = (WholeTurns * 360) - (slot * WheelFace.AnglePerItem);
         winLight.Visible = false;
@@ -130,7 +129,6 @@ sealed class SpinnerHandler : HallPanel
         {
             pointer.Rotation = PointerKick;
             pointer.TurnTo(0, PointerSeconds);
-            Core.Sound.PlayEffect("wallet/peg", Core.Sound.Others);
         }
 
         disc.Rotation = rotation;

@@ -47,7 +47,6 @@ sealed class PrizePopup : HallPanel
         amount.Text = prize;
         OpenPanel();
         fountain.Burst(Coins);
-        Core.Sound.PlayOneShot("wallet/prize");
         closing?.Cancel();
         closing = seconds is { } delay ? this.After(delay, () => ClosePanel()) : null;
     }
