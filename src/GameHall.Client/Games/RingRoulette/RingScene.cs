@@ -11,6 +11,8 @@ public abstract class RingScene : TableScene
 
     protected static readonly Vector2 BoardCentre = new(640, 358);
 
+    const float ChipMoveSeconds = 1;
+
     // The seats show no results here.
     static readonly SeatLook Look = new(SKColors.White, SKColors.White) { WinEffect = WinEffect.None };
 
@@ -18,7 +20,10 @@ public abstract class RingScene : TableScene
         : base(core, music, Look)
     {
         Symbols = symbols;
-        ChipRow = new(ChipRow.AllValues, click: null, hasTick: false);
+        ChipRow = new(ChipRow.AllValues, click: null, hasTick: false)
+        {
+            MoveSeconds = ChipMoveSeconds, MoveEase = Ease.OutExpo,
+        };
         ChipRow.Paged += Sound.Click;
         (Chips.Zoom, OnlinePlayers.Numbered) = (0.46f, false);
     }
