@@ -7,20 +7,19 @@ sealed class RulesPopup : FramedPopup
     const string RunOn = "\n  ";
 
     readonly string text;
-    readonly Action click;
     readonly TextPage page;
 
     public RulesPopup(string text, Action click)
         : base("Rules_SC", "Rules", 860, 560)
     {
-        (this.text, this.click) = (text.ReplaceLineEndings("\n").Replace(RunOn, " "), click);
+        this.text = text.ReplaceLineEndings("\n").Replace(RunOn, " ");
         AddCloseButton(click + (() => ClosePanel()));
         page = Body.Add(new TextPage("RulesText", 790, 476), 0, 14);
     }
 
+    /// <summary>Opens without a click of its own: the menu entry that opens it has clicked.</summary>
     public void Open()
     {
-        click();
         page.Clear();
         foreach (var line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
