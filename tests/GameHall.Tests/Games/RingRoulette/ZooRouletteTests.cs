@@ -77,6 +77,19 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
     }
 
     [Fact]
+    public void TheTicksOfTheLastSecondsAreCutByTheNextCountdown()
+    {
+        Join(timer: 4);
+        Player.Wait(1.05);
+        Assert.Equal(Sounds.Tick, Player.SoundsPlayed[^1]);
+        var playing = Playing();
+        Push("START_SPIN", "{'win_card':'2','timer':12}");
+        Assert.Equal(playing - 1, Playing());
+
+        int Playing() => Player.Nodes<AudioSource>().Count(source => source.IsPlaying);
+    }
+
+    [Fact]
     public void ARefusedJoinLeadsBackToTheLobby()
     {
         Player.Push("ZOO_GAME_GAME_INFO", "{}", true, "Table is full");

@@ -29,7 +29,7 @@ public sealed class CarRouletteScene : RingScene
         : base(core, music: null, Marques.All)
     {
         Ring = new(Sound, core.Random, "car-roulette");
-        Timer = new(this, Sound.Others);
+        Timer = new(this, Sound.Others, ownsTickSource: false);
         BetChips = new(this) { OthersFlightSeconds = 1 };
         Chips.Zoom = 0.42f;
 

@@ -28,7 +28,7 @@ public sealed class ZooRouletteScene : RingScene
         : base(core, "zoo-roulette/music", Animals.All)
     {
         Ring = new(Sound, core.Random, "zoo-roulette") { TickRises = true };
-        Timer = new(this, Sound.NewSource());
+        Timer = new(this, Sound.NewSource(), ownsTickSource: true);
         BetChips = new(this) { OthersFlightSeconds = 0.6f, FadeAfterLanding = true };
         Banners.Played += () => Sound.PlayOneShot(Sounds.Bell);
 
