@@ -178,6 +178,15 @@ public abstract class RingManager : TableManager
         }
     }
 
+    /// <summary>A robot is never seated, and neither is a newcomer whose record does not say whether it is one.</summary>
+    protected override void SeatUser(Message data)
+    {
+        if (data.Text("_id") != Core.User.Id && !data.Flag("is_robot"))
+        {
+            base.SeatUser(data);
+        }
+    }
+
     /// <summary>The coins sound later, with the first chip that leaves for the others.</summary>
     protected override void PlayPayoutSound()
     {

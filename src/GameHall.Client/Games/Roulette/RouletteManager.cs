@@ -178,6 +178,15 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
         base.KillWinCoins();
     }
 
+    /// <summary>A robot is never seated, and neither is a newcomer whose record does not say whether it is one.</summary>
+    protected override void SeatUser(Message data)
+    {
+        if (data.Text("_id") != Core.User.Id && !data.Flag("is_robot"))
+        {
+            base.SeatUser(data);
+        }
+    }
+
     protected override void PlayListSound() => scene.Sound.PlayEffect(Sounds.Coins, scene.Sound.Others);
 
     void StartTimer(Message data, bool isBetting)

@@ -58,8 +58,12 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
         Assert.All(Table.Seats.Seats, seat => Assert.Null(seat.Id));
 
         Push("INIT_GAME", $"{{'timer':5,'user_lists':{Records("a", Player.Id, "a", "b")}}}");
-        Push("JOIN_USERS", "{'_id':'c','user_name':'C','wallet':10,'is_robot':false,'profile_url':'','vip_level':0,"
-            + "'online_users_count':4}");
+        foreach (var (id, robot) in new[] { ("c", ",'is_robot':false"), ("d", ""), ("e", ",'is_robot':true") })
+        {
+            Push("JOIN_USERS", $"{{'_id':'{id}','user_name':'C','wallet':10,'profile_url':'','vip_level':0{robot},"
+                + "'online_users_count':4}");
+        }
+
         Assert.Equal(["a", "b", "c", null, null, null], Table.Seats.Seats.Select(seat => seat.Id));
         Echo(2, "100", "b");
         Assert.Equal(900, Table.Seats.Seats[1].Chips);
@@ -221,5 +225,9 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
         Player.Wait(5);
         Assert.Empty(LitAreas);
         Assert.Equal(lit.Length > 0 ? 0 : chipsLeft, ChipCount);
+
+        // Whatever a payout leaves, betting starts on a bare table.
+        OpenBetting("R-2");
+        Assert.Equal(0, ChipCount);
     }
 }

@@ -203,6 +203,19 @@ public sealed class RouletteTests : WorldTest
     }
 
     [Fact]
+    public void OnlyANewcomerWhoIsSaidToBeNoRobotTakesASeat()
+    {
+        Join();
+        foreach (var (id, robot) in new[] { ("c", ",'is_robot':false"), ("d", ""), ("e", ",'is_robot':true") })
+        {
+            player.Push(
+                "ROULETTE_JOIN_USERS", $"{{'_id':'{id}','user_name':'C','wallet':10,'profile_url':''{robot}}}", null);
+        }
+
+        Assert.Equal(["a", "c", null, null, null, null], Table.Seats.Seats.Select(seat => seat.Id));
+    }
+
+    [Fact]
     public void ANumberAndItsStakeLieOverTheChipsAndDarkenWithTheTable()
     {
         Join(chips: "[{'7':50}]");
