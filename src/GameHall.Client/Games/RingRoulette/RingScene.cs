@@ -46,9 +46,10 @@ public abstract class RingScene : TableScene
 
     internal Label TotalBet { get; } = new("0", Styles.Money(19), 108);
 
-    internal ResultText MyResult { get; } = new();
+    internal ResultText MyResult { get; } = new(rise: 34);
 
-    internal ResultText OthersResult { get; } = new();
+    // The others' result all but stands still where it appears.
+    internal ResultText OthersResult { get; } = new(rise: 0.7f);
 
     IReadOnlyList<RingSymbol> Symbols { get; }
 
