@@ -85,6 +85,6 @@ public abstract class RingScene : TableScene
         // On the board's rim, so that a player who comes back late still sees every stake and the result.
         Add(WaitForNewRound, BoardCentre.X, 89);
         Add(MyResult, 206, 648);
-        Add(OthersResult, 1182, 648);
+        Add(OthersResult, 1182, 624);
     }
 }
