@@ -7,6 +7,9 @@ public sealed class GameClickTests : WorldTest
     static readonly Dictionary<string, string> Tiles = new()
     {
         ["DragonTiger"] = "DragonTiger",
+        ["Roulette"] = "Roulette",
+        ["ZooRoulette"] = "ZooRoulette",
+        ["CarRouletteScene"] = "CarRoulette",
     };
 
     /// <summary>The answer to each lobby control that asks for a game's list of tables.</summary>
@@ -18,10 +21,60 @@ public sealed class GameClickTests : WorldTest
     /// <summary>What a scene is told first, where its controls need a running table to be live.</summary>
     static readonly Dictionary<string, (string Name, string Data)[]> Openings = new()
     {
+        ["Roulette"] =
+        [
+            ("ROULETTE_GAME_INFO", "{'game_state':'game_timer_start','timer':20,'game_id':'R-1','win_card':'3',"
+                + "'total_bet':0,'disp_user_total_bet':0,'join_robots':[],'last_win_cards':[],"
+                + "'user_info':{'user_name':'Me','wallet':500,'profile_url':''},'card_details':[]}"),
+        ],
+        ["ZooRoulette"] = [("ZOO_GAME_GAME_INFO", RingOpening)],
+        ["CarRouletteScene"] = [("CAR_GAME_GAME_INFO", RingOpening)],
     };
+
+    const string RingOpening = "{'game_state':'game_timer_start','timer':15,'game_id':'R-1','win_card':'3',"
+        + "'user_info':{'_id':'me','user_name':'Me','wallet':500,'profile_url':''},'last_win_cards':[],"
+        + "'disp_user_total_bet':0,'card_details':{},'dis_total_bet_on_cards':{}}";
 
     [Theory]
     [InlineData("DragonTiger", "", "Menu", 1)]
+    [InlineData("Roulette", "", "Menu", 0)]
+    [InlineData("Roulette", "Menu", "CloseMenu", 0)]
+    [InlineData("Roulette", "Menu", "Rules", 0)]
+    [InlineData("Roulette", "Menu Rules", "Close", 0)]
+    [InlineData("Roulette", "Menu", "Music", 0)]
+    [InlineData("Roulette", "Menu", "Sound", 0)]
+    [InlineData("Roulette", "Menu", "Lobby", 1)]
+    [InlineData("Roulette", "Menu Lobby", "No", 1)]
+    [InlineData("Roulette", "", "red", 1)]
+    [InlineData("Roulette", "", "Coin_100", 0)]
+    [InlineData("Roulette", "", "Players", 0)]
+    [InlineData("Roulette", "Players", "Close", 0)]
+    [InlineData("ZooRoulette", "", "Menu", 1)]
+    [InlineData("ZooRoulette", "Menu", "CloseMenu", 1)]
+    [InlineData("ZooRoulette", "Menu", "Rules", 1)]
+    [InlineData("ZooRoulette", "Menu Rules", "Close", 1)]
+    [InlineData("ZooRoulette", "Menu", "Music", 1)]
+    [InlineData("ZooRoulette", "Menu", "Sound", 1)]
+    [InlineData("ZooRoulette", "Menu", "Lobby", 1)]
+    [InlineData("ZooRoulette", "Menu Lobby", "No", 0)]
+    [InlineData("ZooRoulette", "", "Owl", 1)]
+    [InlineData("ZooRoulette", "", "Coin_100", 0)]
+    [InlineData("ZooRoulette", "", "Players", 1)]
+    [InlineData("ZooRoulette", "Players", "Close", 0)]
+    [InlineData("CarRouletteScene", "", "Menu", 1)]
+    [InlineData("CarRouletteScene", "Menu", "CloseMenu", 1)]
+    [InlineData("CarRouletteScene", "Menu", "Rules", 1)]
+    [InlineData("CarRouletteScene", "Menu Rules", "Close", 1)]
+    [InlineData("CarRouletteScene", "Menu", "Music", 1)]
+    [InlineData("CarRouletteScene", "Menu", "Sound", 1)]
+    [InlineData("CarRouletteScene", "Menu", "Lobby", 1)]
+    [InlineData("CarRouletteScene", "Menu Lobby", "No", 0)]
+    [InlineData("CarRouletteScene", "", "Lehar", 1)]
+    [InlineData("CarRouletteScene", "", "Coin_100", 0)]
+    [InlineData("CarRouletteScene", "", "Players", 1)]
+    [InlineData("CarRouletteScene", "Players", "Close", 0)]
+    [InlineData("ZooRoulette", "", "MoreChips", 1)]
+    [InlineData("CarRouletteScene", "", "MoreChips", 1)]
     public void EachControlClicksAsOftenAsItShould(string scene, string before, string control, int clicks)
     {
         var player = World.Guest().EnterScripted(Tiles[scene], scene);
