@@ -7,6 +7,8 @@ public sealed class GameClickTests : WorldTest
     static readonly Dictionary<string, string> Tiles = new()
     {
         ["DragonTiger"] = "DragonTiger",
+        ["7UpDown"] = "SevenUpDown",
+        ["AndarBahar"] = "AndarBahar",
     };
 
     /// <summary>What a scene is told first, where its controls need a running table to be live.</summary>
@@ -16,6 +18,13 @@ public sealed class GameClickTests : WorldTest
 
     [Theory]
     [InlineData("DragonTiger", "", "Menu", 1)]
+    [InlineData("DragonTiger", "", "Coin_50", 2)]
+    [InlineData("DragonTiger", "", "Coin_10", 2)]
+    [InlineData("DragonTiger", "Menu", "Rules", 1)]
+    [InlineData("7UpDown", "", "Coin_50", 2)]
+    [InlineData("7UpDown", "Menu", "Rules", 1)]
+    [InlineData("AndarBahar", "", "Coin_50", 2)]
+    [InlineData("AndarBahar", "Menu", "Rules", 1)]
     public void EachControlClicksAsOftenAsItShould(string scene, string before, string control, int clicks)
     {
         var player = World.Guest().EnterScripted(Tiles[scene], scene);

@@ -35,6 +35,9 @@ public abstract class TableManager
     /// <summary>How long after the payout has begun its chips are taken off the table.</summary>
     protected virtual float ChipsRemovedSeconds => 1.5f;
 
+    /// <summary>Whether opening the betting clears the table; a game that clears it at other times says no.</summary>
+    protected virtual bool ResetsAtBetting => true;
+
     /// <summary>Adds the rows that are the same at every table. The game adds its pause, reveal and extras.</summary>
     /// <param name="entry">Plain for a game whose running round may come without "err".</param>
     public static Rows<T> AddRows<T>(
@@ -110,10 +113,17 @@ public abstract class TableManager
     {
         Round.Destroy();
         Round = scene.Add(new Node("Round"));
+
+        // A bet whose answer was lost must not shift the stakes of the rounds after it.
+        unanswered.Clear();
         scene.Seats.ForgetResults();
         scene.Sound.Effects.Stop();
         scene.Hub.CoinKill.Raise();
-        ResetUiNextRound();
+        if (ResetsAtBetting)
+        {
+            ResetUiNextRound();
+        }
+
         scene.Banners.Play(start: true);
         scene.GameId.Text = data.Text("game_id");
         StartMainTimer(data);
@@ -201,9 +211,8 @@ public abstract class TableManager
 
     protected virtual void KillWinCoins()
     {
-        // On a table without chips, nothing has shown the results yet.
-        scene.Seats.PlayDeductionAnimation();
         scene.Hub.CoinKill.Raise();
+        scene.Seats.Own.WinOrLoseChips = null;
     }
 
     protected virtual void SeatUser(Message data) => scene.Seats.SeatUser(data);

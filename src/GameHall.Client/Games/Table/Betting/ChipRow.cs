@@ -50,6 +50,9 @@ public sealed class ChipRow : Node
     /// <summary>Raised at every tap on the arrow that slides the row.</summary>
     public event Action? Paged;
 
+    /// <summary>Whether the chosen chip clicks once more after the tap's own click, as a table's chips do.</summary>
+    public bool EchoesClick { get; set; }
+
     /// <summary>The first chip's value until the player picks another; it stays from round to round.</summary>
     public int SelectedBetAmount { get; private set; }
 
@@ -62,6 +65,11 @@ public sealed class ChipRow : Node
     void Choose(int value)
     {
         click?.Invoke();
+        if (EchoesClick)
+        {
+            click?.Invoke();
+        }
+
         Select(value);
         BetSelected?.Invoke(value);
     }
