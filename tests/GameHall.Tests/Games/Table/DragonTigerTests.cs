@@ -107,6 +107,18 @@ public sealed class DragonTigerTests : WorldTest
     }
 
     [Fact]
+    public void ASeatThatBetsOnAnUnknownAreaPaysAndTheEchoEndsThere()
+    {
+        Join(seats: Records("a"));
+        Echo("a", "middle", 100, "'dragon':999");
+        Echo("x", "middle", 100, "'tie':5");
+        player.See("900.00");
+        Assert.Empty(Table.Chips.Children);
+        Assert.DoesNotContain("0/999", player.Texts);
+        player.See("0/5");
+    }
+
+    [Fact]
     public void ABetThatIsNeverAnsweredShiftsNoLaterRound()
     {
         Join();

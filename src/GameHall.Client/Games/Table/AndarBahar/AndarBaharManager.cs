@@ -8,6 +8,8 @@ public sealed class AndarBaharManager(AndarBaharScene scene) : TableManager(scen
     /// <summary>The free time and the end of the glows clear the table; betting finds it cleared.</summary>
     protected override bool ResetsAtBetting => false;
 
+    protected override bool SeatChipsLandOnBox => true;
+
     public void StartSpin(Message data)
     {
         scene.Timer.Hide();

@@ -10,12 +10,17 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
 
     string winSide = Side.Tie;
 
+    protected override bool SeatChipsLandOnBox => true;
+
     BetArea WinningArea => scene.FindArea(winSide)!;
 
     public void StartSpin(Message data)
     {
-        var cards = data["win_info"];
+        scene.Sound.PlayEffect(Sounds.Card);
+        scene.Timer.Hide();
+        ShowFire(false);
         winSide = Side.Of(data.Text("win_card"));
+        var cards = data["win_info"];
         Round.Run(RevealBoth(new(cards.Text("first_card")), new(cards.Text("second_card"))));
     }
 
@@ -89,9 +94,6 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
 
     IEnumerable<Wait> RevealBoth(Card dragon, Card tiger)
     {
-        scene.Sound.PlayEffect(Sounds.Card);
-        scene.Timer.Hide();
-        ShowFire(false);
         yield return Round.Run(Reveal(scene.DragonCard, dragon));
         yield return Wait.Seconds(0.5f);
         yield return Round.Run(Reveal(scene.TigerCard, tiger));
