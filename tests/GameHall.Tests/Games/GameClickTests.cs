@@ -21,10 +21,19 @@ public sealed class GameClickTests : WorldTest
     [InlineData("DragonTiger", "", "Coin_50", 2)]
     [InlineData("DragonTiger", "", "Coin_10", 2)]
     [InlineData("DragonTiger", "Menu", "Rules", 1)]
+    [InlineData("DragonTiger", "Menu", "Lobby", 2)]
+    [InlineData("DragonTiger", "", "Dragon", 0)]
+    [InlineData("DragonTiger", "", "Players", 1)]
+    [InlineData("DragonTiger", "Players", "Close", 0)]
+    [InlineData("DragonTiger", "", "History", 0)]
     [InlineData("7UpDown", "", "Coin_50", 2)]
     [InlineData("7UpDown", "Menu", "Rules", 1)]
+    [InlineData("7UpDown", "", "Seven", 0)]
+    [InlineData("7UpDown", "", "Players", 1)]
     [InlineData("AndarBahar", "", "Coin_50", 2)]
     [InlineData("AndarBahar", "Menu", "Rules", 1)]
+    [InlineData("AndarBahar", "", "Andar", 0)]
+    [InlineData("AndarBahar", "", "Players", 1)]
     public void EachControlClicksAsOftenAsItShould(string scene, string before, string control, int clicks)
     {
         var player = World.Guest().EnterScripted(Tiles[scene], scene);

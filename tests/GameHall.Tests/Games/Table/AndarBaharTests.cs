@@ -78,6 +78,10 @@ public sealed class AndarBaharTests : WorldTest
         player.Push("ANDAR_BAHAR_GAME_TIMER_START", "{'game_id':'R-2','timer':10,'joker_cards':'D-1'}", null);
         Assert.Equal(["120", "75", "10", "30", "1200"], Amounts());
 
+        // A total once shown stays on show.
+        Echo("16-25", "'16-25':0");
+        Assert.Equal(["120", "75", "10", "30", "0"], Amounts());
+
         IEnumerable<string> Amounts() => Table.Areas.SelectMany(area => area.Descendants().OfType<Label>())
             .Where(label => label.IsShown && label.Text.All(char.IsDigit)).Select(label => label.Text);
     }
