@@ -143,6 +143,18 @@ public sealed class SevenUpDownTests : WorldTest
     }
 
     [Fact]
+    public void ARollWithoutItsWinnerSaysDrawingAndRollsNothing()
+    {
+        Join(timer: "0");
+        player.Push(
+            "SEVEN_UP_START_SPIN", "{'timer':12,'win_info':{'first_card':6,'second_card':5,'win_card_number':11}}", null);
+        Assert.Contains("Drawing", player.Texts);
+        player.Wait(2.5);
+        Assert.DoesNotContain("11", player.Texts);
+        Assert.Equal((3, 4), (Table.Dice.First.Shown, Table.Dice.Second.Shown));
+    }
+
+    [Fact]
     public void APlayerWhoMissedTheRollSeesItsDiceWithTheWinner()
     {
         Join(strip: "'two_six|1&2'", timer: "0");

@@ -48,6 +48,9 @@ public abstract class PlayerSpot : Node
 
     protected CircleAnimation WinCircle { get; }
 
+    /// <summary>Whether the waiting result rises again with every chip, until the table is cleared.</summary>
+    protected virtual bool ReplaysResult => false;
+
     /// <summary>The little jolt of a pile from which a chip leaves.</summary>
     public static void Nudge(Node pile)
     {
@@ -60,9 +63,6 @@ public abstract class PlayerSpot : Node
         (NameLabel.Text, Chips) = (player.Name, player.Wallet);
         Portrait.Show(player.PictureUrl, player.VipLevel);
     }
-
-    /// <summary>Whether the waiting result rises again with every chip, until the table is cleared.</summary>
-    protected virtual bool ReplaysResult => false;
 
     /// <summary>Shows the waiting result: once, unless it replays.</summary>
     public void UpdateWinLossChips()
