@@ -10,6 +10,8 @@ public sealed class GameClickTests : WorldTest
         ["Roulette"] = "Roulette",
         ["ZooRoulette"] = "ZooRoulette",
         ["CarRouletteScene"] = "CarRoulette",
+        ["7UpDown"] = "SevenUpDown",
+        ["AndarBahar"] = "AndarBahar",
     };
 
     /// <summary>The answer to each lobby control that asks for a game's list of tables.</summary>
@@ -37,6 +39,22 @@ public sealed class GameClickTests : WorldTest
 
     [Theory]
     [InlineData("DragonTiger", "", "Menu", 1)]
+    [InlineData("DragonTiger", "", "Coin_50", 2)]
+    [InlineData("DragonTiger", "", "Coin_10", 2)]
+    [InlineData("DragonTiger", "Menu", "Rules", 1)]
+    [InlineData("DragonTiger", "Menu", "Lobby", 2)]
+    [InlineData("DragonTiger", "", "Dragon", 0)]
+    [InlineData("DragonTiger", "", "Players", 1)]
+    [InlineData("DragonTiger", "Players", "Close", 0)]
+    [InlineData("DragonTiger", "", "History", 0)]
+    [InlineData("7UpDown", "", "Coin_50", 2)]
+    [InlineData("7UpDown", "Menu", "Rules", 1)]
+    [InlineData("7UpDown", "", "Seven", 0)]
+    [InlineData("7UpDown", "", "Players", 1)]
+    [InlineData("AndarBahar", "", "Coin_50", 2)]
+    [InlineData("AndarBahar", "Menu", "Rules", 1)]
+    [InlineData("AndarBahar", "", "Andar", 0)]
+    [InlineData("AndarBahar", "", "Players", 1)]
     [InlineData("Roulette", "", "Menu", 0)]
     [InlineData("Roulette", "Menu", "CloseMenu", 0)]
     [InlineData("Roulette", "Menu", "Rules", 0)]

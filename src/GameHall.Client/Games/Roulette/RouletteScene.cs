@@ -21,7 +21,8 @@ public sealed class RouletteScene : TableScene
         If you leave or lose the connection, your bets stay in the round and are paid.
         """;
 
-    static readonly SeatLook Look = new(SKColors.Lime, SKColors.Red) { WinEffect = WinEffect.None };
+    static readonly SeatLook Look =
+        new(SKColors.Lime, SKColors.Red) { WinEffect = WinEffect.None, OwnResultReplays = true };
     static readonly Vector2 BoardCentre = new(640, 400);
 
     readonly RouletteManager manager;

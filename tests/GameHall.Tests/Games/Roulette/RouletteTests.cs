@@ -184,7 +184,7 @@ public sealed class RouletteTests : WorldTest
         player.Push("ROULETTE_WINNERS_INFO", $"{{'users_bets':{{'a':200,'{player.Id}':-50}}}}", null);
         Assert.All(Table.Chips.Children, chip => Assert.True(chip.IsShown));
         player.Wait(2.9);
-        Assert.Superset(new HashSet<string> { "+200", "-50", "1,100.00", "210/2500" }, player.Texts.ToHashSet());
+        Assert.Superset(new HashSet<string> { "+200", "-50", "1100", "210/2500" }, player.Texts.ToHashSet());
         player.See("0/0", 0.2);
         Assert.Empty(Table.Chips.Children);
     }

@@ -28,7 +28,9 @@ sealed class SideMenu : Node
         var labels = new LanguageLabels(core);
         Node[] entries =
         [
-            Entry("Lobby", "home", labels, LobbyLabel, lobby),
+            Entry("Lobby", "home", labels, LobbyLabel, CloseMenu + lobby),
+
+            // The rules open over the menu, which is still there when they close.
             Entry("Rules", "rules", labels, RulesLabel, rules),
             SoundSwitch.ForMusic(core, labels, EntryWidth, click),
             SoundSwitch.ForSound(core, labels, EntryWidth, click),
@@ -56,7 +58,7 @@ sealed class SideMenu : Node
 
     Button Entry(string name, string icon, LanguageLabels labels, Translated caption, Action tapped)
     {
-        var entry = new Button(name, EntryWidth, 60, CloseMenu + tapped) { Give = 0.02f };
+        var entry = new Button(name, EntryWidth, 60, tapped) { Give = 0.02f };
         entry.Face.Add(new Sprite($"common/icon-{icon}"), 22 - (EntryWidth / 2), 0);
         var label = new Label("", Styles.Body(22), EntryWidth - 100) { Align = Align.Left };
         entry.Face.Add(labels.Add(label, caption), 52 - (EntryWidth / 2), 0);
