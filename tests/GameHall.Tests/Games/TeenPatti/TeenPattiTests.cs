@@ -253,7 +253,8 @@ public sealed class TeenPattiTests : WorldTest
         page.Offset = 120;
         player.Tap("Close");
         player.Wait(0.5);
-        player.Tap("Menu");
+
+        // The menu is still open behind the rules.
         player.Tap("Rules");
         player.Wait(0.5);
 

@@ -7,21 +7,22 @@ sealed class RulesPopup : FramedPopup
     const string RunOn = "\n  ";
 
     readonly string text;
+    readonly Action click;
     readonly TextPage page;
     readonly bool keepsPlace;
 
     public RulesPopup(string text, Action click, bool keepsPlace = false)
         : base("Rules_SC", "Rules", 860, 560)
     {
-        this.keepsPlace = keepsPlace;
+        (this.click, this.keepsPlace) = (click, keepsPlace);
         this.text = text.ReplaceLineEndings("\n").Replace(RunOn, " ");
         AddCloseButton(click + (() => ClosePanel()));
         page = Body.Add(new TextPage("RulesText", 790, 476), 0, 14);
     }
 
-    /// <summary>Opens without a click of its own: the menu entry that opens it has clicked.</summary>
     public void Open()
     {
+        click();
         if (keepsPlace && page.View.ContentLength > 0)
         {
             OpenPanel();
