@@ -10,7 +10,6 @@ public sealed class SoundManager : Node
 
     readonly ClientCore core;
     readonly AudioSource musicSource;
-    string? music;
 
     public SoundManager(ClientCore core)
     {
@@ -41,6 +40,9 @@ public sealed class SoundManager : Node
     /// <summary>A further source for effects, which the sound switch lets end like <see cref="Others"/>.</summary>
     public AudioSource NewSource() => Add(new AudioSource(core.Stage.Mixer));
 
+    /// <summary>The music that was last asked for and not stopped since, whether or not it is heard.</summary>
+    public string? Music { get; private set; }
+
     public void Click() => PlayEffect(Sounds.Click);
 
     public void PlayEffect(string sound, AudioSource? source = null, bool loop = false)
@@ -63,7 +65,7 @@ public sealed class SoundManager : Node
     public void PlayMusic(string sound)
     {
         musicSource.Stop();
-        music = sound;
+        Music = sound;
         if (core.SoundSettings.Music)
         {
             musicSource.Play(sound, loop: true);
@@ -72,7 +74,7 @@ public sealed class SoundManager : Node
 
     public void StopMusic()
     {
-        music = null;
+        Music = null;
         musicSource.Stop();
     }
 
@@ -80,9 +82,9 @@ public sealed class SoundManager : Node
     {
         Effects.Muted = !core.SoundSettings.Sound;
         musicSource.Muted = !core.SoundSettings.Music;
-        if (MusicStartsWhenSwitchedOn && music is not null && !musicSource.Muted && !musicSource.IsPlaying)
+        if (MusicStartsWhenSwitchedOn && Music is not null && !musicSource.Muted && !musicSource.IsPlaying)
         {
-            musicSource.Play(music, loop: true);
+            musicSource.Play(Music, loop: true);
         }
     }
 }

@@ -137,7 +137,14 @@ public sealed class SocketHandler : Node
         this.Every(CheckSeconds, CheckInternetAndCloseSocket, first: SetUpStepSeconds);
     }
 
-    void Connect() => client.Connect(core.Config.SocketServerUrl!);
+    void Connect()
+    {
+        if (State is not (SocketState.Open or SocketState.Running))
+        {
+            core.Log.Info($"Connecting from {State}");
+            client.Connect(core.Config.SocketServerUrl!);
+        }
+    }
 
     void OnOpen()
     {
