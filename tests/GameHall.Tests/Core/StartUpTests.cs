@@ -57,9 +57,13 @@ public sealed class StartUpTests : WorldTest
         var player = World.Launch();
         player.WaitForScene(SceneNames.Login);
         player.Tap("Mobile");
+        player.Tap("Close");
+        player.Tap("Terms");
+        player.Tap("Mobile");
         player.Fill("MobileNumber", "9000011111");
         player.Tap("GetOtp");
         player.Fill("Otp", World.LastCode);
+        Assert.DoesNotContain(Sounds.Click, player.SoundsPlayed);
         player.Tap("Verify");
         player.WaitForScene(SceneNames.Lobby);
         Assert.Equal(
