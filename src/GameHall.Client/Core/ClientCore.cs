@@ -12,7 +12,8 @@ public sealed class ClientCore
         GlobalState = new(DeviceId.Load(options.DataDirectory, outside.Secrets, Log), outside.Shell.DeviceDescription);
 
         var kept = stage.Kept;
-        Sound = kept.Add(new SoundManager(this));
+        // The lobby's music is back as soon as it is switched on.
+        Sound = kept.Add(new SoundManager(this) { MusicStartsWhenSwitchedOn = true });
         Loader = kept.Add(new Preloader());
         MessageBox = kept.Add(new CommonMessage());
         Alert = kept.Add(new AlertMessage(place: NoticeY), Screen.Centre.X, AlertMessage.UsualY);

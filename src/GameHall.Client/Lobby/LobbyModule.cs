@@ -15,9 +15,8 @@ public static class LobbyModule
         profile.ErrorOnly("UPDATE_PROFILE");
         profile.Notice("MOBILE_LINK_GUEST", (panel, answer) =>
         {
-            // The server has bound the number, so the login must follow even where the notice is missing.
-            panel.MobileBound();
             ShowNotice(answer);
+            panel.MobileBound();
         });
 
         var mail = dispatcher.For<Mail>();

@@ -117,10 +117,18 @@ public sealed class LobbyTests : WorldTest
         player.Tap("GetOtp");
         player.Push("SEND_OTP");
         player.Fill("MobileNumber", "9222222222");
+        var sent = player.Link.Sent.Count;
+        player.Push("VERIFY_OTP", "{'code_verify':false,'type':'link'}");
+        Assert.Equal(sent, player.Link.Sent.Count);
+        Assert.Contains("OTP Sent", player.Texts);
         player.Push("VERIFY_OTP", "{'code_verify':true,'type':'link'}");
         Assert.Equal(
             Json("{'en':'MOBILE_LINK_GUEST','data':{'type':'link','mobile_number':'+91 9000011111'}}"),
             player.Link.Sent[^1]);
+
+        // The answer's own text comes first, so an answer without it binds nothing.
+        player.Push("MOBILE_LINK_GUEST", "{}");
+        Assert.Equal(StoredLogin.Guest, player.Core.StoredLogin.Kind);
         player.Push("MOBILE_LINK_GUEST", "{'msg':'Bound'}");
         Assert.Equal("+91 9000011111", player.Core.StoredLogin.Mobile);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace GameHall.Client.Core;
@@ -13,6 +14,10 @@ public sealed class SocketHandler : Node
 
     // A login answer begins a session of its own, over the same link or a new one.
     const string LoginAnswer = "AppLunchDetails";
+
+    // Pushes that come many times a second, whose lines would bury the rest.
+    static readonly string[] UnloggedReceipts =
+        ["hb", "SEVEN_UP_BET_INFO", "ZOO_GAME_BET_INFO", "ZOO_GAME_JOINED_USER_LISTS"];
 
     readonly ClientCore core;
     readonly SocketIoClient client;
@@ -51,7 +56,7 @@ public sealed class SocketHandler : Node
     /// <summary>Emits at once, with no queue and no retry.</summary>
     public void SendData(Request request)
     {
-        LogEvent("Sent", request.Name);
+        LogEnvelope("Sent", request.ToJson());
         client.Emit("req", request);
     }
 
@@ -135,7 +140,14 @@ public sealed class SocketHandler : Node
         this.Every(CheckSeconds, CheckInternetAndCloseSocket, first: SetUpStepSeconds);
     }
 
-    void Connect() => client.Connect(core.Config.SocketServerUrl!);
+    void Connect()
+    {
+        if (State is not (SocketState.Open or SocketState.Running))
+        {
+            core.Log.Info($"Connecting from {State}");
+            client.Connect(core.Config.SocketServerUrl!);
+        }
+    }
 
     void OnOpen()
     {
@@ -166,7 +178,11 @@ public sealed class SocketHandler : Node
         }
 
         var envelope = Envelope.Read(body);
-        LogEvent("Received", core.Dispatcher.Kinds.ContainsKey(envelope.Name) ? envelope.Name : "an unknown event");
+        if (!UnloggedReceipts.Contains(envelope.Name))
+        {
+            LogEnvelope("Received", body.Text());
+        }
+
         OneOff.End(envelope.Name);
         if (envelope.Name == LoginAnswer)
         {
@@ -217,14 +233,10 @@ public sealed class SocketHandler : Node
         }
     }
 
-    void LogEvent(string verb, string name)
+    /// <summary>A line with the whole envelope and the local time, with every secret in it blotted out.</summary>
+    void LogEnvelope(string verb, string json)
     {
-        var chatter = name == "hb" || name.EndsWith("_BET_INFO", StringComparison.Ordinal)
-            || name.EndsWith("_JOINED_USER_LISTS", StringComparison.Ordinal)
-            || name.EndsWith("_FishKill", StringComparison.Ordinal);
-        if (!chatter)
-        {
-            core.Log.Info($"{verb} {name}");
-        }
+        var (text, time) = (Secrets.BlotOut(json).ReplaceLineEndings(" "), core.Outside.Time.GetLocalNow());
+        core.Log.Info(string.Create(CultureInfo.InvariantCulture, $"{verb} {text} at {time:yyyy-MM-dd HH:mm:ss.fff}"));
     }
 }
