@@ -40,7 +40,9 @@ public sealed class PlayerManager : Node
         internal set
         {
             field = value;
-            view.Credit.Show(value, IsPlayer ? "N2" : "0");
+
+            // As a plain number, such as 1234.5: no fixed decimals and no separators.
+            view.Credit.Show((double)value, "");
         }
     }
 
