@@ -7,6 +7,8 @@ public sealed class GameClickTests : WorldTest
     static readonly Dictionary<string, string> Tiles = new()
     {
         ["DragonTiger"] = "DragonTiger",
+        ["Mines"] = "Mines",
+        ["SlotMachin"] = "Slot",
     };
 
     /// <summary>What a scene is told first, where its controls need a running table to be live.</summary>
@@ -16,6 +18,18 @@ public sealed class GameClickTests : WorldTest
 
     [Theory]
     [InlineData("DragonTiger", "", "Menu", 1)]
+    [InlineData("Mines", "", "Coin_50", 3)]
+    [InlineData("Mines", "", "BombsUp", 1)]
+    [InlineData("Mines", "", "Start", 1)]
+    [InlineData("Mines", "", "Clear", 1)]
+    [InlineData("Mines", "Menu", "Rules", 1)]
+    [InlineData("Mines", "Menu", "Lobby", 1)]
+    [InlineData("Mines", "Menu Lobby", "No", 1)]
+    [InlineData("SlotMachin", "", "Spin", 1)]
+    [InlineData("SlotMachin", "", "LinesDown", 1)]
+    [InlineData("SlotMachin", "Menu", "Rules", 1)]
+    [InlineData("SlotMachin", "Menu", "Lobby", 0)]
+    [InlineData("SlotMachin", "Menu Lobby", "No", 0)]
     public void EachControlClicksAsOftenAsItShould(string scene, string before, string control, int clicks)
     {
         var player = World.Guest().EnterScripted(Tiles[scene], scene);

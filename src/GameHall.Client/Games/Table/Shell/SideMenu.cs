@@ -50,13 +50,19 @@ sealed class SideMenu : Node
     void CloseMenu()
     {
         click();
+        FoldAway();
+    }
+
+    void FoldAway()
+    {
         outside.Visible = false;
         panel.MoveTo(Source, slide.Seconds, slide.Closing).Then(() => panel.Visible = false);
     }
 
     Button Entry(string name, string icon, LanguageLabels labels, Translated caption, Action tapped)
     {
-        var entry = new Button(name, EntryWidth, 60, CloseMenu + tapped) { Give = 0.02f };
+        // What the entry opens clicks for it.
+        var entry = new Button(name, EntryWidth, 60, FoldAway + tapped) { Give = 0.02f };
         entry.Face.Add(new Sprite($"common/icon-{icon}"), 22 - (EntryWidth / 2), 0);
         var label = new Label("", Styles.Body(22), EntryWidth - 100) { Align = Align.Left };
         entry.Face.Add(labels.Add(label, caption), 52 - (EntryWidth / 2), 0);
