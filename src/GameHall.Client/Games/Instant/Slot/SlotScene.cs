@@ -44,7 +44,7 @@ public sealed class SlotScene : InstantScene
         AddBulbs();
         Add(Effects.Twinkles(new(100, 50), 2), 114, 560);
         Add(Effects.Twinkles(new(100, 20), 2), 1166, 535);
-        Reels = Add(new SlotReels(Sound), ReelsCentre);
+        Reels = Add(new SlotReels(), ReelsCentre);
         Jackpot = Add(new Label("", Styles.Gold(38), 250), 640, 104);
         Add(new Label("Total won", Styles.Secondary(16)), 546, 592);
         TotalWon = Add(new Label(Money.Balance(0), Styles.Money(24), 170), 684, 592);
