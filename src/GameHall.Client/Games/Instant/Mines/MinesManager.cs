@@ -171,7 +171,6 @@ public sealed class MinesManager : IShowsBalance
         var scratched = data.Items("positions").Count;
         var isDecided = nextWin == NoNextWin;
         ticket = data.Text("ticket_id");
-        scene.GameId.Text = data.Find("game_id")?.TryText() ?? "";
         ShowBet(data.Money("total_bet_value"));
         ShowNextWin(nextWin);
         SetClaim(win);
