@@ -1,4 +1,3 @@
-using System.Globalization;
 using GameHall.Client.Games.FishRush;
 using Server = GameHall.PracticeServer.FishRushModule;
 
@@ -39,7 +38,7 @@ public sealed class FishRushTour() : Tour("fish-rush"), IHasBusiestMoment
     }
 
     /// <summary>The seat shows the wallet as a plain number.</summary>
-    static void SeeCredit(Player player) => player.See(((double)player.Balance).ToString(CultureInfo.CurrentCulture));
+    static void SeeCredit(Player player) => player.See(PlayerManager.CreditText(player.Balance));
 
     static FishRushScene TableOf(Player player) => player.Core.Find<FishRushScene>()!;
 

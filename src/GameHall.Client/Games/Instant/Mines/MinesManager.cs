@@ -126,7 +126,7 @@ public sealed class MinesManager : IShowsBalance
     {
         // The win is paid whatever else the answer holds, so the round ends first.
         isStopped = false;
-        scene.Sound.PlayEffect("mines/claimed", scene.Sound.Others);
+        scene.Sound.PlayEffect("mines/claimed");
         scene.Ladder.ResetGlow();
         EndRound([]);
         scene.Winning.Show(data.Text("win_type"), data.Money("win_amount"), counted: () => SetClaim(0));

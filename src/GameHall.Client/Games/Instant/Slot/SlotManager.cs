@@ -136,7 +136,7 @@ public sealed class SlotManager
     {
         while (waiting.TryDequeue(out var result))
         {
-            scene.Sound.PlayEffect("slot/reels", scene.Sound.Others);
+            scene.Sound.PlayEffect("slot/reels");
             yield return scene.Run(scene.Reels.Spin(result.Cells));
             yield return Wait.Seconds(RollSeconds);
             scene.Reels.ShowWinLines(result.Wins);
