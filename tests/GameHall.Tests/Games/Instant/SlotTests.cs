@@ -64,6 +64,17 @@ public sealed class SlotTests : WorldTest
         player.Wait(0.1);
         Assert.Equal(2, Starts.Count);
         Assert.Contains("\"auto_play\":true", Starts[1]);
+
+        // Stopped before it could go, auto play is not asked for.
+        player.Tap("Stop");
+        player.Wait(OneOffRequests.TimeoutSeconds);
+        player.Tap("Spin");
+        player.Tap("Spin", holdSeconds: 1.1);
+        player.Tap("Stop");
+        player.Push("SLOT_START_SPIN");
+        player.Wait(0.1);
+        Assert.Equal(3, Starts.Count);
+        Assert.Contains("\"auto_play\":false", Starts[2]);
     }
 
     [Theory]

@@ -89,7 +89,9 @@ public sealed class SlotManager
         }
 
         scene.Sound.Click();
-        IsAuto = false;
+
+        // Auto play that has not gone out yet is not asked for at all.
+        (IsAuto, heldStart) = (false, null);
         core.Send(Request.Plain(SlotModule.StopSpin));
     }
 
