@@ -16,6 +16,9 @@ public sealed record ShellRules(string CloseRequest, string Text)
 
     public bool ExitClicks { get; init; } = true;
 
+    /// <summary>The rules open where the player left them, not at their top.</summary>
+    public bool RulesKeepPlace { get; init; }
+
     /// <summary>How long the side menu takes to slide, and how it leaves.</summary>
     public (float Seconds, Ease Closing) MenuSlide { get; init; } = (0.3f, Ease.InExpo);
 }
