@@ -7,6 +7,7 @@ public sealed class MinesScene : InstantScene
 {
     internal const float MeterWidth = 220;
 
+    const string Music = "mines/music";
     const float CoinFlightSeconds = 1;
     const float CoinLifeSeconds = 0.9f;
 
@@ -31,8 +32,19 @@ public sealed class MinesScene : InstantScene
     readonly Node flyingCoins;
 
     public MinesScene(ClientCore core)
-        : base(core, "mines/music", "mines/cave")
+        : base(core, Music, "mines/cave")
     {
+        // Switched on in the menu, the music starts again from its beginning.
+        var wasMusicOn = core.SoundSettings.Music;
+        core.SoundSettings.Changed.Subscribe(this, () =>
+        {
+            if (core.SoundSettings.Music && !wasMusicOn)
+            {
+                Sound.PlayMusic(Music);
+            }
+
+            wasMusicOn = core.SoundSettings.Music;
+        });
         Add(Effects.Twinkles(new(150, 70), 2), 180, 540);
         Add(Effects.Twinkles(new(150, 70), 2), 1100, 540);
         Board = Add(new MinesBoard(Sound), BoardCentre);
