@@ -69,7 +69,7 @@ public sealed class MinesManager : IShowsBalance
         }
 
         isStopped = false;
-        ShowMines(Math.Clamp(count, 0, scene.Board.Boxes.Count));
+        ShowMines(count);
         if (state == "init_state")
         {
             (IsRunning, scene.ClaimButton.Enabled) = (false, false);
