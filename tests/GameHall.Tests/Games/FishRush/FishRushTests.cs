@@ -233,6 +233,9 @@ public sealed class FishRushTests : WorldTest
         player.App.Stage.Update(57);
         player.Wait(0.5);
         Assert.Equal((true, false), (player.Texts.Contains("Still there?"), player.Shell.HasQuit));
+
+        // A touch that comes in the last frame is too late.
+        player.Input.PointerPressed(new(640, 100));
         player.App.Stage.Update(5);
         Assert.True(player.Shell.HasQuit);
     }
