@@ -12,6 +12,8 @@ public sealed class GameClickTests : WorldTest
         ["CarRouletteScene"] = "CarRoulette",
         ["7UpDown"] = "SevenUpDown",
         ["AndarBahar"] = "AndarBahar",
+        ["Mines"] = "Mines",
+        ["SlotMachin"] = "Slot",
     };
 
     /// <summary>The answer to each lobby control that asks for a game's list of tables.</summary>
@@ -93,6 +95,18 @@ public sealed class GameClickTests : WorldTest
     [InlineData("CarRouletteScene", "Players", "Close", 0)]
     [InlineData("ZooRoulette", "", "MoreChips", 1)]
     [InlineData("CarRouletteScene", "", "MoreChips", 1)]
+    [InlineData("Mines", "", "Coin_50", 3)]
+    [InlineData("Mines", "", "BombsUp", 1)]
+    [InlineData("Mines", "", "Start", 1)]
+    [InlineData("Mines", "", "Clear", 1)]
+    [InlineData("Mines", "Menu", "Rules", 1)]
+    [InlineData("Mines", "Menu", "Lobby", 1)]
+    [InlineData("Mines", "Menu Lobby", "No", 1)]
+    [InlineData("SlotMachin", "", "Spin", 1)]
+    [InlineData("SlotMachin", "", "LinesDown", 1)]
+    [InlineData("SlotMachin", "Menu", "Rules", 1)]
+    [InlineData("SlotMachin", "Menu", "Lobby", 0)]
+    [InlineData("SlotMachin", "Menu Lobby", "No", 0)]
     public void EachControlClicksAsOftenAsItShould(string scene, string before, string control, int clicks)
     {
         var player = World.Guest().EnterScripted(Tiles[scene], scene);

@@ -16,6 +16,9 @@ public sealed record ShellRules(string CloseRequest, string Text)
 
     public bool ExitClicks { get; init; } = true;
 
+    /// <summary>False where only what the menu's Lobby entry opens clicks, not the entry itself.</summary>
+    public bool LobbyEntryClicks { get; init; } = true;
+
     /// <summary>The rules open where the player left them, not at their top.</summary>
     public bool RulesKeepPlace { get; init; }
 

@@ -18,7 +18,9 @@ sealed class SideMenu : Node
     readonly Button outside;
     readonly Node panel;
 
-    public SideMenu(ClientCore core, (float Seconds, Ease Closing) slide, Action click, Action lobby, Action rules)
+    /// <param name="lobbyClicks">Whether the Lobby entry clicks as it folds the menu away, before what it opens.</param>
+    public SideMenu(
+        ClientCore core, (float Seconds, Ease Closing) slide, Action click, Action lobby, Action rules, bool lobbyClicks)
     {
         (this.slide, this.click) = (slide, click);
         outside = Add(
@@ -28,7 +30,7 @@ sealed class SideMenu : Node
         var labels = new LanguageLabels(core);
         Node[] entries =
         [
-            Entry("Lobby", "home", labels, LobbyLabel, CloseMenu + lobby),
+            Entry("Lobby", "home", labels, LobbyLabel, (lobbyClicks ? CloseMenu : FoldAway) + lobby),
 
             // The rules open over the menu, which is still there when they close.
             Entry("Rules", "rules", labels, RulesLabel, rules),
@@ -52,6 +54,11 @@ sealed class SideMenu : Node
     void CloseMenu()
     {
         click();
+        FoldAway();
+    }
+
+    void FoldAway()
+    {
         outside.Visible = false;
         panel.MoveTo(Source, slide.Seconds, slide.Closing).Then(() => panel.Visible = false);
     }
