@@ -37,7 +37,7 @@ sealed class Ranking : HallPanel
         {
             ShowOwnPlace("100+", RankEntry.Read(data["user_info"]));
         }
-        else if (rows.Find(row => row.Entry.Id == Core.User.Id) is ( > 0 and var rank, var own))
+        else if (rows.FindLast(row => row.Entry.Id == Core.User.Id) is ( > 0 and var rank, var own))
         {
             ShowOwnPlace(rank.ToString(CultureInfo.CurrentCulture), own);
         }
