@@ -33,6 +33,20 @@ public class FramedPopup : Popup
     /// </summary>
     public float? NoticeY { get; protected init; }
 
+    /// <summary>
+    /// A place for the notice under the frame, midway to the screen's bottom edge, for a panel that leaves no free
+    /// strip inside itself. What lies behind is dimmed and takes no taps.
+    /// </summary>
+    protected float BelowFrame
+    {
+        get
+        {
+            var (frameBottom, screenBottom) = (Body.Y + Body.Bounds.Bottom, Screen.Height - Position.Y);
+            var lowest = screenBottom - (AlertMessage.Height / 2) - 4;
+            return Math.Min((frameBottom + screenBottom) / 2, lowest) - Body.Y;
+        }
+    }
+
     /// <summary>What the close button does; null where there is none.</summary>
     public Action? Dismiss { get; private set; }
 

@@ -26,7 +26,7 @@ sealed class PrizePopup : HallPanel
         : base(core, name, title, 560, 230)
     {
         Body.Y += below;
-        (Shade, DimsPanelsBehind) = (LightShade, false);
+        (Shade, DimsPanelsBehind, NoticeY) = (LightShade, false, BelowFrame);
         Body.Add(new Sprite("common/ray-burst", 0.45f) { Opacity = 0.6f }, -170, 10).TurnBy(360, 24).Loop();
         fountain = Body.Add(Effects.CoinFountain(), -170, 0);
         Body.Add(new Sprite("wallet/riches-6", 0.95f), -170, 10);
