@@ -104,26 +104,18 @@ public sealed class Painter : IDisposable
             ClipTo(node);
         }
 
-        if (node.Mask is not null)
+        if (node.Fade is { } fade)
         {
-            SetMatrix(ownTransform);
-            canvas.SaveLayer(node.Bounds, null);
+            // Only the strips go through a layer, each no larger than itself.
+            DrawPart(node, fade.Clear, null, ownTransform, ownColour, ownLight);
+            foreach (var (area, mask) in fade.Strips)
+            {
+                DrawPart(node, area, mask, ownTransform, ownColour, ownLight);
+            }
         }
-
-        node.Draw(this);
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++)
+        else
         {
-            Visit(children[i], ownTransform, ownColour, ownLight);
-        }
-
-        if (node.Mask is { } mask)
-        {
-            SetMatrix(ownTransform);
-            maskPaint.Shader = mask;
-            canvas.DrawRect(node.Bounds, maskPaint);
-            maskPaint.Shader = null;
-            canvas.Restore();
+            DrawWithChildren(node, ownTransform, ownColour, ownLight);
         }
 
         if (clipped)
@@ -131,6 +123,49 @@ public sealed class Painter : IDisposable
             canvas.Restore();
             visible = outerVisible;
         }
+    }
+
+    void DrawWithChildren(Node node, in Matrix3x2 ownTransform, Vector4 ownColour, SKColor ownLight)
+    {
+        (transform, colour, light) = (ownTransform, ownColour, ownLight);
+        node.Draw(this);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Visit(children[i], ownTransform, ownColour, ownLight);
+        }
+    }
+
+    /// <summary>Draws what falls in one local rectangle, under an alpha mask where one is given.</summary>
+    void DrawPart(
+        Node node, SKRect area, SKShader? mask, in Matrix3x2 ownTransform, Vector4 ownColour, SKColor ownLight)
+    {
+        var outerVisible = visible;
+        visible = SKRect.Intersect(visible, ToSkia(ownTransform).MapRect(area));
+        if (!visible.IsEmpty)
+        {
+            canvas.Save();
+            SetMatrix(ownTransform);
+            canvas.ClipRect(area);
+            if (mask is not null)
+            {
+                canvas.SaveLayer(area, null);
+            }
+
+            DrawWithChildren(node, ownTransform, ownColour, ownLight);
+            if (mask is not null)
+            {
+                SetMatrix(ownTransform);
+                maskPaint.Shader = mask;
+                canvas.DrawRect(area, maskPaint);
+                maskPaint.Shader = null;
+                canvas.Restore();
+            }
+
+            canvas.Restore();
+        }
+
+        visible = outerVisible;
     }
 
     void ClipTo(Node node)

@@ -52,7 +52,7 @@ public class FramedPopup : Popup
 
     /// <summary>The open popup that lies in front of a scene's others, if any.</summary>
     public static FramedPopup? FrontOf(Scene scene) =>
-        scene.Descendants().OfType<FramedPopup>().LastOrDefault(popup => popup.IsOpen && popup.Body.TakesTaps);
+        scene.Descendants().OfType<FramedPopup>().LastOrDefault(popup => popup.IsStanding);
 
     protected void AddCloseButton(Action close)
     {
