@@ -7,6 +7,9 @@ public class ScrollView : Control
     const float Friction = 5;
     const float BarWidth = 4;
 
+    // A fade is drawn in steps this long; at a third of a line, the steps do not show.
+    const float BandLength = 4;
+
     readonly bool horizontal;
     readonly Node window;
     readonly Box bar;
@@ -111,8 +114,6 @@ public class ScrollView : Control
         lastOffset = Offset;
     }
 
-    protected override void OnDestroyed() => window.Fade?.Dispose();
-
     void FadeEdges()
     {
         var hidden = (Start: Offset, End: ContentLength - ViewLength - Offset);
@@ -126,24 +127,25 @@ public class ScrollView : Control
         }
 
         faded = wanted;
-        window.Fade?.Dispose();
         window.Fade = null;
         if (wanted is not (0, 0))
         {
             var (length, across) = (ViewLength, Vector2.Dot(Size, Vector2.One - Axis));
-            var clear = Strip(-length / 2 + wanted.Start, length / 2 - wanted.End);
-            List<(SKRect, SKShader)> strips = [];
-            if (wanted.Start > 0)
-            {
-                strips.Add((Strip(-length / 2, -length / 2 + wanted.Start), Ramp(-length / 2, wanted.Start)));
-            }
+            List<(SKRect, float)> bands = [];
+            AddBands(-length / 2, wanted.Start, 1);
+            AddBands(length / 2, wanted.End, -1);
+            window.Fade = new(Strip(-length / 2 + wanted.Start, length / 2 - wanted.End), [.. bands]);
 
-            if (wanted.End > 0)
+            // From the edge inwards, each band a little less transparent than the one before.
+            void AddBands(float edge, float fade, float inwards)
             {
-                strips.Add((Strip(length / 2 - wanted.End, length / 2), Ramp(length / 2, -wanted.End)));
+                var count = (int)MathF.Ceiling(fade / BandLength);
+                for (var band = 0; band < count; band++)
+                {
+                    var (from, to) = (edge + (inwards * fade * band / count), edge + (inwards * fade * (band + 1) / count));
+                    bands.Add((Strip(Math.Min(from, to), Math.Max(from, to)), (band + 0.5f) / count));
+                }
             }
-
-            window.Fade = new(clear, [.. strips]);
 
             SKRect Strip(float from, float to) => horizontal
                 ? new(from, -across / 2, to, across / 2)
@@ -175,15 +177,6 @@ public class ScrollView : Control
         IEnumerable<(float, float)> Spans(Node child) => child is Label label && !horizontal
             ? label.LineSpans
             : [horizontal ? (child.Bounds.Left, child.Bounds.Right) : (child.Bounds.Top, child.Bounds.Bottom)];
-    }
-
-    /// <summary>An alpha ramp along the axis, from nothing at an edge to whole a length further in.</summary>
-    SKShader Ramp(float edge, float length)
-    {
-        var (from, to) = (Axis * edge, Axis * (edge + length));
-        return SKShader.CreateLinearGradient(
-            new SKPoint(from.X, from.Y), new SKPoint(to.X, to.Y), [SKColors.Transparent, SKColors.Black],
-            SKShaderTileMode.Clamp);
     }
 
     void PlaceBar()

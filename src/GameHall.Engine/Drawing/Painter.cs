@@ -11,7 +11,6 @@ public sealed class Painter : IDisposable
 
     readonly SKPaint imagePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
-    readonly SKPaint maskPaint = new() { BlendMode = SKBlendMode.DstIn };
     readonly Dictionary<(SKColor Tint, SKColor Light), SKColorFilter> tintFilters = [];
     SKCanvas canvas = null!;
     GRContext? gpu;
@@ -70,7 +69,6 @@ public sealed class Painter : IDisposable
         DropTintFilters();
         imagePaint.Dispose();
         shapePaint.Dispose();
-        maskPaint.Dispose();
     }
 
     internal void DrawFrame(SKCanvas target, Viewport viewport, Node root)
@@ -106,11 +104,10 @@ public sealed class Painter : IDisposable
 
         if (node.Fade is { } fade)
         {
-            // Only the strips go through a layer, each no larger than itself.
-            DrawPart(node, fade.Clear, null, ownTransform, ownColour, ownLight);
-            foreach (var (area, mask) in fade.Strips)
+            DrawPart(node, fade.Clear, 1, ownTransform, ownColour, ownLight);
+            foreach (var (area, opacity) in fade.Bands)
             {
-                DrawPart(node, area, mask, ownTransform, ownColour, ownLight);
+                DrawPart(node, area, opacity, ownTransform, ownColour, ownLight);
             }
         }
         else
@@ -136,9 +133,9 @@ public sealed class Painter : IDisposable
         }
     }
 
-    /// <summary>Draws what falls in one local rectangle, under an alpha mask where one is given.</summary>
+    /// <summary>Draws what falls in one local rectangle, at an opacity of its own.</summary>
     void DrawPart(
-        Node node, SKRect area, SKShader? mask, in Matrix3x2 ownTransform, Vector4 ownColour, SKColor ownLight)
+        Node node, SKRect area, float opacity, in Matrix3x2 ownTransform, Vector4 ownColour, SKColor ownLight)
     {
         var outerVisible = visible;
         visible = SKRect.Intersect(visible, ToSkia(ownTransform).MapRect(area));
@@ -147,21 +144,7 @@ public sealed class Painter : IDisposable
             canvas.Save();
             SetMatrix(ownTransform);
             canvas.ClipRect(area);
-            if (mask is not null)
-            {
-                canvas.SaveLayer(area, null);
-            }
-
-            DrawWithChildren(node, ownTransform, ownColour, ownLight);
-            if (mask is not null)
-            {
-                SetMatrix(ownTransform);
-                maskPaint.Shader = mask;
-                canvas.DrawRect(area, maskPaint);
-                maskPaint.Shader = null;
-                canvas.Restore();
-            }
-
+            DrawWithChildren(node, ownTransform, ownColour * new Vector4(1, 1, 1, opacity), ownLight);
             canvas.Restore();
         }
 

@@ -58,10 +58,7 @@ public class Node
     /// <summary>Cuts drawing and taps off at <see cref="Bounds"/>.</summary>
     public bool Clips { get; set; }
 
-    /// <summary>
-    /// Where what the node and its children draw fades out; null for nowhere. The engine's control that sets it
-    /// also disposes it.
-    /// </summary>
+    /// <summary>Where what the node and its children draw fades out; null for nowhere. Only a scroll view sets it.</summary>
     internal EdgeFade? Fade { get; set; }
 
     /// <summary>The share of <see cref="Bounds"/> that is drawn, from 0 to 1.</summary>
