@@ -70,8 +70,10 @@ public sealed class LobbyTests : WorldTest
         player.Tap("Mail");
         player.Push("MAIL_LISTS", """
             {'mail_lists':[{'_id':'1','title':'Gift','create_time':'then','is_bonus':true,'bonus':25},{'_id':'2'},
-                           {'_id':'3','title':'News','create_time':'now','is_bonus':'false','is_readed':true}]}
+                           {'_id':'3','title':'News','create_time':'now','is_bonus':'false','is_readed':true},
+                           {'_id':'4','title':'Odd','create_time':'now','is_bonus':false,'is_readed':'maybe'}]}
             """);
+        Assert.DoesNotContain("Odd", player.Texts);
         player.Tap("Gift");
         player.Push(
             "MAIL_INFO", "{'title':'T','description':'a||<b>b</b>','is_bonus':true,'is_claim':false,'bonus':25}");

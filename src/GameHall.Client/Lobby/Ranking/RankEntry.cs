@@ -7,6 +7,6 @@ sealed record RankEntry(string Id, string Name, decimal Chips, int Level, string
         row.Find("_id")?.Text() ?? "",
         row.Text("user_name"),
         row.Money("chips"),
-        VipLevels.Read(row, "level"),
+        row.Int("level"),
         row.Find("profile_url")?.Text() ?? "");
 }
