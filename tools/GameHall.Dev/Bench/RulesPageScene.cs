@@ -29,6 +29,7 @@ sealed class RulesPageScene : PlayedScene
         Player.Tap("Rules");
         Player.Wait(1);
         view = Player.Nodes<ScrollView>().Single(view => view.Name == "RulesText");
+        Player.Expect(view.CanScroll, "rules longer than their page");
         view.Offset = (view.ContentLength - view.Size.Y) / 2;
         fadeLength = view.FadeLength;
         Show(frames: 30);
