@@ -28,7 +28,7 @@ public static class LobbyModule
         {
             panel.DeleteAnswered(removed: true);
             ShowNotice(answer);
-        }, panel => panel.DeleteAnswered(removed: false));
+        }, panel => panel.DeleteAnswered(removed: false), panel => panel.DeleteAnswered(removed: null));
 
         dispatcher.For<Notice>().Gated("NOTICE_LISTS", (board, data) => board.SetHotAndNoticeData(data));
         dispatcher.For<Ranking>().Gated("CHIPS_RANK_LISTS", (panel, data) => panel.SetRankList(data));

@@ -8,9 +8,6 @@ sealed class Withdraw : HallPanel
     const float BeckonScale = 1.07f;
     const float BeckonSeconds = 0.6f;
 
-    // A notice speaks of the amount or of the answer, so it lies above the panel, clear of every field and button.
-    const float NoticeAbove = -324;
-
     readonly Readout total;
     readonly Readout withdrawable;
     readonly Tabs tabs;
@@ -28,7 +25,8 @@ sealed class Withdraw : HallPanel
     public Withdraw(ClientCore core, Action<PayoutKind> openForm, Action openRecords)
         : base(core, "WithdrawPanel", "Withdraw", 1000, 540)
     {
-        NoticeY = NoticeAbove;
+        // A notice speaks of the amount or of the answer, so it lies outside the panel, clear of all that it holds.
+        NoticeY = BelowFrame;
         Body.Add(new Sprite("wallet/purse", 1.15f), -320, -40);
         Body.Add(
             new JewelButton("Records", "Records", Jewel.Amethyst, 200, 52, openRecords, "common/icon-rules"),

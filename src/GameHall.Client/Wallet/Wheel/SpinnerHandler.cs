@@ -31,6 +31,7 @@ sealed class SpinnerHandler : HallPanel
         ClientCore core, LiveWins liveWins, Action openRules, Action openRecords, Action<string> showWin)
         : base(core, "SpinnerPanel", "Lucky Wheel", 1200, 630)
     {
+        NoticeY = BelowFrame;
         this.showWin = showWin;
         background = Body.Add(new Sprite(), 0, 12);
         var wheel = Body.Add(new Node(), 0, 14);

@@ -75,6 +75,9 @@ public sealed class MinesScene : InstantScene
         Winning = Add(new MinesWinning(Claim, new Vector2(1094, 550) - BoardCentre), BoardCentre);
         Add(new GameShell(this, new(MinesModule.CloseGame, Rules) { LobbyEntryClicks = false }));
         manager = Provide(new MinesManager(this));
+
+        // No strip across the screen is free of boxes, chips and buttons; the cart under the bet panel can be covered.
+        Provide(new NoticePlace(540, 186, 300));
     }
 
     public MinesBoard Board { get; }
