@@ -162,11 +162,16 @@ public sealed class ShopTests : WorldTest
             Assert.Equal((512, 288), (written.Width, written.Height));
         }
 
-        var photo = Path.Combine(player.DataDirectory, "photo.jpeg");
-        File.Copy(prepared, photo);
-        player.Shell.NextFile = new(photo);
-        player.Tap("SelectImage");
-        player.See(player.Core.Config.CacheFolder + "/Pickedimage.jpg");
+        // Only a name with ".png" or ".PNG" in it stays a PNG.
+        (string Name, string Kind)[] names = [("shot.PNG", "png"), ("shot.Png", "jpg"), ("photo.jpeg", "jpg")];
+        foreach (var (name, kind) in names)
+        {
+            var photo = Path.Combine(player.DataDirectory, name);
+            File.Copy(prepared, photo);
+            player.Shell.NextFile = new(photo);
+            player.Tap("SelectImage");
+            player.See(player.Core.Config.CacheFolder + "/Pickedimage." + kind);
+        }
 
         var text = Path.Combine(player.DataDirectory, "text.png");
         File.WriteAllText(text, "no picture");
