@@ -36,7 +36,9 @@ public sealed class ShopTests : WorldTest
         player.Tap("Buy");
         const string Big = "{'deposit_id':'s1','plan_id':'big','refferal_code':'BOUND1234'}";
         AssertSent("SUCCESS_DEPOSIT", Big);
-        Assert.Equal(3, player.Link.Sent.Count(request => request.Contains("SUCCESS_DEPOSIT")) + 1);
+
+        // The second press of one purchase buys nothing more while the first is unanswered.
+        Assert.Equal(2, player.Link.Sent.Count(request => request.Contains("SUCCESS_DEPOSIT")));
 
         // A channel with no packs leaves the choice and its sum as they were.
         player.Push("SUCCESS_DEPOSIT", err: true, msg: "No");
