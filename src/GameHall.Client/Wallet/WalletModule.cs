@@ -95,7 +95,7 @@ public static class WalletModule
         rows.Gated("GET_BONUS_RECORD", (wallet, data) => wallet.ReferAndEarn.SetBonusRecordList(data));
         foreach (var name in (string[])["WEEKLY_EXTRA_BONUS_INFO", "CLAIM_WEEKLY_EXTRA_BONUS"])
         {
-            rows.Gated(name, (wallet, data) => wallet.ReferAndEarn.Weekly.SetWeeklyExtraBonusData(data));
+            rows.Gated(name, (wallet, data) => wallet.ReferAndEarn.SetWeeklyExtraBonusData(data));
         }
     }
 }

@@ -36,7 +36,9 @@ public sealed class ShopTests : WorldTest
         player.Tap("Buy");
         const string Big = "{'deposit_id':'s1','plan_id':'big','refferal_code':'BOUND1234'}";
         AssertSent("SUCCESS_DEPOSIT", Big);
-        Assert.Equal(3, player.Link.Sent.Count(request => request.Contains("SUCCESS_DEPOSIT")) + 1);
+
+        // The second press of one purchase buys nothing more while the first is unanswered.
+        Assert.Equal(2, player.Link.Sent.Count(request => request.Contains("SUCCESS_DEPOSIT")));
 
         // A channel with no packs leaves the choice and its sum as they were.
         player.Push("SUCCESS_DEPOSIT", err: true, msg: "No");
@@ -162,11 +164,16 @@ public sealed class ShopTests : WorldTest
             Assert.Equal((512, 288), (written.Width, written.Height));
         }
 
-        var photo = Path.Combine(player.DataDirectory, "photo.jpeg");
-        File.Copy(prepared, photo);
-        player.Shell.NextFile = new(photo);
-        player.Tap("SelectImage");
-        player.See(player.Core.Config.CacheFolder + "/Pickedimage.jpg");
+        // Only a name with ".png" or ".PNG" in it stays a PNG.
+        (string Name, string Kind)[] names = [("shot.PNG", "png"), ("shot.Png", "jpg"), ("photo.jpeg", "jpg")];
+        foreach (var (name, kind) in names)
+        {
+            var photo = Path.Combine(player.DataDirectory, name);
+            File.Copy(prepared, photo);
+            player.Shell.NextFile = new(photo);
+            player.Tap("SelectImage");
+            player.See(player.Core.Config.CacheFolder + "/Pickedimage." + kind);
+        }
 
         var text = Path.Combine(player.DataDirectory, "text.png");
         File.WriteAllText(text, "no picture");

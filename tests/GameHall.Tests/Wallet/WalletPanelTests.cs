@@ -274,7 +274,7 @@ public sealed class WalletPanelTests : WorldTest
     }
 
     [Fact]
-    public void TheCalendarOpensOnTheAnswerAndAnyClaimedBonusClosesIt()
+    public void TheCalendarOpensOnTheAnswerAndSendsEveryClaimAndAnyClaimedBonusClosesIt()
     {
         player.Tap("DailyBonus");
         player.Wait(0.5);
@@ -282,6 +282,10 @@ public sealed class WalletPanelTests : WorldTest
         player.Push("DAILY_BONUS_INFO", "{'day_bonus_availble':'true','day_curr':'6'}");
         player.Tap("Day6");
         AssertSent("DAILY_BONUS_COLLECT", "null");
+
+        // Every claim press goes out: the server refuses one that has been paid.
+        player.Tap("Claim");
+        Assert.Equal(2, player.Link.Sent.Count(request => request.Contains("DAILY_BONUS_COLLECT")));
         Assert.Equal(["Day6", "Day7"], player.Controls.Where(name => name.StartsWith("Day", StringComparison.Ordinal)));
         player.Push("WEEKLY_BONUS_COLLECT", "{'bonus':'777'}");
         player.See("777");
@@ -348,14 +352,31 @@ public sealed class WalletPanelTests : WorldTest
         player.See("संदर्भ घ्या आिण जिंका");
         player.Push("REFER_RULE_INFO", "{'user_counter':'2','yesterday_bonus':'3','bonus':'40','rule_url':''}");
         player.Tap("ClaimReferral");
+        player.Tap("ClaimReferral");
+        Assert.Equal(2, player.Link.Sent.Count(request => request.Contains("REFER_BONUS_CLAIM")));
         player.Push("REFER_BONUS_CLAIM", "{'msg':'From the data','bonus':'0'}", msg: "From the envelope");
         player.See("From the data");
-        AssertSent("REFER_BONUS_CLAIM", "null");
+
+        // Nothing is left to claim: the button stays, but a press does nothing, not even click.
+        player.SoundsPlayed.Clear();
+        player.Tap("ClaimReferral");
+        Assert.Empty(player.SoundsPlayed);
+        Assert.Equal(2, player.Link.Sent.Count(request => request.Contains("REFER_BONUS_CLAIM")));
+        player.Push("REFER_RULE_INFO", "{'user_counter':'2','yesterday_bonus':'3','bonus':'0','rule_url':''}");
         Assert.DoesNotContain("ClaimReferral", player.Controls);
+
+        // The tabs' lists are one set of rows: the ranks take the referrals away.
+        player.Tap("ReferralsTab");
+        player.Push("REFER_REFERREL_LISTS", "{'referrel_info_lists':[{'user_id':'u9','user_name':'Ravi',"
+            + "'today_bonus':'1','total_bonus':'2','total_signup_bonus':'3','total_tax_bonus':'4'}]}");
+        player.See("Ravi");
 
         player.Tap("RankTab");
         player.Push("RANK_LISTS", "{'rank_lists':[{},{'user_name':'Asha','total_bonus':'1500','id':'77'}]}");
         Assert.Contains("2|Asha|77|1,500.00", string.Join('|', player.Texts));
+        player.Tap("ReferralsTab");
+        Assert.DoesNotContain("Ravi", player.Texts);
+        Assert.DoesNotContain("No friend has joined with your code yet", player.Texts);
 
         player.Tap("MyBonusTab");
         player.Tap("Period");

@@ -40,9 +40,9 @@ sealed class DailyBonus : HallPanel
         available = data.Flag("day_bonus_availble");
         if (available)
         {
+            OpenPanel();
             today = data.Int("day_curr");
             cells.ForEach(cell => cell.SetMyData(today));
-            OpenPanel();
         }
         else
         {
@@ -69,7 +69,7 @@ sealed class DailyBonus : HallPanel
         Core.Sound.Click();
         if (available)
         {
-            Core.Socket.SendOnce(WalletRequests.BonusCollect(BonusKind.Daily));
+            Core.Send(WalletRequests.BonusCollect(BonusKind.Daily));
         }
         else
         {

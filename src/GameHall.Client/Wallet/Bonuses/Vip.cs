@@ -141,7 +141,7 @@ sealed class Vip : HallPanel
     void Claim(BonusKind kind)
     {
         Core.Sound.Click();
-        Core.Socket.SendOnce(WalletRequests.BonusCollect(kind));
+        Core.Send(WalletRequests.BonusCollect(kind));
     }
 
     /// <summary>Moves one level within 0 to 19; a press at either end only hides that end's arrow.</summary>

@@ -34,7 +34,7 @@ sealed class VipLadder
             return ("", depositsText, 0);
         }
 
-        var fill = upgrade <= 0 ? 1 : Math.Clamp(deposits, 0, upgrade) / upgrade;
+        var fill = upgrade == 0 ? 1 : Math.Clamp(deposits / upgrade, 0, 1);
         return (Money.Plain(upgrade), $"{depositsText}/{Money.Plain(upgrade)}", (float)fill);
     }
 

@@ -88,13 +88,19 @@ sealed class ReferAndEarn : HallPanel
         base.Open();
     }
 
-    public void SetReferralsData(Message data) => referrals.Show(data.Items(
-        "referrel_info_lists",
-        row => Texts(
-            row, "user_id", "user_name", "today_bonus", "total_bonus", "total_signup_bonus", "total_tax_bonus")));
+    public void SetReferralsData(Message data)
+    {
+        ClearLists();
+        referrals.Show(data.Items(
+            "referrel_info_lists",
+            row => Texts(
+                row, "user_id", "user_name", "today_bonus", "total_bonus", "total_signup_bonus", "total_tax_bonus")));
+    }
 
     public void SetRankList(Message data)
     {
+        ClearLists();
+
         // Counted before the row is read, so that those after an unreadable one keep their places.
         var place = 0;
         ranks.Show(data.Items<string[]>("rank_lists", row =>
@@ -106,16 +112,42 @@ sealed class ReferAndEarn : HallPanel
         ]));
     }
 
-    public void SetBonusEarnList(Message data) => earnings.Show(
-        data.Items<string[]>("referrel_info_lists", row => [row.Text("date"), "BONUS", row.Text("total_amount")]));
+    public void SetBonusEarnList(Message data)
+    {
+        ClearLists();
+        earnings.Show(data.Items<string[]>(
+            "referrel_info_lists", row => [row.Text("date"), "BONUS", row.Text("total_amount")]));
+    }
 
-    public void SetBonusRecordList(Message data) => records.Show(
-        data.Items("bonus_records", row => Texts(row, "week_format", "collect_date", "amount", "type_txt")));
+    public void SetBonusRecordList(Message data)
+    {
+        ClearLists();
+        records.Show(
+            data.Items("bonus_records", row => Texts(row, "week_format", "collect_date", "amount", "type_txt")));
+    }
+
+    public void SetWeeklyExtraBonusData(Message data)
+    {
+        ClearLists();
+        Weekly.SetWeeklyExtraBonusData(data);
+    }
 
     static string[] Texts(Message row, params string[] keys) => Array.ConvertAll(keys, row.Text);
 
     static (Column, Translated?) Headed(Translated heading, float weight = 1, bool isMoney = false) =>
         (new("", weight, isMoney), heading);
+
+    /// <summary>
+    /// The lists of all tabs are one set of rows: a list that arrives takes away those of any tab, so a tab shown
+    /// again stays blank until its own answer.
+    /// </summary>
+    void ClearLists()
+    {
+        foreach (var table in (RecordTable[])[referrals, ranks, earnings, records, Weekly.Tiers])
+        {
+            table.Clear();
+        }
+    }
 
     RecordTable Table(string name, string empty, float height, params (Column Column, Translated? Heading)[] columns)
     {

@@ -11,6 +11,7 @@ sealed class ReferralRules : Node
     readonly Readout yesterday;
     readonly Readout current;
     readonly Button claim;
+    string currentBonus = "";
 
     public ReferralRules(ClientCore core, LanguageLabels labels)
     {
@@ -35,29 +36,28 @@ sealed class ReferralRules : Node
     {
         friends.Show(data.Text("user_counter"));
         yesterday.Show(data.Text("yesterday_bonus"));
-        ShowBonus(data["bonus"]);
+        current.Show(currentBonus = data.Text("bonus"));
+        claim.Enabled = data.Int("bonus") > 0;
         if (data.Text("rule_url") is { Length: > 0 } path)
         {
             picture.LoadImage(path);
         }
     }
 
+    /// <remarks>The button stays as the rules left it; what is left to claim decides a further press.</remarks>
     public void BonusClaimed(Message data)
     {
         core.Alert.Show(data.Text("msg"));
-        ShowBonus(data["bonus"]);
-    }
-
-    void ShowBonus(Message bonus)
-    {
-        current.Show(bonus.Text());
-        claim.Enabled = bonus.TryMoney() > 0;
+        current.Show(currentBonus = data.Text("bonus"));
     }
 
     void ClaimBonus()
     {
-        core.Sound.Click();
-        core.Socket.SendOnce(WalletRequests.ReferBonusClaim());
+        if (currentBonus is not ("" or "0"))
+        {
+            core.Sound.Click();
+            core.Send(WalletRequests.ReferBonusClaim());
+        }
     }
 
     Label AddWay(int place, string name, Jewel jewel, string icon, Action<string> share)

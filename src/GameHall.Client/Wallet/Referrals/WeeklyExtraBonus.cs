@@ -20,8 +20,10 @@ sealed class WeeklyExtraBonus : Node
             0,
             46);
 
-        void Claim() => core.Socket.SendOnce(WalletRequests.ClaimWeeklyExtraBonus());
+        void Claim() => core.Send(WalletRequests.ClaimWeeklyExtraBonus());
     }
+
+    public RecordTable Tiers => tiers;
 
     public void SetWeeklyExtraBonusData(Message data)
     {

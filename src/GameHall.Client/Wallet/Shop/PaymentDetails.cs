@@ -37,8 +37,8 @@ sealed class PaymentDetails : Node
     {
         bankLines.ForEach(line => line.Readout.Show(data["bank_info"].Text(line.Key)));
         upiIdReadout.Show(upiId = data.Text("upi_id"));
-        upiCode.LoadImage(data.Text("qr_code_url"), fromStore: true);
         cryptoIdReadout.Show(cryptoId = data.Text("crypto_id"));
+        upiCode.LoadImage(data.Text("qr_code_url"), fromStore: true);
         cryptoCode.LoadImage(data.Text("crypto_qr_code_url"), fromStore: true);
         foreach (var (tab, title) in tabs.Buttons.Zip(data.Items("titles")))
         {

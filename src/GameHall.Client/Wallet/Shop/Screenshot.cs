@@ -26,7 +26,9 @@ public static class Screenshot
         using var surface = SKSurface.Create(size);
         surface.Canvas.DrawImage(picture, size.Rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         using var small = surface.Snapshot();
-        var isPng = path[(path.LastIndexOf('/') + 1)..].Contains(".png", StringComparison.OrdinalIgnoreCase);
+        var fileName = path[(path.LastIndexOf('/') + 1)..];
+        var isPng = fileName.Contains(".png", StringComparison.Ordinal)
+            || fileName.Contains(".PNG", StringComparison.Ordinal);
         using var data = isPng ? small.Encode() : small.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
         try
         {

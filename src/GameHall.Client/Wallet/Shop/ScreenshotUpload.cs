@@ -33,7 +33,7 @@ sealed class ScreenshotUpload(ClientCore core, Action submitted) : Node
 
     IEnumerable<Wait> Upload(string filePath, Order order)
     {
-        yield return Wait.RealSeconds(PauseSeconds);
+        yield return Wait.Seconds(PauseSeconds);
         if (Screenshot.Png(filePath) is not { } png)
         {
             // The file has gone from the cache since it was picked.

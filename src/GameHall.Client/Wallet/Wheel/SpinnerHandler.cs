@@ -5,7 +5,10 @@ sealed class SpinnerHandler : HallPanel
 {
     public const float WinSeconds = 5;
 
-    const float TurnSeconds = 5.625f;
+    // The turn's own measure of time, and how far it moves on in each frame, whatever that frame took; at 60
+    // frames a second the wheel turns for 5.625 s, and it turns for longer where frames come more slowly.
+    const float TurnLength = 75;
+    const float TurnStep = 2 / 9f;
     const int WholeTurns = 5;
     const float PointerKick = -22;
     const float PointerSeconds = 0.16f;
@@ -109,8 +112,19 @@ sealed class SpinnerHandler : HallPanel
         disc.Rotation = -((360 - (disc.Rotation % 360)) % 360);
         var target = (WholeTurns * 360) - (slot * WheelFace.AnglePerItem);
         winLight.Visible = false;
-        turn = disc.Animate(nameof(disc.Rotation), () => disc.Rotation, target, TurnDisc, TurnSeconds, Ease.OutCubic)
-            .Then(() => ShowWin(prize));
+        turn = this.Run(Turn(disc.Rotation, target, prize));
+    }
+
+    IEnumerable<Wait> Turn(float start, float target, string prize)
+    {
+        for (var t = 0f; t < TurnLength; t += TurnStep)
+        {
+            TurnDisc(start + ((target - start) * Ease.OutCubic.Apply(t / TurnLength)));
+            yield return Wait.NextFrame;
+        }
+
+        TurnDisc(target);
+        ShowWin(prize);
     }
 
     void ShowWin(string prize)

@@ -24,6 +24,9 @@ sealed class RecordTable : Node
     /// <summary>Replaces the rows, each of which has a text for every column, and returns to the top.</summary>
     public void Show(IEnumerable<string[]> rows) => list.Show(rows, BuildRow);
 
+    /// <summary>Takes the rows away without calling the table empty.</summary>
+    public void Clear() => list.Clear();
+
     Node BuildRow(string[] texts)
     {
         var row = new Sprite(Skins.Row(list.RowWidth, RowStep - 5));
