@@ -164,6 +164,13 @@ public sealed class ConnectionTests : WorldTest
         Assert.All(received, line => Assert.Matches($"^Received {Regex.Escape(envelope)}.*{Time}", line));
     }
 
+    [Fact]
+    public void TheDeviceIdIsLoggedAsReadButNeverShown()
+    {
+        Assert.Contains("Device id ***", player.Log.Lines);
+        Assert.DoesNotContain(player.Log.Lines, line => line.Contains(player.Core.GlobalState.DeviceId));
+    }
+
     [Theory]
     [InlineData("{'mobile':'9000011111','mobile':'9000022222','नाम':'राम'}", "{'mobile':'***','mobile':'***','नाम':'राम'}")]
     [InlineData("{'mobile':'\\ud800'}", "{'mobile':'***'}")]
