@@ -164,6 +164,29 @@ public sealed class ConnectionTests : WorldTest
         Assert.All(received, line => Assert.Matches($"^Received {Regex.Escape(envelope)}.*{Time}", line));
     }
 
+    [Fact]
+    public void TheDeviceIdIsLoggedAsReadButNeverShown()
+    {
+        Assert.Contains("Device id ***", player.Log.Lines);
+        Assert.DoesNotContain(player.Log.Lines, line => line.Contains(player.Core.GlobalState.DeviceId));
+    }
+
+    [Theory]
+    [InlineData("{'mobile':'9000011111','mobile':'9000022222','नाम':'राम'}", "{'mobile':'***','mobile':'***','नाम':'राम'}")]
+    [InlineData("{'mobile':'\\ud800'}", "{'mobile':'***'}")]
+    [InlineData("{'otp':1,'note':'\\ud800'}", "(not shown: unreadable)")]
+    public void BlottingOutSecretsNeverEndsTheEventItLogs(string extra, string shown)
+    {
+        player.Log.Lines.Clear();
+        var data = "{'chips':100,'bonus':5,'total_wallet':2500,'who':" + extra + "}";
+        player.Link.Inject("42" + Json($"['res',{{'en':'UPDATED_WALLET','data':{data},'err':false}}]"));
+        player.Wait(0.1);
+        Assert.Contains("2,500.00", player.Texts);
+        var line = Assert.Single(player.Log.Lines, line => line.StartsWith("Received", StringComparison.Ordinal));
+        Assert.Contains(Json(shown), line);
+        Assert.DoesNotContain("9000011111", line);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(false)]

@@ -6,7 +6,15 @@ namespace GameHall.Client.Core;
 /// <summary>The id that a guest logs in with: made once, protected, and kept where logout does not reach.</summary>
 static class DeviceId
 {
+    /// <remarks>The debug line tells that the id was read, but never the id: it logs a guest in by itself.</remarks>
     public static string Load(string dataDirectory, ISecretBox secrets, ILog log)
+    {
+        var id = Read(dataDirectory, secrets, log);
+        log.Info($"Device id {Secrets.Hidden}");
+        return id;
+    }
+
+    static string Read(string dataDirectory, ISecretBox secrets, ILog log)
     {
         var path = Path.Combine(dataDirectory, "device-id");
         if (File.Exists(path))

@@ -15,12 +15,19 @@ public static class CrashModule
         rows.Plain(Prefix + "GAME_TIMER_START", (game, data) => game.StartMainTimer(data));
         rows.Gated(Prefix + "CASH_IN", (game, data) => game.CashIn(data), game => game.CashInRefused());
         rows.Plain(Prefix + "PLAN_START", (game, data) => game.PlanStart(data));
-        rows.Plain(Prefix + "USER_CASH_OUT", (game, data) => game.UserCashOut(data));
-        rows.Plain(Prefix + "PLAN_CRASH", (game, data) => game.PlanCrash(data));
-        rows.Plain(Prefix + "CASH_OUT", (game, data) => game.CashOut(data));
-        rows.Plain(Prefix + "AUTO_REMOVE", (game, data) => game.AutoRemove(data));
+        Logged(rows, "PLAN_CRASH", (game, data) => game.PlanCrash(data));
+        Logged(rows, "CASH_OUT", (game, data) => game.CashOut(data));
+        Logged(rows, "USER_CASH_OUT", (game, data) => game.UserCashOut(data));
+        Logged(rows, "AUTO_REMOVE", (game, data) => game.AutoRemove(data));
         rows.Close(Prefix + "CLOSE_GAME");
-        core.Dispatcher.For<FullHistoryScreen>()
-            .Plain(Prefix + "RESULT_HISTORY", (screen, data) => screen.SetData(data));
+        Logged(core.Dispatcher.For<FullHistoryScreen>(), "RESULT_HISTORY", (screen, data) => screen.SetData(data));
+
+        void Logged<T>(Rows<T> owner, string name, Action<T, Message> work) where T : class =>
+            owner.Plain(Prefix + name, (target, data) =>
+            {
+                // A debug line with the event's name and its data as they came, before the work.
+                core.Log.Info($"{Prefix}{name}: {data.TryText() ?? ""}");
+                work(target, data);
+            });
     }
 }

@@ -122,6 +122,8 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
         if (bettor == Core.User.Id)
         {
             userTotalBet += amount;
+            // The accepted bet comes back as its echo.
+            Limit.Accepted();
             if (area is not null)
             {
                 area.Stake += amount;
