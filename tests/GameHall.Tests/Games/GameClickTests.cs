@@ -107,6 +107,21 @@ public sealed class GameClickTests : WorldTest
     [InlineData("SlotMachin", "Menu", "Rules", 1)]
     [InlineData("SlotMachin", "Menu", "Lobby", 0)]
     [InlineData("SlotMachin", "Menu Lobby", "No", 0)]
+    [InlineData("Mines", "", "Menu", 1)]
+    [InlineData("Mines", "Menu", "CloseMenu", 1)]
+    [InlineData("Mines", "Menu Rules", "Close", 1)]
+    [InlineData("Mines", "Menu", "Music", 1)]
+    [InlineData("Mines", "Menu", "Sound", 1)]
+    [InlineData("SlotMachin", "", "Menu", 1)]
+    [InlineData("SlotMachin", "Menu", "CloseMenu", 1)]
+    [InlineData("SlotMachin", "Menu Rules", "Close", 1)]
+    [InlineData("SlotMachin", "Menu", "Music", 1)]
+    [InlineData("SlotMachin", "Menu", "Sound", 1)]
+    [InlineData("SlotMachin", "", "Max", 1)]
+    [InlineData("SlotMachin", "", "BetUp", 1)]
+    [InlineData("SlotMachin", "", "Lucky", 1)]
+    [InlineData("SlotMachin", "Lucky", "Close", 1)]
+    [InlineData("SlotMachin", "Lucky", "HistoryTab", 0)]
     public void EachControlClicksAsOftenAsItShould(string scene, string before, string control, int clicks)
     {
         var player = World.Guest().EnterScripted(Tiles[scene], scene);

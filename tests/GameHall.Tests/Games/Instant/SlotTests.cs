@@ -133,6 +133,22 @@ public sealed class SlotTests : WorldTest
         player.WaitUntil(() => IsLive, 3);
     }
 
+    [Fact]
+    public void APlainWinGivesTheControlsBackAsItOpensAndTheNextResultClosesIt()
+    {
+        Result(Win, "");
+        player.WaitUntil(() => Scene.Result.Scale.X > 0, 3);
+        Assert.True(IsLive);
+        player.Tap("Spin");
+        Assert.Single(Starts);
+
+        // The next result does not wait out the plain win's seconds on show.
+        Result(Win, "big_winner");
+        player.WaitUntil(() => Scene.Result.Scale.X == 0, 0.5);
+        player.WaitUntil(() => Scene.Result.Title == "slot/headline-big-win", 2.5);
+        Assert.False(IsLive);
+    }
+
     [Theory]
     [InlineData("free_spin_winner")]
     [InlineData("free_spin_winner big_winner")]

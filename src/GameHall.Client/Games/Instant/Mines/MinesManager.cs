@@ -101,7 +101,6 @@ public sealed class MinesManager : IShowsBalance
         var details = goesOn ? [] : data.Items("card_details", CardDetail.Read);
         if (card == CardDetail.Bomb)
         {
-            scene.Winning.ResetWin();
             scene.BadLuck.Visible = true;
             scene.Ladder.ResetGlow();
             SetClaim(0);

@@ -35,13 +35,22 @@ public sealed class ResultPopup : Node
     /// <summary>The headline that is on show, if any.</summary>
     public string? Title => title.IsShown ? title.Picture?.Name : null;
 
-    /// <summary>Ends when the popup has closed again; at once where there is nothing to present.</summary>
-    internal IEnumerable<Wait> Present(SpinResult result)
+    /// <summary>
+    /// Ends when the popup has closed again; at once where there is nothing to present. A plain win, which is no
+    /// special result, gives the controls back as it opens, and closes early once <paramref name="cutShort"/> holds.
+    /// </summary>
+    internal IEnumerable<Wait> Present(SpinResult result, Action release, Func<bool> cutShort)
     {
         var headline = result.Headline;
         if (headline is null && result.Wins.Count == 0)
         {
             yield break;
+        }
+
+        var isPlain = headline is null && result.FreeSpins is null;
+        if (isPlain)
+        {
+            release();
         }
 
         (sunburst.Visible, title.Picture) = (headline is not null || result.FreeSpins is not null, headline?.Title);
@@ -56,7 +65,10 @@ public sealed class ResultPopup : Node
         this.Run(RainOnBalance());
         sound.PlayEffect(headline is null ? Sounds.Win : "slot/fanfare");
         this.ScaleTo(1, Popup.OpenSeconds, Ease.OutExpo);
-        yield return Wait.Seconds(ShowSeconds);
+        var isDue = false;
+        var timer = this.After(ShowSeconds, () => isDue = true);
+        yield return Wait.Until(() => isDue || (isPlain && cutShort()));
+        timer.Cancel();
 
         shower.DestroyChildren();
         board.ShowTable();

@@ -15,6 +15,9 @@ public sealed class SlotManager
     readonly Queue<SpinResult> waiting = [];
     Activity? presentation;
 
+    /// <summary>From a result's arrival until its presentation gives the controls back.</summary>
+    bool isHeld;
+
     /// <summary>Runs from a tap until its result has come, or has failed to.</summary>
     Activity? spinStarted;
     decimal totalWon;
@@ -44,7 +47,7 @@ public sealed class SlotManager
     }
 
     // The shop and the lucky players need no test here: while open, they cover the controls.
-    bool IsLive => !IsPresenting && !scene.FreeSpins.IsOpen;
+    bool IsLive => !isHeld && !scene.FreeSpins.IsOpen;
 
     // Auto play goes on at the bet and lines that started it, so they stay as they are shown until it stops.
     bool CanStake => IsLive && !IsAuto;
@@ -108,6 +111,7 @@ public sealed class SlotManager
         core.Socket.OneOff.End(SlotModule.StartSpin);
         EndSpin();
         waiting.Enqueue(SpinResult.Read(data));
+        isHeld = true;
         if (waiting.Count > MostWaiting)
         {
             Tally(waiting.Dequeue());
@@ -144,8 +148,13 @@ public sealed class SlotManager
             scene.Reels.ShowWinLines(result.Wins);
             yield return Wait.Seconds(LineSeconds);
             Tally(result);
-            yield return scene.Run(scene.Result.Present(result));
+
+            // A result that follows cuts short a plain win, which gave the controls back at once.
+            yield return scene.Run(scene.Result.Present(
+                result, release: () => isHeld = waiting.Count > 0, cutShort: () => waiting.Count > 0));
         }
+
+        isHeld = false;
     }
 
     void Tally(SpinResult result)
