@@ -71,7 +71,7 @@ public sealed class AndarBaharScene : TableScene
         Timer = Add(new AndarBaharTimer(Sound, Banners) { Visible = false }, RowsX, MiddleY);
 
         AddFurniture();
-        AddShell(new(AndarBaharModule.Prefix + "CLOSE_GAME", Rules));
+        AddShell(new(AndarBaharModule.Prefix + "CLOSE_GAME", Rules) { LobbyEntryFoldsMenu = false });
         manager = Provide(new AndarBaharManager(this));
     }
 
