@@ -247,7 +247,7 @@ public sealed class DragonTigerTests : WorldTest
         var guest = World.Guest().EnterScripted(tile, scene);
         guest.Tap("Menu");
         guest.Tap("Lobby");
-        Assert.Contains("Yes", guest.Controls);
+        Assert.Equal(["No", "Yes"], guest.Controls.Order());
         guest.Tap("No");
         guest.Wait(0.5);
         Assert.Superset(new HashSet<string> { "Lobby", "Rules", "Music", "Sound" }, guest.Controls.ToHashSet());
