@@ -104,6 +104,9 @@ public sealed class AndarBaharTests : WorldTest
         player.Push("ANDAR_BAHAR_WINNERS_INFO", $"{{'users_bets':{{'{player.Id}':108}}}}", null);
         player.See("+108", 0.6);
         player.Wait(2.5);
+
+        // The result stays on show after the chips have gone.
+        Assert.Contains("+108", player.Texts);
         Assert.Equal(["bahar"], LitAreas);
         player.Wait(0.8);
         Assert.Empty(LitAreas);
