@@ -62,7 +62,7 @@ public sealed class AndarBaharTests : WorldTest
     }
 
     [Fact]
-    public void AmountsShowOnlyAboveZeroAndAnEchoTouchesOnlyItsArea()
+    public void AmountsShowFromAboveZeroUntilTheTableIsClearedAndAnEchoTouchesOnlyItsArea()
     {
         Join("init_game");
         Assert.Equal(25 + 5, Table.Chips.Children.Count);
@@ -78,9 +78,13 @@ public sealed class AndarBaharTests : WorldTest
         player.Push("ANDAR_BAHAR_GAME_TIMER_START", "{'game_id':'R-2','timer':10,'joker_cards':'D-1'}", null);
         Assert.Equal(["120", "75", "10", "30", "1200"], Amounts());
 
-        // A total once shown stays on show.
+        // A total or a stake once shown stays on show, at 0 too, until the table is cleared.
         Echo("16-25", "'16-25':0");
         Assert.Equal(["120", "75", "10", "30", "0"], Amounts());
+        Join("game_timer_start", stakes: "'andar':0,'bahar':0");
+        Assert.Equal(["0", "75", "0", "30", "0"], Amounts());
+        player.Push("ANDAR_BAHAR_INIT_GAME", "{'user_lists':[],'timer':5}", null);
+        Assert.Empty(Amounts());
 
         IEnumerable<string> Amounts() => Table.Areas.SelectMany(area => area.Descendants().OfType<Label>())
             .Where(label => label.IsShown && label.Text.All(char.IsDigit)).Select(label => label.Text);
@@ -100,6 +104,9 @@ public sealed class AndarBaharTests : WorldTest
         player.Push("ANDAR_BAHAR_WINNERS_INFO", $"{{'users_bets':{{'{player.Id}':108}}}}", null);
         player.See("+108", 0.6);
         player.Wait(2.5);
+
+        // The result stays on show after the chips have gone.
+        Assert.Contains("+108", player.Texts);
         Assert.Equal(["bahar"], LitAreas);
         player.Wait(0.8);
         Assert.Empty(LitAreas);
@@ -123,10 +130,12 @@ public sealed class AndarBaharTests : WorldTest
     static string Faces(Node row) =>
         string.Join(' ', row.Children.Cast<CardView>().Select(card => card.Shown.Name["common/card-".Length..]));
 
-    void Join(string state, int remaining = 0) => player.Push("ANDAR_BAHAR_GAME_INFO", $$"""
+    void Join(string state, int remaining = 0, string stakes = "'andar':120,'bahar':0") => player.Push(
+        "ANDAR_BAHAR_GAME_INFO",
+        $$"""
         {'game_state':'{{state}}','timer':9,'game_id':'R-1','remaining_deal_cards':{{remaining}},'join_robots':[],
          'user_info':{{Record(player.Id)}},'win_probability':{{Probability}},'joker_cards':'S-12',
-         'current_bets':{'andar':120,'bahar':0},'dis_total_bet_on_cards':{'andar':75,'bahar':'?','1-5':30,'6-10':0},
+         'current_bets':{ {{stakes}} },'dis_total_bet_on_cards':{'andar':75,'bahar':'?','1-5':30,'6-10':0},
          'win_info':{'cards':{{FiveCards}} } }
         """);
 

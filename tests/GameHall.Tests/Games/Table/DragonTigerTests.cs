@@ -238,6 +238,21 @@ public sealed class DragonTigerTests : WorldTest
         Assert.Equal(SceneNames.Lobby, player.Scene);
     }
 
+    [Theory]
+    [InlineData("DragonTiger", "DragonTiger")]
+    [InlineData("SevenUpDown", "7UpDown")]
+    [InlineData("AndarBahar", "AndarBahar")]
+    public void TheExitPopupOpensOverTheMenuWhichIsStillOpenWhenItCloses(string tile, string scene)
+    {
+        var guest = World.Guest().EnterScripted(tile, scene);
+        guest.Tap("Menu");
+        guest.Tap("Lobby");
+        Assert.Equal(["No", "Yes"], guest.Controls.Order());
+        guest.Tap("No");
+        guest.Wait(0.5);
+        Assert.Superset(new HashSet<string> { "Lobby", "Rules", "Music", "Sound" }, guest.Controls.ToHashSet());
+    }
+
     [Fact]
     public void TheBackKeyClosesThePopupInFrontBeforeItAsksToLeave()
     {

@@ -98,6 +98,10 @@ public sealed class SevenUpDownTests : WorldTest
         player.Push("SEVEN_UP_WINNERS_INFO", $"{{'users_bets':{{'{player.Id}':40}}}}", null);
         player.See("+40", 2);
         Assert.DoesNotContain("-120", player.Texts);
+
+        // A seat left out of this payout keeps the result that it won before; one never paid shows no +0.
+        Assert.Contains("+150", player.Texts);
+        Assert.DoesNotContain("+0", player.Texts);
     }
 
     [Fact]

@@ -42,12 +42,16 @@ sealed class AndarBaharArea : BetArea
         return area;
     }
 
-    /// <remarks>A total once shown stays on show until the table is cleared.</remarks>
+    /// <summary>Puts both tags away, as the table is cleared between rounds.</summary>
+    public void HideAmounts() => stake.Parent!.Visible = total.Parent!.Visible = false;
+
+    /// <remarks>A stake or a total once shown stays on show, even at 0, until the table is cleared.</remarks>
     protected override void ShowAmounts()
     {
-        (stake.Text, stake.Parent!.Visible) = (Money.Plain(Stake), Stake > 0);
+        stake.Text = Money.Plain(Stake);
+        stake.Parent!.Visible |= Stake > 0;
         total.Text = Total ?? "";
-        total.Parent!.Visible = Total is not null && (total.Parent.Visible || IsAboveZero(Total));
+        total.Parent!.Visible |= IsAboveZero(Total);
     }
 
     static bool IsAboveZero(string? amount) =>

@@ -99,6 +99,11 @@ public sealed class AndarBaharManager(AndarBaharScene scene) : TableManager(scen
     protected override void ResetUiNextRound()
     {
         base.ResetUiNextRound();
+        foreach (var area in scene.Areas.OfType<AndarBaharArea>())
+        {
+            area.HideAmounts();
+        }
+
         scene.Statistics.Glow(null);
     }
 

@@ -36,7 +36,8 @@ public sealed class AndarBaharScene : TableScene
         ("26-30", "15×"), ("31-35", "25×"), ("36-40", "50×"), ("41-48", "120×"),
     ];
 
-    static readonly SeatLook Look = new(WinColor: new(255, 157, 0), LossColor: new(0, 157, 255));
+    static readonly SeatLook Look =
+        new(WinColor: new(255, 157, 0), LossColor: new(0, 157, 255)) { KeepsResult = true };
 
     readonly AndarBaharManager manager;
 
@@ -71,7 +72,7 @@ public sealed class AndarBaharScene : TableScene
         Timer = Add(new AndarBaharTimer(Sound, Banners) { Visible = false }, RowsX, MiddleY);
 
         AddFurniture();
-        AddShell(new(AndarBaharModule.Prefix + "CLOSE_GAME", Rules));
+        AddShell(new(AndarBaharModule.Prefix + "CLOSE_GAME", Rules) { LobbyEntryFoldsMenu = false });
         manager = Provide(new AndarBaharManager(this));
     }
 

@@ -19,6 +19,12 @@ public sealed record ShellRules(string CloseRequest, string Text)
     /// <summary>False where only what the menu's Lobby entry opens clicks, not the entry itself.</summary>
     public bool LobbyEntryClicks { get; init; } = true;
 
+    /// <summary>
+    /// False where the Lobby entry clicks and opens the exit popup over the menu, which is still there when the popup
+    /// closes.
+    /// </summary>
+    public bool LobbyEntryFoldsMenu { get; init; } = true;
+
     /// <summary>The rules open where the player left them, not at their top.</summary>
     public bool RulesKeepPlace { get; init; }
 

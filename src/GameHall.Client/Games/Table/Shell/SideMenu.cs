@@ -18,9 +18,9 @@ sealed class SideMenu : Node
     readonly Button outside;
     readonly Node panel;
 
-    /// <param name="lobbyClicks">Whether the Lobby entry clicks as it folds the menu away, before what it opens.</param>
+    /// <param name="shell">Whether the Lobby entry clicks, and whether it folds the menu away before what it opens.</param>
     public SideMenu(
-        ClientCore core, (float Seconds, Ease Closing) slide, Action click, Action lobby, Action rules, bool lobbyClicks)
+        ClientCore core, (float Seconds, Ease Closing) slide, Action click, Action lobby, Action rules, ShellRules shell)
     {
         (this.slide, this.click) = (slide, click);
         outside = Add(
@@ -30,7 +30,7 @@ sealed class SideMenu : Node
         var labels = new LanguageLabels(core);
         Node[] entries =
         [
-            Entry("Lobby", "home", labels, LobbyLabel, (lobbyClicks ? CloseMenu : FoldAway) + lobby),
+            Entry("Lobby", "home", labels, LobbyLabel, LobbyEntry(shell) + lobby),
 
             // The rules open over the menu, which is still there when they close.
             Entry("Rules", "rules", labels, RulesLabel, rules),
@@ -50,6 +50,9 @@ sealed class SideMenu : Node
         outside.Visible = panel.Visible = true;
         panel.MoveTo(Destination, slide.Seconds, Ease.OutExpo);
     }
+
+    Action LobbyEntry(ShellRules shell) =>
+        !shell.LobbyEntryFoldsMenu ? click : shell.LobbyEntryClicks ? CloseMenu : FoldAway;
 
     void CloseMenu()
     {
