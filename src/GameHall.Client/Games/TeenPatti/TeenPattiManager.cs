@@ -50,13 +50,13 @@ sealed class TeenPattiManager
         scene.RoomCode.CloseRoomCodeScreen();
         SetPot(0);
         CloseUserWaitMessage();
-        Turns.EndTurns();
         Turns.AllButtonsActive(false);
         scene.Actions.Hint.Text = "The next game is about to start";
         Seats.ForEach(seat =>
         {
             seat.StopWinAnimation();
             seat.Hand.Hide();
+            seat.Timer.ResetTurnTimer();
         });
         scene.MatchMaking.Visible = true;
         countdown.Start(seconds, RoundTimerTick);

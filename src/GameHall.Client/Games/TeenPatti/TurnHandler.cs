@@ -82,6 +82,7 @@ sealed class TurnHandler
         {
             Bar.SideShow.Visible = side.Flag("flag");
             Bar.Show.Visible = !Bar.SideShow.Visible;
+            Bar.Show.Enabled &= Bar.Show.Visible;
         }
     }
 

@@ -289,6 +289,37 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
+    public void ARejectionShowsForOneAndAHalfSecondsUnlessARequestFollowsAndTheResultLeavesTheBox()
+    {
+        Deal();
+        const string Details = "'side_show_details':{'request_index':3,'opponent_index':1}";
+        Push("SideShowRequestReject", $"{{{Details},'msgs':{{'user':'','opponent':'','other_user':'First no'}}}}");
+        player.Wait(1);
+        Push("SideShowRequestReject", $"{{{Details},'msgs':{{'user':'','opponent':'','other_user':'Second no'}}}}");
+        player.Wait(0.8);
+        Assert.DoesNotContain("Second no", player.Texts);
+
+        Push("SideShowRequestReject", $"{{{Details},'msgs':{Texts}}}");
+        player.Wait(1);
+        Push("SideShowRequest", $"{{{Details},'msgs':{Texts}}}");
+        Push("Winners", $"{{'is_card_pack_last_user':true,'user_info':[{Result(3, "win")}]}}");
+        player.Wait(1);
+        player.See("They ask", 0);
+    }
+
+    [Fact]
+    public void TheCountdownStopsEveryFillAndLeavesMyTurnsButtonsToTheTurns()
+    {
+        Deal();
+        Push("TurnStart", "{'next_turn':2,'is_show':false,'chal_value':10,'turn_timer':15}");
+        Push("GameTimerStart", "{'timer':5}");
+        player.Wait(0.5);
+
+        Assert.False(Mine.Timer.Visible);
+        Assert.Contains("Chaal", player.Controls);
+    }
+
+    [Fact]
     public void AWinOverALeaverShowsOnlyMyCardsAndIsClearedAfterTwoSeconds()
     {
         Deal();
@@ -386,6 +417,20 @@ public sealed class TeenPattiTests : WorldTest
         }
 
         AssertSent("DealerTip", "{'tip_amount':'50'}");
+    }
+
+    [Fact]
+    public void ATableThatOffersNoTipsSendsTheTipAsTheBoxShowsIt()
+    {
+        Push("TableInfo", TableRecord("", Entry(2, player.Id), Entry(3, "b")).Replace("[10,50,100]", "[]"));
+        player.WaitForScene("TeenPatti");
+        Push("CardDeal", "{'cardDealIndexs':[2,3]}");
+        player.Wait(1);
+        player.Tap("Tip");
+        player.Tap("TipPlus");
+        player.Tap("TipOk");
+
+        AssertSent("DealerTip", "{'tip_amount':''}");
     }
 
     [Fact]
