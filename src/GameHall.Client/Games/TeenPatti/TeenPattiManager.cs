@@ -91,7 +91,7 @@ sealed class TeenPattiManager
             scene.Sound.PlayEffect("teen-patti/deal");
             CloseUserWaitMessage();
             Turns.BeginGame();
-            round.Run(CardDealAnimation([.. numbers.Distinct().Select(Seats.Find).OfType<TeenPattiSeat>()]));
+            round.Run(CardDealAnimation([.. numbers.Select(Seats.Find).OfType<TeenPattiSeat>()]));
         }
     }
 

@@ -289,6 +289,18 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
+    public void EveryNumberOfTheDealListGetsItsThreeCardsInTurn()
+    {
+        Sit();
+        Push("CardDeal", "{'cardDealIndexs':[2,3,3]}");
+        player.Wait(1.1);
+        Assert.False(Mine.Hand.Visible);
+        player.Wait(0.2);
+
+        Assert.True(Mine.Hand.Visible && Seat(3).Hand.Visible);
+    }
+
+    [Fact]
     public void ARejectionShowsForOneAndAHalfSecondsUnlessARequestFollowsAndTheResultLeavesTheBox()
     {
         Deal();
