@@ -42,7 +42,7 @@ sealed class SideShowHandler
     public void HandleSideShowAccept(Message data)
     {
         var (won, lost) = (data["winner"], data["losser"]);
-        var (winner, loser) = (scene.Seats.Occupied(won), scene.Seats.Occupied(lost));
+        var (winner, loser) = (scene.Seats.Find(won), scene.Seats.Find(lost));
         var involvesMe = winner == scene.Seats.Mine || loser == scene.Seats.Mine;
         CloseSideShowBox();
         comparisons.Add((winner, scene.After(ComparisonSeconds, () => StopOtherAction(winner, loser))));

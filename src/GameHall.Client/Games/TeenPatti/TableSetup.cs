@@ -55,7 +55,7 @@ sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
         table.SetGameId(record);
         table.SetPot(record.Money("pot_value"));
         table.Turns.ChaalLimitAmount = record.Money("chal_limit");
-        Seats.Occupied(record, "dealer_seat_index")?.DealerIcon.Visible = true;
+        Seats.Find(record, "dealer_seat_index")?.DealerIcon.Visible = true;
         (scene.SwitchTable.Enabled, scene.RoomCodeButton.Visible) = (!isPrivate, isPrivate);
         if (isPrivate)
         {

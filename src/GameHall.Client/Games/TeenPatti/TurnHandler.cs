@@ -98,7 +98,7 @@ sealed class TurnHandler
     public void UserChaal(Message data)
     {
         var amount = data.Money("chal_value");
-        if (scene.Seats.Occupied(data) is { } seat)
+        if (scene.Seats.Find(data) is { } seat)
         {
             scene.Sound.PlayEffect(Sounds.Chip, scene.Sound.Others);
             seat.ShowPaid(amount);
@@ -111,7 +111,7 @@ sealed class TurnHandler
 
     public void UserCardSee(Message data)
     {
-        var seat = scene.Seats.Occupied(data);
+        var seat = scene.Seats.Find(data);
         seat?.Hand.SetStatus(HandStatus.Seen);
         if (seat == Mine)
         {
@@ -132,7 +132,7 @@ sealed class TurnHandler
         Offer(data.Money("chalvalue"));
     }
 
-    public void UserCardPack(Message data) => scene.Seats.Occupied(data)?.Pack();
+    public void UserCardPack(Message data) => scene.Seats.Find(data)?.Pack();
 
     /// <summary>The one place that writes the chaal label, so that what is shown is what is sent.</summary>
     void Offer(decimal value, bool doubled = false)

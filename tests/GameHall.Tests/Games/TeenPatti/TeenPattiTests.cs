@@ -289,6 +289,19 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
+    public void AChaalOrATipFromAPlaceThatLooksFreeStillFliesFromIt()
+    {
+        Sit();
+        player.SoundsPlayed.Clear();
+        Push("Chal", "{'seat_index':4,'chal_value':10,'pot_value':10}");
+        Push("DealerTip", "{'seat_index':0,'tip_amount':10}");
+
+        Assert.Equal(2, Table.Flights.Children.Count);
+        Assert.Contains(Sounds.Chip, player.SoundsPlayed);
+        Assert.Equal("10", Table.PotLabel.Text);
+    }
+
+    [Fact]
     public void EveryNumberOfTheDealListGetsItsThreeCardsInTurn()
     {
         Sit();
