@@ -85,7 +85,8 @@ sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
         }
 
         table.Turns.AllButtonsActive(!Seats.Mine.IsWatchMode);
-        table.Turns.BeginTurn(record.Int("turn_seat_index"), record["turn_details"], record.Number("timer"));
+        table.Turns.BeginTurn(
+            record.Int("turn_seat_index"), record["turn_details"], record.Number("timer"), testsLimit: !isRejoin);
     }
 
     void RestoreSeat(Message entry, string state, bool isRejoin)

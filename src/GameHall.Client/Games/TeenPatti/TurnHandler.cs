@@ -62,7 +62,8 @@ sealed class TurnHandler
     }
 
     /// <param name="details">Holds "chal_value", "is_show" and perhaps "is_side_details".</param>
-    public void BeginTurn(int seatIndex, Message details, float secondsLeft)
+    /// <param name="testsLimit">False for a turn that a table built from its record takes up: plus is simply on.</param>
+    public void BeginTurn(int seatIndex, Message details, float secondsLeft, bool testsLimit = true)
     {
         var seat = scene.Seats.Find(seatIndex);
         scene.Seats.ForEach(other => other.Timer.ResetTurnTimer());
@@ -70,6 +71,7 @@ sealed class TurnHandler
         var value = details.Money("chal_value");
         Bar.Chaal.Enabled = isMyTurn = seat == Mine;
         Offer(value);
+        Bar.Plus.Enabled |= !testsLimit;
         Bar.Slide(isMyTurn);
         if (!isMyTurn)
         {

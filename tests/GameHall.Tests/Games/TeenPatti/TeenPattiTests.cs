@@ -459,6 +459,21 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
+    public void ARejoinedTurnOffersPlusWithoutTheTestOfATurnsStart()
+    {
+        player.Core.GlobalState.Rejoin = true;
+        var record = TableRecord("RoundStated", Entry(2, player.Id, "Blind"), Entry(1, "a", "Blind"));
+        Push("ReJoinTable", record.Replace("'chal_value':10", "'chal_value':20"));
+        player.WaitForScene("TeenPatti");
+        player.Wait(0.4);
+        player.Tap("Plus");
+        player.Tap("Chaal");
+
+        Assert.Equal("40", Table.Actions.ChaalAmount.Text);
+        AssertSent("Chal", "{'is_increment':true}");
+    }
+
+    [Fact]
     public void ARejoinDuringMySideShowRequestShowsMyPanelAndMyPackedCardsStayGrey()
     {
         player.Core.GlobalState.Rejoin = true;
