@@ -493,6 +493,11 @@ public sealed class TeenPattiTests : WorldTest
         Assert.Equal(Faces, Mine.Hand.Shown);
         Assert.True(Mine.Hand.IsGrey);
         Assert.DoesNotContain("See", player.Controls);
+
+        // Only a hand that reads "Seen" keeps its faces when it is packed.
+        Push("CardPack", "{'seat_index':2}");
+        Assert.Equal(Backs, Mine.Hand.Shown);
+        Assert.True(Mine.Hand.IsGrey);
     }
 
     [Fact]
