@@ -186,6 +186,104 @@ public sealed class GameClickTests : WorldTest
         AssertClicks(player, control, clicks);
     }
 
+    /// <summary>
+    /// The controls of a Teen Patti table at my turn, after a countdown, a boot and a deal. Each word before is a tap,
+    /// one of the table's events below, or "private": a private table, whose room code shows.
+    /// </summary>
+    [Theory]
+    [InlineData("", "Menu", 1)]
+    [InlineData("Menu", "CloseMenu", 1)]
+    [InlineData("Menu", "Rules", 1)]
+    [InlineData("Menu Rules", "Close", 1)]
+    [InlineData("Menu", "Music", 1)]
+    [InlineData("Menu", "Sound", 1)]
+    [InlineData("Menu", "Lobby", 1)]
+    [InlineData("Menu Lobby", "No", 1)]
+    [InlineData("Menu Lobby", "Yes", 1)]
+    [InlineData("", "TableSound", 1)]
+    [InlineData("", "TableMenu", 0)]
+    [InlineData("TableMenu", "CloseTableMenu", 1)]
+    [InlineData("TableMenu", "TableLimits", 1)]
+    [InlineData("TableMenu", "SwitchTable", 1)]
+    [InlineData("TableMenu SwitchTable", "No", 1)]
+    [InlineData("TableMenu SwitchTable", "Yes", 1)]
+    [InlineData("TableMenu", "LeaveTable", 1)]
+    [InlineData("TableMenu LeaveTable", "No", 1)]
+    [InlineData("limits", "Ok", 0)]
+    [InlineData("private", "WhatsApp", 0)]
+    [InlineData("private", "Copy", 0)]
+    [InlineData("private", "Close", 0)]
+    [InlineData("private Close", "ShareCode", 0)]
+    [InlineData("", "Tip", 0)]
+    [InlineData("Tip", "TipPlus", 0)]
+    [InlineData("Tip", "TipOk", 0)]
+    [InlineData("", "See", 0)]
+    [InlineData("", "Chaal", 0)]
+    [InlineData("", "Show", 0)]
+    [InlineData("", "Pack", 1)]
+    [InlineData("", "Plus", 1)]
+    [InlineData("Plus", "Minus", 1)]
+    [InlineData("sideshow", "SideShow", 1)]
+    [InlineData("asked", "Accept", 1)]
+    [InlineData("asked", "Reject", 1)]
+    [InlineData("lowwallet", "WarningLeave", 1)]
+    [InlineData("lowwallet", "WarningShop", 1)]
+    [InlineData("lowwallet", "Close", 1)]
+    public void EachTeenPattiControlClicksAsOftenAsItShould(string before, string control, int clicks)
+    {
+        var player = World.Guest();
+        player.Link.Scripted = true;
+        Sit(isPrivate: false);
+        player.Push("TEENPATTI_GameTimerStart", "{'timer':1}");
+        player.Push("TEENPATTI_BootCollect", "{'game_id':'G','bet':1,'dealer_seat_index':3}");
+        player.Push("TEENPATTI_CardDeal", "{'cardDealIndexs':[2,3]}");
+        player.Wait(2);
+        player.Push("TEENPATTI_TurnStart", MyTurn("false"));
+        player.Wait(0.5);
+        foreach (var step in before.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (step == "private")
+            {
+                Sit(isPrivate: true);
+                player.Wait(0.5);
+            }
+            else if (TeenPattiEvents.TryGetValue(step, out var pushed))
+            {
+                player.Push(pushed.Name, pushed.Data);
+                player.Wait(0.5);
+            }
+            else
+            {
+                player.Tap(step);
+            }
+        }
+
+        AssertClicks(player, control, clicks);
+
+        void Sit(bool isPrivate)
+        {
+            var table = player.Core.Scenes.Active;
+            var seat = "'status':'play','total_wallet':500,'last_chal_value':0,'profile':'','vip_level':0,'play_status':''";
+            player.Push("TEENPATTI_TableInfo", $"{{'game_state':'','is_private':{(isPrivate ? "true" : "false")},"
+                + "'private_game_id':'R1','game_id':'G','pot_value':0,'chal_limit':40,'boot':1,'min_entry':5,"
+                + "'dealer_seat_index':'-1','timer':0,'dealer_tip_slot':[10,50],'player_info':["
+                + $"{{'seat_index':2,'_id':'{player.Id}','username':'Me',{seat}}},{{'seat_index':3,'_id':'a','username':'A',{seat}}}]}}");
+            player.WaitUntil(() => player.Core.Scenes.Active != table && player.Scene == "TeenPatti");
+        }
+    }
+
+    static readonly Dictionary<string, (string Name, string Data)> TeenPattiEvents = new()
+    {
+        ["limits"] = ("TEENPATTI_TableShortInfo", "{'boot':1,'max_blind':4,'chal_limit':40,'pot_limit':400}"),
+        ["sideshow"] = ("TEENPATTI_TurnStart", MyTurn("true")),
+        ["asked"] = ("TEENPATTI_SideShowRequest", "{'side_show_details':{'request_index':3,'opponent_index':2},"
+            + "'msgs':{'user':'','opponent':'Will you show?','other_user':''}}"),
+        ["lowwallet"] = ("TEENPATTI_LowWalletPopup", "{}"),
+    };
+
+    static string MyTurn(string sideShow) =>
+        $"{{'next_turn':2,'is_show':true,'chal_value':5,'turn_timer':15,'is_side_details':{{'flag':{sideShow}}}}}";
+
     static void AssertClicks(Player player, string control, int clicks)
     {
         player.SoundsPlayed.Clear();

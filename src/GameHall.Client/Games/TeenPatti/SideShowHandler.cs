@@ -8,7 +8,9 @@ sealed class SideShowHandler
 
     readonly TeenPattiScene scene;
     readonly List<(TeenPattiSeat? Winner, Activity Ending)> comparisons = [];
-    Activity? closingRejection;
+
+    // Each rejection closes the box 1.5 s after it came; a new request stops them all.
+    readonly List<Activity> closingRejections = [];
 
     public SideShowHandler(TeenPattiScene scene)
     {
@@ -26,7 +28,8 @@ sealed class SideShowHandler
 
     public void ShowRequest(Message details, Message texts)
     {
-        closingRejection?.Cancel();
+        closingRejections.ForEach(closing => closing.Cancel());
+        closingRejections.Clear();
         var role = RoleIn(details);
         if (role == "user")
         {
@@ -39,7 +42,7 @@ sealed class SideShowHandler
     public void HandleSideShowAccept(Message data)
     {
         var (won, lost) = (data["winner"], data["losser"]);
-        var (winner, loser) = (scene.Seats.Occupied(won), scene.Seats.Occupied(lost));
+        var (winner, loser) = (scene.Seats.Find(won), scene.Seats.Find(lost));
         var involvesMe = winner == scene.Seats.Mine || loser == scene.Seats.Mine;
         CloseSideShowBox();
         comparisons.Add((winner, scene.After(ComparisonSeconds, () => StopOtherAction(winner, loser))));
@@ -63,8 +66,7 @@ sealed class SideShowHandler
     public void HandleSideShowReject(Message data)
     {
         scene.SideShowBox.Show(data["msgs"].Text(RoleIn(data["side_show_details"])), asksMe: false);
-        closingRejection?.Cancel();
-        closingRejection = scene.After(RejectionSeconds, scene.SideShowBox.Close);
+        closingRejections.Add(scene.After(RejectionSeconds, scene.SideShowBox.Close));
     }
 
     public void CloseSideShowBox() => scene.SideShowBox.Hide();
@@ -79,7 +81,6 @@ sealed class SideShowHandler
         }
 
         comparisons.Clear();
-        CloseSideShowBox();
     }
 
     /// <summary>The key of the text that is meant for me.</summary>

@@ -55,7 +55,7 @@ sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
         table.SetGameId(record);
         table.SetPot(record.Money("pot_value"));
         table.Turns.ChaalLimitAmount = record.Money("chal_limit");
-        Seats.Occupied(record, "dealer_seat_index")?.DealerIcon.Visible = true;
+        Seats.Find(record, "dealer_seat_index")?.DealerIcon.Visible = true;
         (scene.SwitchTable.Enabled, scene.RoomCodeButton.Visible) = (!isPrivate, isPrivate);
         if (isPrivate)
         {
@@ -85,7 +85,8 @@ sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
         }
 
         table.Turns.AllButtonsActive(!Seats.Mine.IsWatchMode);
-        table.Turns.BeginTurn(record.Int("turn_seat_index"), record["turn_details"], record.Number("timer"));
+        table.Turns.BeginTurn(
+            record.Int("turn_seat_index"), record["turn_details"], record.Number("timer"), testsLimit: !isRejoin);
     }
 
     void RestoreSeat(Message entry, string state, bool isRejoin)

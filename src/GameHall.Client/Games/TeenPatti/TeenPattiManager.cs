@@ -50,13 +50,13 @@ sealed class TeenPattiManager
         scene.RoomCode.CloseRoomCodeScreen();
         SetPot(0);
         CloseUserWaitMessage();
-        Turns.EndTurns();
         Turns.AllButtonsActive(false);
         scene.Actions.Hint.Text = "The next game is about to start";
         Seats.ForEach(seat =>
         {
             seat.StopWinAnimation();
             seat.Hand.Hide();
+            seat.Timer.ResetTurnTimer();
         });
         scene.MatchMaking.Visible = true;
         countdown.Start(seconds, RoundTimerTick);
@@ -80,7 +80,7 @@ sealed class TeenPattiManager
         }
 
         Seats.ForEach(seat => seat.DealerIcon.Visible = false);
-        Seats.Occupied(data, "dealer_seat_index")?.DealerIcon.Visible = true;
+        Seats.Find(data, "dealer_seat_index")?.DealerIcon.Visible = true;
     }
 
     public void CardDealNow(Message data)
@@ -91,7 +91,7 @@ sealed class TeenPattiManager
             scene.Sound.PlayEffect("teen-patti/deal");
             CloseUserWaitMessage();
             Turns.BeginGame();
-            round.Run(CardDealAnimation([.. numbers.Distinct().Select(Seats.Find).OfType<TeenPattiSeat>()]));
+            round.Run(CardDealAnimation([.. numbers.Select(Seats.Find).OfType<TeenPattiSeat>()]));
         }
     }
 
@@ -142,7 +142,7 @@ sealed class TeenPattiManager
 
     public void UserTip(Message data)
     {
-        if (Seats.Occupied(data) is { } seat)
+        if (Seats.Find(data) is { } seat)
         {
             scene.Flights.Coin(data.Money("tip_amount"), seat.Position, TeenPattiScene.DealerHands);
             scene.Dealer.Thank();
@@ -151,7 +151,7 @@ sealed class TeenPattiManager
 
     public void TableLeave(Message data)
     {
-        var seat = Seats.Find(data.Int("seat_index"));
+        var seat = Seats.Find(data);
 
         // Where the server and this table disagree about my seat, the answer to my leave must still let me out.
         var isMe = seat == Seats.Mine || (isLeaving && (seat is not { IsSeated: true } || !Seats.Mine.IsSeated));
@@ -241,19 +241,15 @@ sealed class TeenPattiManager
 
     void ShowResult(Message entry, bool packWin)
     {
-        if (Seats.Occupied(entry) is not { } seat)
+        if (Seats.Find(entry) is not { } seat)
         {
             return;
         }
 
         var won = entry.Text("play_status") == "win";
-        if (!packWin || (won && seat == Seats.Mine))
+        if (seat.IsSeated && !packWin)
         {
             seat.Hand.SetCardSee(entry);
-        }
-
-        if (!packWin || won)
-        {
             seat.Hand.HideStatus();
         }
 
@@ -265,10 +261,16 @@ sealed class TeenPattiManager
         if (seat == Seats.Mine)
         {
             scene.Sound.PlayEffect(Sounds.Win);
+            seat.Hand.SetCardSee(entry);
         }
 
+        seat.Hand.HideStatus();
         seat.Win();
-        seat.ThrowCoins();
+        if (seat.IsSeated)
+        {
+            seat.ThrowCoins();
+        }
+
         if (!packWin)
         {
             scene.ActivityBox.Show(entry.Text("card_status"));

@@ -70,7 +70,7 @@ public sealed class TeenPattiScene : GameScene
         SlideMenu = new SlideMenu(Sound.Click);
         Add(new RoundButton("TableMenu", "common/icon-settings", () => SlideMenu.Visible = true, 1.15f), 110, 44);
         AddSoundButton();
-        RoomCode = new RoomCodeShare(core, Sound.Click);
+        RoomCode = new RoomCodeShare(core);
         RoomCodeButton = Add(
             new JewelButton("ShareCode", "Invite", Jewel.Sapphire, 156, 46, RoomCode.OpenPanel, "common/icon-link"),
             1188,
@@ -82,6 +82,9 @@ public sealed class TeenPattiScene : GameScene
         {
             Leave = ConfirmLeave,
             RulesKeepPlace = true,
+
+            // The menu's Lobby opens the leave popup as the table's own exit control does, with one click.
+            LobbyEntryClicks = false,
         };
         shell = Add(new GameShell(this, shellRules));
         SwitchPopup = Add(AskToSwitch());

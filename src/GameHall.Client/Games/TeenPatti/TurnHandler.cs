@@ -62,7 +62,8 @@ sealed class TurnHandler
     }
 
     /// <param name="details">Holds "chal_value", "is_show" and perhaps "is_side_details".</param>
-    public void BeginTurn(int seatIndex, Message details, float secondsLeft)
+    /// <param name="testsLimit">False for a turn that a table built from its record takes up: plus is simply on.</param>
+    public void BeginTurn(int seatIndex, Message details, float secondsLeft, bool testsLimit = true)
     {
         var seat = scene.Seats.Find(seatIndex);
         scene.Seats.ForEach(other => other.Timer.ResetTurnTimer());
@@ -70,6 +71,7 @@ sealed class TurnHandler
         var value = details.Money("chal_value");
         Bar.Chaal.Enabled = isMyTurn = seat == Mine;
         Offer(value);
+        Bar.Plus.Enabled |= !testsLimit;
         Bar.Slide(isMyTurn);
         if (!isMyTurn)
         {
@@ -82,6 +84,7 @@ sealed class TurnHandler
         {
             Bar.SideShow.Visible = side.Flag("flag");
             Bar.Show.Visible = !Bar.SideShow.Visible;
+            Bar.Show.Enabled &= Bar.Show.Visible;
         }
     }
 
@@ -97,7 +100,7 @@ sealed class TurnHandler
     public void UserChaal(Message data)
     {
         var amount = data.Money("chal_value");
-        if (scene.Seats.Occupied(data) is { } seat)
+        if (scene.Seats.Find(data) is { } seat)
         {
             scene.Sound.PlayEffect(Sounds.Chip, scene.Sound.Others);
             seat.ShowPaid(amount);
@@ -110,7 +113,7 @@ sealed class TurnHandler
 
     public void UserCardSee(Message data)
     {
-        var seat = scene.Seats.Occupied(data);
+        var seat = scene.Seats.Find(data);
         seat?.Hand.SetStatus(HandStatus.Seen);
         if (seat == Mine)
         {
@@ -131,7 +134,7 @@ sealed class TurnHandler
         Offer(data.Money("chalvalue"));
     }
 
-    public void UserCardPack(Message data) => scene.Seats.Occupied(data)?.Pack();
+    public void UserCardPack(Message data) => scene.Seats.Find(data)?.Pack();
 
     /// <summary>The one place that writes the chaal label, so that what is shown is what is sent.</summary>
     void Offer(decimal value, bool doubled = false)

@@ -289,6 +289,62 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
+    public void AChaalOrATipFromAPlaceThatLooksFreeStillFliesFromIt()
+    {
+        Sit();
+        player.SoundsPlayed.Clear();
+        Push("Chal", "{'seat_index':4,'chal_value':10,'pot_value':10}");
+        Push("DealerTip", "{'seat_index':0,'tip_amount':10}");
+
+        Assert.Equal(2, Table.Flights.Children.Count);
+        Assert.Contains(Sounds.Chip, player.SoundsPlayed);
+        Assert.Equal("10", Table.PotLabel.Text);
+    }
+
+    [Fact]
+    public void EveryNumberOfTheDealListGetsItsThreeCardsInTurn()
+    {
+        Sit();
+        Push("CardDeal", "{'cardDealIndexs':[2,3,3]}");
+        player.Wait(1.1);
+        Assert.False(Mine.Hand.Visible);
+        player.Wait(0.2);
+
+        Assert.True(Mine.Hand.Visible && Seat(3).Hand.Visible);
+    }
+
+    [Fact]
+    public void ARejectionShowsForOneAndAHalfSecondsUnlessARequestFollowsAndTheResultLeavesTheBox()
+    {
+        Deal();
+        const string Details = "'side_show_details':{'request_index':3,'opponent_index':1}";
+        Push("SideShowRequestReject", $"{{{Details},'msgs':{{'user':'','opponent':'','other_user':'First no'}}}}");
+        player.Wait(1);
+        Push("SideShowRequestReject", $"{{{Details},'msgs':{{'user':'','opponent':'','other_user':'Second no'}}}}");
+        player.Wait(0.8);
+        Assert.DoesNotContain("Second no", player.Texts);
+
+        Push("SideShowRequestReject", $"{{{Details},'msgs':{Texts}}}");
+        player.Wait(1);
+        Push("SideShowRequest", $"{{{Details},'msgs':{Texts}}}");
+        Push("Winners", $"{{'is_card_pack_last_user':true,'user_info':[{Result(3, "win")}]}}");
+        player.Wait(1);
+        player.See("They ask", 0);
+    }
+
+    [Fact]
+    public void TheCountdownStopsEveryFillAndLeavesMyTurnsButtonsToTheTurns()
+    {
+        Deal();
+        Push("TurnStart", "{'next_turn':2,'is_show':false,'chal_value':10,'turn_timer':15}");
+        Push("GameTimerStart", "{'timer':5}");
+        player.Wait(0.5);
+
+        Assert.False(Mine.Timer.Visible);
+        Assert.Contains("Chaal", player.Controls);
+    }
+
+    [Fact]
     public void AWinOverALeaverShowsOnlyMyCardsAndIsClearedAfterTwoSeconds()
     {
         Deal();
@@ -389,6 +445,35 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
+    public void ATableThatOffersNoTipsSendsTheTipAsTheBoxShowsIt()
+    {
+        Push("TableInfo", TableRecord("", Entry(2, player.Id), Entry(3, "b")).Replace("[10,50,100]", "[]"));
+        player.WaitForScene("TeenPatti");
+        Push("CardDeal", "{'cardDealIndexs':[2,3]}");
+        player.Wait(1);
+        player.Tap("Tip");
+        player.Tap("TipPlus");
+        player.Tap("TipOk");
+
+        AssertSent("DealerTip", "{'tip_amount':''}");
+    }
+
+    [Fact]
+    public void ARejoinedTurnOffersPlusWithoutTheTestOfATurnsStart()
+    {
+        player.Core.GlobalState.Rejoin = true;
+        var record = TableRecord("RoundStated", Entry(2, player.Id, "Blind"), Entry(1, "a", "Blind"));
+        Push("ReJoinTable", record.Replace("'chal_value':10", "'chal_value':20"));
+        player.WaitForScene("TeenPatti");
+        player.Wait(0.4);
+        player.Tap("Plus");
+        player.Tap("Chaal");
+
+        Assert.Equal("40", Table.Actions.ChaalAmount.Text);
+        AssertSent("Chal", "{'is_increment':true}");
+    }
+
+    [Fact]
     public void ARejoinDuringMySideShowRequestShowsMyPanelAndMyPackedCardsStayGrey()
     {
         player.Core.GlobalState.Rejoin = true;
@@ -408,6 +493,11 @@ public sealed class TeenPattiTests : WorldTest
         Assert.Equal(Faces, Mine.Hand.Shown);
         Assert.True(Mine.Hand.IsGrey);
         Assert.DoesNotContain("See", player.Controls);
+
+        // Only a hand that reads "Seen" keeps its faces when it is packed.
+        Push("CardPack", "{'seat_index':2}");
+        Assert.Equal(Backs, Mine.Hand.Shown);
+        Assert.True(Mine.Hand.IsGrey);
     }
 
     [Fact]

@@ -1,22 +1,21 @@
 namespace GameHall.Client.Games.TeenPatti;
 
-/// <summary>A private table's room code, and the ways to pass it on.</summary>
+/// <summary>A private table's room code, and the ways to pass it on. Its controls play no click.</summary>
 sealed class RoomCodeShare : FramedPopup
 {
     const float CopyNoticeSeconds = 0.3f;
 
     readonly ClientCore core;
-    readonly Action click;
     readonly Label codeLabel;
     readonly Label stakesLabel;
     readonly CopyNotice copyNotice;
     (string Code, string PointValue, string MinEntry) table = ("", "", "");
 
-    public RoomCodeShare(ClientCore core, Action click)
+    public RoomCodeShare(ClientCore core)
         : base("RoomCodeShare", "Invite Friends", 760, 470)
     {
-        (this.core, this.click) = (core, click);
-        AddCloseButton(click + (() => ClosePanel()));
+        this.core = core;
+        AddCloseButton(() => ClosePanel());
         var inset = Body.Add(new Sprite(Skins.Inset(660, 170)), 0, -96);
         inset.Add(new Label("Room Code", Styles.Secondary(19)), 0, -60);
         codeLabel = inset.Add(new Label("", Styles.Gold(60), 600), 0, -4);
@@ -50,7 +49,7 @@ sealed class RoomCodeShare : FramedPopup
     public void CloseRoomCodeScreen() => ClosePanel();
 
     void AddWay(string name, Jewel jewel, string icon, Vector2 position, Action share) =>
-        Body.Add(new JewelButton(name, name, jewel, 208, 56, click + share, $"common/icon-{icon}"), position);
+        Body.Add(new JewelButton(name, name, jewel, 208, 56, share, $"common/icon-{icon}"), position);
 
     void Copy() => copyNotice.Copy(ShortText);
 }

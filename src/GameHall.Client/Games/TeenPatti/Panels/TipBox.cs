@@ -4,7 +4,6 @@ namespace GameHall.Client.Games.TeenPatti;
 sealed class TipBox : TableBox
 {
     readonly Label amount;
-    readonly Button give;
     List<string> amounts = [];
     int amountNumber;
 
@@ -16,18 +15,19 @@ sealed class TipBox : TableBox
         Add(new RoundButton("TipMinus", "common/icon-minus", () => Step(-1), 0.9f), -102, -10);
         Add(new RoundButton("TipPlus", "common/icon-plus", () => Step(1), 0.9f), 102, -10);
         Add(new RoundButton("CloseTip", "common/icon-close", Close, 0.75f, Jewel.Ruby), 144, -82);
-        give = Add(new JewelButton("TipOk", "OK", Jewel.Emerald, 150, 46, Give) { Enabled = false }, 0, 48);
+        Add(new JewelButton("TipOk", "OK", Jewel.Emerald, 150, 46, Give), 0, 48);
 
+        // The tip goes as the box shows it; the server says what it makes of a table that offers none.
         void Give()
         {
             Close();
-            core.Send(TeenPattiRequests.DealerTip(amounts[amountNumber]));
+            core.Send(TeenPattiRequests.DealerTip(amount.Text));
         }
     }
 
     public void SetAmounts(List<string> offered)
     {
-        (amounts, give.Enabled) = (offered, offered.Count > 0);
+        amounts = offered;
         Step(0);
     }
 

@@ -99,10 +99,10 @@ public sealed class HandView : Node
         }
     }
 
-    /// <summary>A player who has looked keeps their faces, in grey.</summary>
+    /// <summary>A player who has looked keeps their faces, in grey; any other hand turns face down.</summary>
     public void Pack()
     {
-        if (Status is HandStatus.Blind or HandStatus.See)
+        if (Status != HandStatus.Seen)
         {
             ResetBackCards();
         }

@@ -56,6 +56,9 @@ public sealed class SeatRing : Node
     /// <summary>The seat with a server number; null where none has it.</summary>
     public TeenPattiSeat? Find(int index) => seats.Find(seat => seat.SeatIndex == index);
 
+    /// <summary>The seat that a message names, sat at or not; null where none has its number.</summary>
+    public TeenPattiSeat? Find(Message data, string key = "seat_index") => Find(data.Int(key));
+
     /// <summary>The seat that a message names, if somebody sits there.</summary>
     public TeenPattiSeat? Occupied(Message data, string key = "seat_index") =>
         Find(data.Int(key)) is { IsSeated: true } seat ? seat : null;

@@ -110,9 +110,10 @@ public sealed class TeenPattiSeat : Node
     }
 
     /// <summary>Nobody sits here; a place that nobody has taken yet shows that it is free.</summary>
+    /// <remarks>The dealer mark belongs to the place, and stays with it until the next boot.</remarks>
     void SeatReset()
     {
-        (PlayerId, occupant.Visible, DealerIcon.Visible) = (null, false, false);
+        (PlayerId, occupant.Visible) = (null, false);
         SetWatchMode(false);
         portrait.ShowEmpty();
         Hand.Hide();
