@@ -225,6 +225,20 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
         }
     }
 
+    [Fact]
+    public void AResultWithoutAnAreaPaysNothingTowardsTheLastRoundsWinner()
+    {
+        Join();
+        Declare("4|a");
+        Push("INIT_GAME", "{'timer':5,'user_lists':[]}");
+        OpenBetting("R-2");
+        Echo(4, "10");
+        Declare("nothing");
+        Push("WINNERS_INFO", $"{{'users_bets':{{'{Player.Id}':-10}}}}");
+        Player.Wait(3);
+        Assert.Equal(1, ChipCount);
+    }
+
     [Theory]
     [InlineData("4|a", new[] { 4, 9 }, 6 + 5)]
     [InlineData("5|a", new[] { 5, 10 }, 5 + 5)]

@@ -214,6 +214,10 @@ public sealed class RouletteTests : WorldTest
         Assert.Superset(new HashSet<string> { "+200", "-50", "1100", "210/2500" }, player.Texts.ToHashSet());
         player.See("0/0", 0.2);
         Assert.Empty(Table.Chips.Children);
+
+        // The finished round's stake is gone with its chips.
+        Echo(player.Id, "1", 10);
+        player.See("10/2500");
     }
 
     [Fact]
