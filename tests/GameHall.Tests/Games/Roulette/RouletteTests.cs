@@ -201,6 +201,9 @@ public sealed class RouletteTests : WorldTest
     {
         Join();
         player.Tap("Coin_5000");
+
+        // The chosen chip is told by its colour, ring and tick; it stays in line with the others.
+        Assert.All(player.Nodes<Button>().Where(chip => chip.Name.StartsWith("Coin_")), chip => Assert.Equal(0, chip.Y));
         Echo(player.Id, "1", 50);
         Echo("a", "column2", 100);
         Echo("x", "99", 10);
