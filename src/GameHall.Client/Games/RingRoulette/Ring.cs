@@ -74,18 +74,18 @@ public sealed class Ring : Node
     {
         run?.Cancel();
         winEffect?.Destroy();
-        MoveLight(null);
-        WinItem = null;
+        lit?.PutOut();
+        (lit, WinItem) = (null, null);
     }
 
     RingSlot? FindStopSlot(int resultId) =>
         slots.FindAll(slot => slot.Id == resultId) is [_, ..] bearers ? random.Pick(bearers) : null;
 
-    void MoveLight(RingSlot? slot)
+    void MoveLight(RingSlot slot)
     {
         lit?.Revert();
         lit = slot;
-        lit?.Light();
+        slot.Light();
     }
 
     void Tick(float way)
@@ -103,7 +103,8 @@ public sealed class Ring : Node
     {
         run?.Cancel();
         reel.Stop();
-        MoveLight(stop);
+        lit?.Revert();
+        lit = stop;
         stop.Pulse();
         sound.PlayEffect($"{folder}/stop", sound.Others);
         (WinItem, winEffect) = (stop, stop.Add(Effects.Twinkles(new(42, 42), 14)));

@@ -37,6 +37,14 @@ public abstract class RingManager : TableManager
 
     private protected BetLedger Ledger { get; }
 
+    /// <summary>Betting opens on the table that the idle start has cleared.</summary>
+    protected override bool ResetsAtBetting => false;
+
+    protected override bool StopsEffectsAtBetting => false;
+
+    /// <summary>Whether a join lights the result's slot before it writes the areas' totals.</summary>
+    protected virtual bool LightsResultBeforeTotals => false;
+
     public void StartSpin(Message data) => Spin(data, rejoin: false);
 
     /// <summary>The result id in a "win_card" or in an entry of "last_win_cards".</summary>
@@ -63,6 +71,7 @@ public abstract class RingManager : TableManager
         Ledger.OpenRound(scene.GameId.Text = data.Text("game_id"));
         scene.History.SetHistory(data.Items("last_win_cards", ReadResultId).Select(scene.FindSymbol));
         scene.TotalBet.Text = data.Text("disp_user_total_bet");
+        _ = data.Number("timer");
         switch (data.Text("game_state"))
         {
             case "game_timer_start":
@@ -87,16 +96,19 @@ public abstract class RingManager : TableManager
     protected override void InitGame(Message data)
     {
         ResetUiNextRound();
-        SitOutRound();
+        Ledger.Reset();
         scene.Timer.Enter(TimerStatus.Idle, Idle);
         StartTimer(data, IdleTimerKey);
+        scene.WaitForNewRound.Open();
         scene.Seats.RefreshPlayerData(data);
     }
 
     protected override void OpenBetting(Message data)
     {
         scene.WaitForNewRound.Close();
-        Ledger.Reset();
+        scene.TotalBet.Text = "0";
+
+        // A ledger that another round left behind is discarded here.
         Ledger.OpenRound(data.Text("game_id"));
         base.OpenBetting(data);
     }
@@ -142,6 +154,9 @@ public abstract class RingManager : TableManager
 
         scene.TotalBet.Text = data.Text("user_total_bet_amount");
         var (spot, amount) = (scene.Seats.Find(data.Text("user_id")), data.Money("user_bet"));
+
+        // A seat's balance drops before its chip sets off, whether or not the chip finds its area.
+        (spot as Seat)?.AddChips(-amount);
         if (amount > 0 && scene.FindArea(data.Text("side")) is RingArea area)
         {
             ShowChip(spot, area, amount, wholeAmount: data["user_bet"].TryInt());
@@ -223,12 +238,17 @@ public abstract class RingManager : TableManager
             }
         }
 
+        if (withResult && LightsResultBeforeTotals)
+        {
+            scene.Ring.WinInfo(ReadResultId(data["win_card"]));
+        }
+
         foreach (var (area, amount) in AmountsByArea(data["dis_total_bet_on_cards"]))
         {
             area.Sum = amount;
         }
 
-        if (withResult)
+        if (withResult && !LightsResultBeforeTotals)
         {
             scene.Ring.WinInfo(ReadResultId(data["win_card"]));
         }
@@ -264,9 +284,8 @@ public abstract class RingManager : TableManager
         scene.BetChips.Fly(amount, spot?.WorldPosition ?? scene.OthersPile.WorldPosition, area, owner);
         area.Sum += amount;
         Ledger.Record(area.Symbol.Id, wholeAmount ?? 0, owner);
-        if (spot is Seat seat)
+        if (spot is Seat)
         {
-            seat.AddChips(-amount);
             return;
         }
 

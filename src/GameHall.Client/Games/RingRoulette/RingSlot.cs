@@ -4,7 +4,6 @@ namespace GameHall.Client.Games.RingRoulette;
 public sealed class RingSlot : Node
 {
     const float StepSeconds = 0.1f;
-    const float AfterglowSeconds = 0.22f;
     const float WinScale = 1.28f;
     const float WinSeconds = 0.35f;
 
@@ -37,15 +36,30 @@ public sealed class RingSlot : Node
     /// <summary>The light has stopped here: the slot pulses until it is reverted.</summary>
     public void Pulse()
     {
-        Light();
+        BringToFront();
+        light.StopTweens();
+        light.Opacity = 1;
         this.SetScale(1);
         this.ScaleTo(WinScale, WinSeconds, Ease.InOutSine).YoYo();
     }
 
+    /// <summary>The light has moved on: the slot stays lit for one step more, then goes back.</summary>
     public void Revert()
     {
-        light.FadeTo(0, AfterglowSeconds);
-        this.ScaleTo(1, StepSeconds, Ease.Linear);
-        icon.ScaleTo(1, StepSeconds, Ease.Linear);
+        light.Animate(nameof(Opacity), () => light.Opacity, 0, left => light.Opacity = left > 0 ? 1 : 0, StepSeconds);
+        this.ScaleTo(1, StepSeconds, Ease.Linear, StepSeconds);
+        icon.ScaleTo(1, StepSeconds, Ease.Linear, StepSeconds);
+    }
+
+    /// <summary>The table is reset: the light goes out at once, and a pulse stops.</summary>
+    public void PutOut()
+    {
+        light.StopTweens();
+        light.Opacity = 0;
+        this.StopTweens(nameof(Scale));
+        if (!look.KeepsPulseSize)
+        {
+            this.ScaleTo(1, StepSeconds, Ease.Linear);
+        }
     }
 }

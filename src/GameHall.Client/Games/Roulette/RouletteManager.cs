@@ -15,6 +15,7 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
     const float GatherSeconds = 0.7f;
     const float GatheredSeconds = 0.75f;
     const float ShrinkSeconds = 1 / 3f;
+    const int ShortestGroupCode = 3;
 
     decimal userTotalBet;
 
@@ -23,6 +24,8 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
     protected override float ChipFlightSeconds => 1.5f;
 
     protected override float ChipsRemovedSeconds => 3;
+
+    protected override bool StopsEffectsAtBetting => false;
 
     IEnumerable<RouletteArea> Areas => scene.Areas.Cast<RouletteArea>();
 
@@ -118,7 +121,7 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
         }
 
         var (bettor, tableTotal) = (data.Text("user_id"), data.Text("total_bet"));
-        var (amount, area) = (data.Money("user_total_bet"), scene.FindArea(data.Text("side")));
+        var (amount, area) = (data.Money("user_total_bet"), FindByCode(data.Text("side")));
         if (bettor == Core.User.Id)
         {
             userTotalBet += amount;
@@ -225,12 +228,19 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
         foreach (var (code, value) in data.Items("card_details", bet => bet.Members()).SelectMany(bet => bet))
         {
             // The areas count afresh after a join, so these stakes use none of them up.
-            if (scene.FindArea(code) is { } area && value.TryMoney() is { } amount)
+            if (FindByCode(code) is { } area && value.TryMoney() is { } amount)
             {
                 area.Stake += amount;
                 scene.Chips.Place(amount, area.RandomPoint(Core.Random), WinMove);
             }
         }
+    }
+
+    /// <summary>The area that a code leads to: a number's area is named by the number and "_b".</summary>
+    BetArea? FindByCode(string code)
+    {
+        var name = code.Length < ShortestGroupCode ? code + "_b" : code;
+        return scene.Areas.FirstOrDefault(area => area.Name == name);
     }
 
     void HideGlows(BetArea? except = null)

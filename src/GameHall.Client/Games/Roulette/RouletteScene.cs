@@ -30,7 +30,7 @@ public sealed class RouletteScene : TableScene
     public RouletteScene(ClientCore core)
         : base(core, "roulette/music", Look)
     {
-        ChipRow = new(ChipRow.UsualValues, click: null);
+        ChipRow = new(ChipRow.UsualValues, click: null) { RaisesChosen = false };
         (Chips.Zoom, OnlinePlayers.Numbered) = (0.46f, false);
 
         // Across the wheel, which has nothing to show while bets are refused, and not over the bottom row of bets.

@@ -38,6 +38,9 @@ public abstract class TableManager
     /// <summary>Whether opening the betting clears the table; a game that clears it at other times says no.</summary>
     protected virtual bool ResetsAtBetting => true;
 
+    /// <summary>Whether opening the betting cuts off what the ordinary effects source is playing.</summary>
+    protected virtual bool StopsEffectsAtBetting => true;
+
     /// <summary>Whether a seat's chip comes down around the middle of its area rather than the landing point.</summary>
     protected virtual bool SeatChipsLandOnBox => false;
 
@@ -120,7 +123,11 @@ public abstract class TableManager
         // A bet whose answer was lost must not shift the stakes of the rounds after it.
         unanswered.Clear();
         scene.Seats.ForgetResults();
-        scene.Sound.Effects.Stop();
+        if (StopsEffectsAtBetting)
+        {
+            scene.Sound.Effects.Stop();
+        }
+
         scene.Hub.CoinKill.Raise();
         if (ResetsAtBetting)
         {

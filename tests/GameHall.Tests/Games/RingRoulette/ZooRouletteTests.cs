@@ -66,7 +66,27 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
 
         Assert.Equal(["a", "b", "c", null, null, null], Table.Seats.Seats.Select(seat => seat.Id));
         Echo(2, "100", "b");
-        Assert.Equal(900, Table.Seats.Seats[1].Chips);
+        Echo(99, "100", "b");
+        Assert.Equal(800, Table.Seats.Seats[1].Chips);
+    }
+
+    [Fact]
+    public void ASlotStaysLitAStepAfterTheLightAndTheIdleStopsThePulseWhereItStands()
+    {
+        Join();
+        Push("START_SPIN", "{'win_card':'3','timer':23}");
+        Player.Wait(1);
+        var lit = Table.Ring.Slots.Where(slot => slot.IsLit).ToList();
+        Assert.InRange(lit.Count, 1, 2);
+        Player.Wait(12.5);
+        var pulsing = Table.Ring.WinItem!;
+        Player.Wait(0.1);
+        Push("INIT_GAME", "{'timer':5,'user_lists':[]}");
+        var size = pulsing.Scale;
+        Assert.NotEqual(Vector2.One, size);
+        Player.Wait(0.5);
+        Assert.Equal(size, pulsing.Scale);
+        Assert.DoesNotContain(Table.Ring.Slots, slot => slot.IsLit);
     }
 
     [Fact]
@@ -203,6 +223,20 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
             Action[] steps = [Accept, () => Echo(side, amount)];
             Array.ForEach(echoFirst ? [steps[1], steps[0]] : steps, step => step());
         }
+    }
+
+    [Fact]
+    public void AResultWithoutAnAreaPaysNothingTowardsTheLastRoundsWinner()
+    {
+        Join();
+        Declare("4|a");
+        Push("INIT_GAME", "{'timer':5,'user_lists':[]}");
+        OpenBetting("R-2");
+        Echo(4, "10");
+        Declare("nothing");
+        Push("WINNERS_INFO", $"{{'users_bets':{{'{Player.Id}':-10}}}}");
+        Player.Wait(3);
+        Assert.Equal(1, ChipCount);
     }
 
     [Theory]

@@ -83,11 +83,12 @@ public sealed class RouletteTests : WorldTest
     {
         Join(state, timer, "'7'", "[{'7':50},{'red':'100'},{'7_b':10},{'7':'?'},3,{'7':10}]");
 
-        Assert.Superset(new HashSet<string> { status, "160/900", "60", "R-1" }, player.Texts.ToHashSet());
-        Assert.Equal(3, Table.Chips.Children.Count);
+        // A number's code may also come as the name of its area.
+        Assert.Superset(new HashSet<string> { status, "160/900", "70", "R-1" }, player.Texts.ToHashSet());
+        Assert.Equal(4, Table.Chips.Children.Count);
         Assert.True(Ball.Visible);
         Echo("x", "odd", 10);
-        Assert.Equal(state == "start_spin" ? 4 : 3, Table.Chips.Children.Count);
+        Assert.Equal(state == "start_spin" ? 5 : 4, Table.Chips.Children.Count);
         Assert.Equal(state == "start_spin" ? 1 : 0, player.SoundsPlayed.Count(sound => sound == Sounds.Chip));
 
         player.Wait(7.6);
@@ -170,10 +171,39 @@ public sealed class RouletteTests : WorldTest
     }
 
     [Fact]
+    public void SoundSwitchedOnInTheGameReachesTheClosingWarningToo()
+    {
+        player.Core.SoundSettings.Sound = false;
+        player.LeaveGame();
+        player.EnterScripted("Roulette", "Roulette");
+        Join(timer: 7);
+        player.Tap("Menu");
+        player.Tap("Sound");
+        player.See("Start Betting : 5s");
+        Assert.Equal("roulette/closing", player.SoundsPlayed[^1]);
+        Assert.False(Table.Sound.Others.Muted);
+    }
+
+    [Fact]
+    public void TheWheelGoesBackAtIdleWhenNoDeclarationBroughtItBack()
+    {
+        Join();
+        player.Push("ROULETTE_START_SPIN", "{'win_card':7,'timer':20}", null);
+        player.Wait(1);
+        Assert.Equal(1, Table.Wheel.Scale.X);
+        player.Push("ROULETTE_INIT_GAME", "{'timer':5,'user_lists':[]}", null);
+        player.Wait(1);
+        Assert.Equal((new Vector2(640, 150), 0.55f), (Table.Wheel.Position, Table.Wheel.Scale.X));
+    }
+
+    [Fact]
     public void EchoesAddTheirOwnAmountsAndHiddenChipsComeBackForThePayout()
     {
         Join();
         player.Tap("Coin_5000");
+
+        // The chosen chip is told by its colour, ring and tick; it stays in line with the others.
+        Assert.All(player.Nodes<Button>().Where(chip => chip.Name.StartsWith("Coin_")), chip => Assert.Equal(0, chip.Y));
         Echo(player.Id, "1", 50);
         Echo("a", "column2", 100);
         Echo("x", "99", 10);
@@ -187,6 +217,10 @@ public sealed class RouletteTests : WorldTest
         Assert.Superset(new HashSet<string> { "+200", "-50", "1100", "210/2500" }, player.Texts.ToHashSet());
         player.See("0/0", 0.2);
         Assert.Empty(Table.Chips.Children);
+
+        // The finished round's stake is gone with its chips.
+        Echo(player.Id, "1", 10);
+        player.See("10/2500");
     }
 
     [Fact]

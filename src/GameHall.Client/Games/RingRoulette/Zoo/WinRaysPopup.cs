@@ -31,7 +31,6 @@ sealed class WinRaysPopup : Node
         var wave = popup.Add(new Node { Scale = Vector2.Zero }, 0, MedalY);
         wave.Add(new Sprite("zoo-roulette/win-wave") { Scale = new(0.2f) });
         wave.ScaleTo(WaveScale, WaveSeconds, Ease.Linear, OpenSeconds);
-        wave.FadeTo(0, WaveSeconds, Ease.InQuad, OpenSeconds);
         wave.After(WaveGoneSeconds, wave.Destroy);
 
         var board = Spring(popup.Add(new Sprite("zoo-roulette/win-board", 0.84f), 0, MedalY), BoardDelay);

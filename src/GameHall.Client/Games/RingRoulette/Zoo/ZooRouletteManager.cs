@@ -18,6 +18,8 @@ public sealed class ZooRouletteManager(ZooRouletteScene scene) : RingManager(sce
 
     protected override float WinEffectSeconds => 5;
 
+    protected override bool LightsResultBeforeTotals => true;
+
     protected override int ReadResultId(Message card) =>
         int.TryParse(card.Text().Split('|')[0], CultureInfo.InvariantCulture, out var id) ? id : 0;
 

@@ -22,7 +22,7 @@ public sealed class ZooRouletteScene : RingScene
     const int Rows = 7;
 
     static readonly Vector2 SlotPitch = new(78, 73);
-    static readonly SlotLook Slots = new("zoo-roulette/slot", "zoo-roulette/slot-lit", 0.56f) { LitIconScale = 1.1f };
+    static readonly SlotLook Slots = new("zoo-roulette/slot", "zoo-roulette/slot-lit", 0.56f) { LitIconScale = 1.1f, KeepsPulseSize = true };
 
     public ZooRouletteScene(ClientCore core)
         : base(core, "zoo-roulette/music", Animals.All)

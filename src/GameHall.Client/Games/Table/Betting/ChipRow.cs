@@ -56,6 +56,17 @@ public sealed class ChipRow : Node
 
     public Ease MoveEase { get; init; } = Ease.Linear;
 
+    /// <summary>False for a row whose chosen chip is told only by its colour and markers.</summary>
+    public bool RaisesChosen
+    {
+        get;
+        init
+        {
+            field = value;
+            Select(SelectedBetAmount);
+        }
+    } = true;
+
     /// <summary>Whether the chosen chip clicks once more after the tap's own click, as a table's chips do.</summary>
     public bool EchoesClick { get; set; }
 
@@ -86,12 +97,12 @@ public sealed class ChipRow : Node
         foreach (var (value, button) in buttons)
         {
             button.Tint = value == chosen ? SKColors.White : Palette.Dimmed;
-            Rise(button, value == chosen ? RaisedY : 0);
+            Rise(button, value == chosen && RaisesChosen ? RaisedY : 0);
         }
 
         // The ring rises with its chip.
         markers.Position = buttons[chosen].Position;
-        Rise(markers, RaisedY);
+        Rise(markers, RaisesChosen ? RaisedY : 0);
         markers.BringToFront();
     }
 
