@@ -150,7 +150,7 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
 
     protected override void SeatUser(Message data)
     {
-        data.Attempt(() => scene.Chat.Panel.ShowOnlineCount(data));
+        scene.Chat.Panel.ShowOnlineCount(data);
         scene.Players.SeatUser(data);
     }
 
