@@ -45,9 +45,7 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
         scene.WinBox.Close();
         Course.RestartRound();
         scene.JackpotPopup.ClosePanel();
-        scene.Jackpot.CountBoxOff();
         scene.OthersWin.Amount = 0;
-        WinHighlight(null);
         base.OpenBetting(data);
     }
 
