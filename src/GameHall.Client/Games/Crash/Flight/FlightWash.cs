@@ -38,6 +38,9 @@ sealed class FlightWash : CachedNode
         }
     }
 
+    /// <summary>Half the window's pixels: the glow is soft, and a smaller image is quicker to paint and to move.</summary>
+    protected override float Density(float pixelScale) => pixelScale / 2;
+
     protected override void Paint(SKCanvas canvas)
     {
         using var builder = new SKPathBuilder();
