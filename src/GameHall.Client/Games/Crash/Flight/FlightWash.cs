@@ -5,12 +5,14 @@ namespace GameHall.Client.Games.Crash;
 /// rocket's flame, so that it never ends in a wall.
 /// </summary>
 /// <remarks>
-/// Painted into an image only when the line has grown, which is every few frames early in a flight and never once
-/// the rocket has reached the end of its way.
+/// Painted into an image only now and then: when the line has grown by a stretch, and once more when it has stopped
+/// growing, which it does as the rocket reaches the end of its way. Under the flame, where it lags, it is faint.
 /// </remarks>
 sealed class FlightWash : CachedNode
 {
     const float FadeLength = 110;
+    const float RepaintStretch = 20;
+    const int SettledFrames = 3;
 
     static readonly SKColor[] Colours = [new(0x9EFFB52C), new(0x52FF5A6C), new(0x24C03AD0)];
     static readonly float[] Stops = [0, 0.55f, 1];
@@ -18,6 +20,8 @@ sealed class FlightWash : CachedNode
 
     readonly IReadOnlyList<Vector2> line;
     (int Count, Vector2 Last) painted;
+    (int Count, Vector2 Last) seen;
+    int unchangedFrames;
     SKRect box = SKRect.Empty;
 
     /// <param name="line">The line's points, which the wash follows as they are added; the last is the highest.</param>
@@ -27,8 +31,11 @@ sealed class FlightWash : CachedNode
     {
         get
         {
-            var now = line.Count < 2 ? default : (line.Count, line[^1]);
-            if (now != painted)
+            (int Count, Vector2 Last) now = line.Count < 2 ? default : (line.Count, line[^1]);
+            (seen, unchangedFrames) = (now, now == seen ? unchangedFrames + 1 : 0);
+            var isDue = now.Count < 2 || painted.Count < 2 || now.Count < painted.Count
+                || Vector2.Distance(now.Last, painted.Last) >= RepaintStretch || unchangedFrames == SettledFrames;
+            if (isDue && now != painted)
             {
                 (painted, box) = (now, line.Count < 2 ? SKRect.Empty : Enclose());
                 Repaint();
