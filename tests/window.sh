@@ -43,7 +43,7 @@ quit() {
 
 start gl "Drawing with OpenGL"
 repeat_until "logged 'Scene Login'"
-repeat_until "logged 'Sent SEND_OTP'" \
+repeat_until "logged 'Sent {\"en\":\"SEND_OTP\"'" \
     "click 778 518; sleep 1; click 555 256; xdotool key ctrl+a type 9876543210; xdotool key Return; sleep 1"
 repeat_until "grep -qs 'code' '$data/output'"
 click 640 328

@@ -35,7 +35,7 @@ public sealed class LoginTests : IDisposable
 
         var stranger = test.Connect();
         stranger.Ask("SEND_OTP", $$"""{"type":"signup","mobile_number":"{{Mobile}}"}""");
-        Assert.False((bool)stranger.Ask("VERIFY_OTP", """{"otp":"wrong"}""")["code_verify"]!);
+        Assert.Contains("not right", stranger.Refused("VERIFY_OTP", """{"otp":"wrong"}"""));
         Assert.Contains("verify", stranger.Refused("PLAY_AS_MOBILE_NUMBER", ByMobile("other"), "AppLunchDetails"));
 
         var again = test.Connect();
@@ -52,7 +52,7 @@ public sealed class LoginTests : IDisposable
         client.Ask("SEND_OTP", """{"type":"signup","mobile_number":"+91 98765-43210"}""");
         for (var i = 0; i < wrongTries; i++)
         {
-            client.Ask("VERIFY_OTP", """{"otp":"wrong"}""");
+            client.Refused("VERIFY_OTP", """{"otp":"wrong"}""");
         }
 
         test.Wait(seconds);

@@ -12,10 +12,11 @@ public sealed class ClientCore
         GlobalState = new(DeviceId.Load(options.DataDirectory, outside.Secrets, Log), outside.Shell.DeviceDescription);
 
         var kept = stage.Kept;
-        Sound = kept.Add(new SoundManager(this));
+        // The lobby's music is back as soon as it is switched on.
+        Sound = kept.Add(new SoundManager(this) { MusicStartsWhenSwitchedOn = true });
         Loader = kept.Add(new Preloader());
         MessageBox = kept.Add(new CommonMessage());
-        Alert = kept.Add(new AlertMessage(place: NoticeY), Screen.Centre.X, AlertMessage.UsualY);
+        Alert = kept.Add(new AlertMessage(place: PlaceNotice), Screen.Centre.X, AlertMessage.UsualY);
         Config = kept.Add(new Config(this, options));
         Dispatcher = new(this);
         Socket = kept.Add(new SocketHandler(this));
@@ -68,19 +69,21 @@ public sealed class ClientCore
     /// <summary>
     /// Where the one-line notice goes: where the popup in front wants it, or else the scene, or its usual place.
     /// </summary>
-    float NoticeY()
+    NoticePlace PlaceNotice()
     {
+        var usual = new NoticePlace(AlertMessage.UsualY);
         if (Scenes.Active is not { } scene)
         {
-            return AlertMessage.UsualY;
+            return usual;
         }
 
         if (FramedPopup.FrontOf(scene) is { } popup)
         {
-            return popup.NoticeY is { } y ? popup.Body.ToWorld(new(0, y)).Y : AlertMessage.UsualY;
+            // From where the panel rests, and not from where its opening has brought it so far.
+            return popup.NoticeY is { } y ? new(popup.ToWorld(popup.Body.Position + new Vector2(0, y)).Y) : usual;
         }
 
-        return scene.Find<NoticePlace>()?.Y ?? AlertMessage.UsualY;
+        return scene.Find<NoticePlace>() ?? usual;
     }
 
     /// <summary>The number of the language chosen in the settings; see <see cref="Translated"/>.</summary>

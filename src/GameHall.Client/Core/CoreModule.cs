@@ -50,6 +50,9 @@ public static class CoreModule
     {
         state.GameDownloadUrl = data["refer_info"].Text("game_link");
         state.ServiceLinkUrl = data.Text("support_link");
+
+        // No screen shows the server's share text, but a push without it is broken and stops here all the same.
+        _ = data["refer_info"].Text("msg");
         var pages = data["setting"];
         state.TermsConditionLinkUrl = pages.Text("terms_condi");
         state.PrivacyPolicyLinkUrl = pages.Text("privacy _policy");

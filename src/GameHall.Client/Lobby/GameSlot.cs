@@ -32,9 +32,13 @@ public sealed class GameSlot : Node
         progressBar = Add(new ProgressBar(Skins.Well(196, 24), Skins.Bar(190, 18, Jewel.Emerald)), 0, 40);
         progressBar.Visible = false;
         progressText = progressBar.Add(new Label("", Styles.Outlined(13), 180));
-        if (game.IsPackaged)
+        if (game.IsPackaged && core.Packages.Flags.IsInDownloading(key))
         {
-            this.Run(core.Packages.Flags.IsInDownloading(key) ? StatusCheck() : AskForSize());
+            DownloadScene();
+        }
+        else if (game.IsPackaged)
+        {
+            this.Run(AskForSize());
         }
     }
 

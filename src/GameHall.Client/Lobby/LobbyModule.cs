@@ -15,9 +15,8 @@ public static class LobbyModule
         profile.ErrorOnly("UPDATE_PROFILE");
         profile.Notice("MOBILE_LINK_GUEST", (panel, answer) =>
         {
-            // The server has bound the number, so the login must follow even where the notice is missing.
-            panel.MobileBound();
             ShowNotice(answer);
+            panel.MobileBound();
         });
 
         var mail = dispatcher.For<Mail>();
@@ -29,7 +28,7 @@ public static class LobbyModule
         {
             panel.DeleteAnswered(removed: true);
             ShowNotice(answer);
-        }, panel => panel.DeleteAnswered(removed: false));
+        }, panel => panel.DeleteAnswered(removed: false), panel => panel.DeleteAnswered(removed: null));
 
         dispatcher.For<Notice>().Gated("NOTICE_LISTS", (board, data) => board.SetHotAndNoticeData(data));
         dispatcher.For<Ranking>().Gated("CHIPS_RANK_LISTS", (panel, data) => panel.SetRankList(data));

@@ -19,6 +19,7 @@ sealed class Settings : HallPanel
     public Settings(ClientCore core)
         : base(core, "SettingsPanel", Header, 880, 500)
     {
+        NoticeY = BelowFrame;
         Body.Add(new Sprite(Skins.Inset(810, 170)), 0, -112);
         Body.Add(new Sprite("common/icon-globe", 2), -334, -112);
         languageButtons = [.. Languages.Select((language, index) => Body.Add(

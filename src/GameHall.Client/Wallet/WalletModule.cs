@@ -53,7 +53,7 @@ public static class WalletModule
             rows.Notice(kind.SaveRequest, (wallet, answer) =>
             {
                 alert.Show(answer.Notice);
-                wallet.AddBank.Accepted(kind);
+                wallet.AddBank.Close();
                 wallet.Withdraw.UpdateDetails();
             });
         }

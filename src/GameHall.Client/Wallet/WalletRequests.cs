@@ -16,7 +16,7 @@ static class WalletRequests
     public static Request SuccessDeposit(Order order) => Request.With(
         "SUCCESS_DEPOSIT",
         ("deposit_id", order.StoreId),
-        ("plan_id", order.Pack.Name),
+        ("plan_id", order.Plan),
         ("refferal_code", order.ReferralCode));
 
     public static Request Supports() => Request.With("SUPPORTS");
@@ -27,9 +27,9 @@ static class WalletRequests
         ManualPaymentName,
         ("ss_url", pictureName),
         ("deposit_id", order.StoreId),
-        ("plan_id", order.Pack.Name),
+        ("plan_id", order.Plan),
         ("referal_code", order.ReferralCode),
-        ("amount", order.Pack.AmountText));
+        ("amount", order.Amount));
 
     public static Request Records(string filter, int page) =>
         Request.With("RECORDS", ("filter", filter), ("page", page));

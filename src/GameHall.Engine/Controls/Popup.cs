@@ -8,11 +8,11 @@ public class Popup : Node
     public const float OpenSeconds = 0.3f;
 
     /// <summary>How bright a panel stays while another one lies in front of it.</summary>
-    public const float CoveredShade = 0.3f;
+    public const float CoveredBrightness = 0.3f;
 
     readonly Box dimmer;
-    float shade = 1;
-    float shadeTarget = 1;
+    float brightness = 1;
+    float brightnessTarget = 1;
 
     public Popup(string name)
         : base(name)
@@ -67,9 +67,9 @@ public class Popup : Node
         Visible = false;
         dimmer.Opacity = 0.01f;
         Body.SetScale(0);
-        Body.StopTweens(nameof(shade));
-        (shadeTarget, Body.Tint) = (1, SKColors.White);
-        shade = 1;
+        Body.StopTweens(nameof(brightness));
+        (brightnessTarget, Body.Tint) = (1, SKColors.White);
+        brightness = 1;
         if (wasStanding)
         {
             Restack();
@@ -77,7 +77,7 @@ public class Popup : Node
     }
 
     /// <summary>Open and not on its way out.</summary>
-    bool IsStanding => IsOpen && Body.TakesTaps && !IsDestroyed;
+    public bool IsStanding => IsOpen && Body.TakesTaps && !IsDestroyed;
 
     protected override void OnDestroyed()
     {
@@ -116,24 +116,24 @@ public class Popup : Node
         for (var index = 0; index < standing.Count; index++)
         {
             var isLit = front < 0 || index >= front || standing[index].Holds(standing[front]);
-            standing[index].ShadeTo(isLit ? 1 : CoveredShade);
+            standing[index].BrightenTo(isLit ? 1 : CoveredBrightness);
         }
     }
 
     bool Holds(Node node) => node.Parent is { } parent && (parent == this || Holds(parent));
 
-    void ShadeTo(float to)
+    void BrightenTo(float to)
     {
-        if (to != shadeTarget)
+        if (to != brightnessTarget)
         {
-            shadeTarget = to;
-            Body.Animate(nameof(shade), () => shade, to, SetShade, OpenSeconds / 2);
+            brightnessTarget = to;
+            Body.Animate(nameof(brightness), () => brightness, to, SetBrightness, OpenSeconds / 2);
         }
     }
 
-    void SetShade(float value)
+    void SetBrightness(float value)
     {
-        shade = value;
+        brightness = value;
         var channel = (byte)MathF.Round(value * 255);
         Body.Tint = new SKColor(channel, channel, channel);
     }

@@ -7,7 +7,11 @@ public class ScrollView : Control
     const float Friction = 5;
     const float BarWidth = 4;
 
+    // A fade is drawn in steps this long; at a third of a line, the steps do not show.
+    const float BandLength = 4;
+
     readonly bool horizontal;
+    readonly Node window;
     readonly Box bar;
     (float Start, float End) faded;
     float grabbedAt;
@@ -20,7 +24,11 @@ public class ScrollView : Control
     {
         this.horizontal = horizontal;
         Clips = true;
-        Content = Add(new Node());
+
+        // The content fades inside a window that stays put, so the fading strips keep their place, and the bar
+        // beside it stays whole.
+        window = Add(new Node { Size = Size });
+        Content = window.Add(new Node());
         bar = Add(new Box(0, 0, new SKColor(0x99F6C64F), BarWidth / 2));
         Offset = 0;
         this.EveryFrame(Coast);
@@ -53,8 +61,8 @@ public class ScrollView : Control
     }
 
     /// <summary>
-    /// How far content fades out towards an edge beyond which there is more of it, so that a line cut by the edge
-    /// reads as going on and not as a line of its own. 0 for none.
+    /// How far, at most, content fades out towards an edge that cuts a line or a row of it, so that the line reads
+    /// as going on and not as a line of its own. A line wholly in view never fades. 0 for none.
     /// </summary>
     public float FadeLength
     {
@@ -106,45 +114,70 @@ public class ScrollView : Control
         lastOffset = Offset;
     }
 
-    protected override void OnDestroyed() => Mask?.Dispose();
-
     void FadeEdges()
     {
-        var wanted = (Start: Faded(Offset), End: Faded(ContentLength - ViewLength - Offset));
+        var hidden = (Start: Offset, End: ContentLength - ViewLength - Offset);
+        var wanted = FadeLength > 0 && hidden.End + hidden.Start > 0
+            ? (Start: Faded(CutAt(Offset, fromStart: true), hidden.Start),
+                End: Faded(CutAt(Offset + ViewLength, fromStart: false), hidden.End))
+            : (0, 0);
         if (wanted == faded)
         {
             return;
         }
 
         faded = wanted;
-        Mask?.Dispose();
-        Mask = null;
+        window.Fade = null;
         if (wanted is not (0, 0))
         {
-            var length = ViewLength;
-            using var fade = Gradient(
-                Axis * (length / 2),
-                [Ramp(wanted.Start), SKColors.Black, SKColors.Black, Ramp(wanted.End)],
-                [0, wanted.Start / length, 1 - (wanted.End / length), 1]);
+            var (length, across) = (ViewLength, Vector2.Dot(Size, Vector2.One - Axis));
+            List<(SKRect, float)> bands = [];
+            AddBands(-length / 2, wanted.Start, 1);
+            AddBands(length / 2, wanted.End, -1);
+            window.Fade = new(Strip(-length / 2 + wanted.Start, length / 2 - wanted.End), [.. bands]);
 
-            // The bar's strip along the far side stays whole, or the bar would fade away near either end.
-            var across = Vector2.Dot(Size, Vector2.One - Axis);
-            var strip = 1 - ((BarWidth + 2) / across);
-            using var bar = Gradient(
-                (Vector2.One - Axis) * (across / 2),
-                [SKColors.Transparent, SKColors.Transparent, SKColors.Black, SKColors.Black],
-                [0, strip, strip, 1]);
-            Mask = SKShader.CreateCompose(fade, bar, SKBlendMode.Lighten);
+            // From the edge inwards, each band a little less transparent than the one before.
+            void AddBands(float edge, float fade, float inwards)
+            {
+                var count = (int)MathF.Ceiling(fade / BandLength);
+                for (var band = 0; band < count; band++)
+                {
+                    var (from, to) = (edge + (inwards * fade * band / count), edge + (inwards * fade * (band + 1) / count));
+                    bands.Add((Strip(Math.Min(from, to), Math.Max(from, to)), (band + 0.5f) / count));
+                }
+            }
+
+            SKRect Strip(float from, float to) => horizontal
+                ? new(from, -across / 2, to, across / 2)
+                : new(-across / 2, from, across / 2, to);
         }
 
-        float Faded(float hidden) => MathF.Round(Math.Clamp(hidden, 0, FadeLength));
-
-        static SKColor Ramp(float length) => length > 0 ? SKColors.Transparent : SKColors.Black;
+        float Faded(float cut, float hiddenLength) => MathF.Round(Math.Min(Math.Min(cut, hiddenLength), FadeLength));
     }
 
-    /// <summary>A gradient from one side of the view to the other, in its local space.</summary>
-    static SKShader Gradient(Vector2 halfWay, SKColor[] colours, float[] stops) => SKShader.CreateLinearGradient(
-        new SKPoint(-halfWay.X, -halfWay.Y), new SKPoint(halfWay.X, halfWay.Y), colours, stops, SKShaderTileMode.Clamp);
+    /// <summary>How much of the line or row that an edge cuts is still in view; 0 where the edge cuts none.</summary>
+    /// <param name="edge">Where the edge lies along the content.</param>
+    float CutAt(float edge, bool fromStart)
+    {
+        var inView = 0f;
+        foreach (var child in Content.Children.Where(child => child.Visible))
+        {
+            var at = Vector2.Dot(child.Position, Axis);
+            foreach (var (top, bottom) in Spans(child))
+            {
+                if (at + top < edge && edge < at + bottom)
+                {
+                    inView = Math.Max(inView, fromStart ? at + bottom - edge : edge - at - top);
+                }
+            }
+        }
+
+        return inView;
+
+        IEnumerable<(float, float)> Spans(Node child) => child is Label label && !horizontal
+            ? label.LineSpans
+            : [horizontal ? (child.Bounds.Left, child.Bounds.Right) : (child.Bounds.Top, child.Bounds.Bottom)];
+    }
 
     void PlaceBar()
     {

@@ -11,7 +11,6 @@ public sealed class Painter : IDisposable
 
     readonly SKPaint imagePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
-    readonly SKPaint maskPaint = new() { BlendMode = SKBlendMode.DstIn };
     readonly Dictionary<(SKColor Tint, SKColor Light), SKColorFilter> tintFilters = [];
     SKCanvas canvas = null!;
     GRContext? gpu;
@@ -70,7 +69,6 @@ public sealed class Painter : IDisposable
         DropTintFilters();
         imagePaint.Dispose();
         shapePaint.Dispose();
-        maskPaint.Dispose();
     }
 
     internal void DrawFrame(SKCanvas target, Viewport viewport, Node root)
@@ -104,26 +102,17 @@ public sealed class Painter : IDisposable
             ClipTo(node);
         }
 
-        if (node.Mask is not null)
+        if (node.Fade is { } fade)
         {
-            SetMatrix(ownTransform);
-            canvas.SaveLayer(node.Bounds, null);
+            DrawPart(node, fade.Clear, 1, ownTransform, ownColour, ownLight);
+            foreach (var (area, opacity) in fade.Bands)
+            {
+                DrawPart(node, area, opacity, ownTransform, ownColour, ownLight);
+            }
         }
-
-        node.Draw(this);
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++)
+        else
         {
-            Visit(children[i], ownTransform, ownColour, ownLight);
-        }
-
-        if (node.Mask is { } mask)
-        {
-            SetMatrix(ownTransform);
-            maskPaint.Shader = mask;
-            canvas.DrawRect(node.Bounds, maskPaint);
-            maskPaint.Shader = null;
-            canvas.Restore();
+            DrawWithChildren(node, ownTransform, ownColour, ownLight);
         }
 
         if (clipped)
@@ -131,6 +120,35 @@ public sealed class Painter : IDisposable
             canvas.Restore();
             visible = outerVisible;
         }
+    }
+
+    void DrawWithChildren(Node node, in Matrix3x2 ownTransform, Vector4 ownColour, SKColor ownLight)
+    {
+        (transform, colour, light) = (ownTransform, ownColour, ownLight);
+        node.Draw(this);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Visit(children[i], ownTransform, ownColour, ownLight);
+        }
+    }
+
+    /// <summary>Draws what falls in one local rectangle, at an opacity of its own.</summary>
+    void DrawPart(
+        Node node, SKRect area, float opacity, in Matrix3x2 ownTransform, Vector4 ownColour, SKColor ownLight)
+    {
+        var outerVisible = visible;
+        visible = SKRect.Intersect(visible, ToSkia(ownTransform).MapRect(area));
+        if (!visible.IsEmpty)
+        {
+            canvas.Save();
+            SetMatrix(ownTransform);
+            canvas.ClipRect(area);
+            DrawWithChildren(node, ownTransform, ownColour * new Vector4(1, 1, 1, opacity), ownLight);
+            canvas.Restore();
+        }
+
+        visible = outerVisible;
     }
 
     void ClipTo(Node node)

@@ -58,8 +58,8 @@ public class Node
     /// <summary>Cuts drawing and taps off at <see cref="Bounds"/>.</summary>
     public bool Clips { get; set; }
 
-    /// <summary>An alpha mask in local space, laid over all that the node and its children draw; null for none.</summary>
-    public SKShader? Mask { get; set; }
+    /// <summary>Where what the node and its children draw fades out; null for nowhere. Only a scroll view sets it.</summary>
+    internal EdgeFade? Fade { get; set; }
 
     /// <summary>The share of <see cref="Bounds"/> that is drawn, from 0 to 1.</summary>
     public float Fill { get; set; } = 1;

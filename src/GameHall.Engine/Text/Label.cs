@@ -42,6 +42,10 @@ public sealed class Label(string text, TextStyle style, float maxWidth = float.P
 
     internal TextLayout Layout => layout ??= Fit();
 
+    /// <summary>The top and bottom of each line, from the label's position.</summary>
+    internal IEnumerable<(float Top, float Bottom)> LineSpans =>
+        Layout.LineSpans.Select(line => (line.Top + Corner.Y, line.Bottom + Corner.Y));
+
     protected override SKRect PaintedBox
     {
         get

@@ -71,6 +71,10 @@ sealed class TextLayout
 
     public int LineCount => block.Lines.Count;
 
+    /// <summary>The top and bottom of each line, from the top of the text.</summary>
+    public IEnumerable<(float Top, float Bottom)> LineSpans =>
+        block.Lines.Select(line => (line.YCoord, line.YCoord + line.Height));
+
     /// <summary>Halfway between the top of the first line's capitals and the last baseline, in any script.</summary>
     public float Middle => LineCount == 0
         ? 0

@@ -52,7 +52,10 @@ public sealed class OneTimeCodeModule : HallModule
         Refusal.If(Scheduler.Now > challenge.Expires, "This code has expired. Please ask for a new one.");
         Refusal.If(++challenge.Attempts > MaxAttempts, "Too many tries. Please ask for a new code.");
         challenge.Verified = code == challenge.Code;
-        session.Reply(request, new { code_verify = challenge.Verified, type = challenge.Type });
+
+        // The client says nothing of an answer that only reports a mismatch, so a wrong code is refused with why.
+        Refusal.If(!challenge.Verified, "That code is not right. Please check it and try again.");
+        session.Reply(request, new { code_verify = true, type = challenge.Type });
     }
 
     /// <summary>The last code sent for a connection.</summary>

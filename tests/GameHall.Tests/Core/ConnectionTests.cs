@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace GameHall.Tests.Core;
 
@@ -136,6 +138,30 @@ public sealed class ConnectionTests : WorldTest
         player.Push(name, err: err, msg: "notice");
         Assert.Equal(expected, string.Join(' ', seen.Concat(player.Texts.Where(text => text == "notice"))));
         Assert.False(player.Core.Loader.Visible);
+    }
+
+    [Theory]
+    [InlineData("DRAGON_TIGER_BET_INFO", true)]
+    [InlineData("NOT_A_ROW", true)]
+    [InlineData("SEVEN_UP_BET_INFO", false)]
+    [InlineData("ZOO_GAME_BET_INFO", false)]
+    [InlineData("ZOO_GAME_JOINED_USER_LISTS", false)]
+    [InlineData("hb", false)]
+    public void EachEnvelopeIsLoggedWholeWithItsTimeAndItsSecretsBlottedOut(string name, bool logged)
+    {
+        player.Link.Scripted = true;
+        player.Log.Lines.Clear();
+        var numbers = new JsonArray(new JsonObject { ["mobile"] = "9000011111" });
+        player.Core.Send(Request.With(name, ("otp", "4321"), ("numbers", numbers)));
+        player.Push(name, "{'game_id':'g7','user':{'device_id':'d-1'}}");
+
+        const string Time = @" at \d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3}$";
+        var sent = Json($"{{'en':'{name}','data':{{'otp':'***','numbers':[{{'mobile':'***'}}]}}}}");
+        Assert.Matches($"^Sent {Regex.Escape(sent)}{Time}", player.Log.Lines[0]);
+        var received = player.Log.Lines.Where(line => line.StartsWith("Received", StringComparison.Ordinal)).ToList();
+        Assert.Equal(logged ? 1 : 0, received.Count);
+        var envelope = Json($"{{'en':'{name}','data':{{'game_id':'g7','user':{{'device_id':'***'}}}},'err':false");
+        Assert.All(received, line => Assert.Matches($"^Received {Regex.Escape(envelope)}.*{Time}", line));
     }
 
     [Theory]

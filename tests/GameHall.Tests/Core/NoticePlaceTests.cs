@@ -24,6 +24,11 @@ public sealed class NoticePlaceTests : WorldTest
     [InlineData("ShopInSlot")]
     [InlineData("TeenPatti")]
     [InlineData("FishRush")]
+    [InlineData("LuckyWheel")]
+    [InlineData("Mines")]
+    [InlineData("Settings")]
+    [InlineData("Profile")]
+    [InlineData("WheelPrize")]
     public void TheNoticeLiesOverNoControlOrFigureThatThePlayerNeeds(string screen)
     {
         var player = World.Guest();
@@ -44,11 +49,16 @@ public sealed class NoticePlaceTests : WorldTest
                 }
 
                 break;
-            case "AndarBahar" or "Roulette" or "Crash":
+            case "AndarBahar" or "Roulette" or "Crash" or "Mines":
                 player.Enter(screen, screen);
                 break;
             case "HorseRacing":
                 player.Enter(screen, "HorsRacing");
+                break;
+            case "WheelPrize":
+                player.Tap("LuckyWheel");
+                player.Tap("Spin");
+                player.WaitUntil(() => player.Texts.Contains("You Won"), 10);
                 break;
             case "ManualTab":
                 player.Tap("Shop");
@@ -60,10 +70,17 @@ public sealed class NoticePlaceTests : WorldTest
         }
 
         player.Wait(1);
+
+        // The withdrawal's notice lies outside its panel, clear of the title plate too.
+        if (screen == "Withdraw" && FramedPopup.FrontOf(player.Core.Scenes.Active!) is { } popup)
+        {
+            figures.Add(popup.Body.Children.OfType<Sprite>().First(sprite => sprite.Position == popup.Title.Position));
+        }
+
         player.Core.Alert.Show("Players cannot bet more then the maximum betting area");
         var band = WorldRect(player.Core.Alert.Children[0]);
         var controls = player.Nodes<Control>().Where(control => player.Input.PointOn(control) is not null).ToList();
-        Assert.True(controls.Count > 3, "the screen is open");
+        Assert.True(controls.Count > (screen == "WheelPrize" ? 1 : 3), "the screen is open");
         Assert.All(controls, control => Assert.True(
             Covered(control) <= CoverableShare, $"{control.Name} is {Covered(control):P0} under the notice"));
         Assert.All(figures, figure => Assert.Equal(0, Covered(figure)));
@@ -74,6 +91,18 @@ public sealed class NoticePlaceTests : WorldTest
             var under = SKRect.Intersect(rect, band);
             return under.IsEmpty ? 0 : under.Width * under.Height / (rect.Width * rect.Height);
         }
+    }
+
+    [Fact]
+    public void ANoticeRaisedWhileAPopupOpensLiesWhereItWillLieOnceTheTweenIsDone()
+    {
+        var player = World.Guest();
+        player.Tap("Withdraw");
+        player.Core.Alert.Show("Enter an amount");
+        var early = player.Core.Alert.Y;
+        player.Wait(1);
+        player.Core.Alert.Show("Enter an amount");
+        Assert.Equal(player.Core.Alert.Y, early);
     }
 
     static SKRect WorldRect(Node node)

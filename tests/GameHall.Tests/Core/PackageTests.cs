@@ -28,9 +28,13 @@ public sealed class PackageTests : WorldTest
         player.Link.Intercept = path => path.EndsWith(".zip") ? HttpReply.Text(status, "", "tampered") : null;
         player.Tap(Offer);
         player.SeePart("Download failed");
+        player.Link.Delay = 0.5;
         player.Tap("DragonTiger");
-        player.Wait(1);
+        Assert.Null(player.Core.Sound.Music);
+        player.Wait(1.5);
         Assert.Equal((SceneNames.Lobby, false), (player.Scene, player.Core.Loader.Visible));
+        Assert.Equal("lobby/music", player.Core.Sound.Music);
+        player.Link.Delay = 0;
 
         player.Link.Intercept = null;
         player.Tap(Offer);

@@ -30,7 +30,7 @@ public sealed class RealNetworkTests
         TapUntil("AddChips", () => client.Texts.Contains("Rs.100"));
         TapUntil("Pack", () => client.Texts.Contains("Rs.5000"), index: 5);
         TapUntil("ManualTab", () => client.Controls.Contains("SelectImage"));
-        TapUntil("SelectImage", () => client.Texts.Contains("receipt.png"));
+        TapUntil("SelectImage", () => client.Texts.Contains(client.Core.Config.CacheFolder + "/Pickedimage.png"));
         TapUntil("Upload", () => client.Core.Scenes.Active != table && client.Scene == "DragonTiger");
         Assert.InRange(client.Core.User.Chips, 15_000, 15_500);
 

@@ -89,22 +89,40 @@ public sealed class SharedServicesTests : WorldTest
         Assert.Equal(tries, player.Link.Fetched.Count(path => path == "/old.png"));
     }
 
-    [Fact]
-    public void TheSwitchesActAtOnceOnEverySourceAndMusicStartsWhenSwitchedOn()
+    [Theory]
+    [InlineData("DragonTiger", "Menu", "dragon-tiger/music", false)]
+    [InlineData(SceneNames.Lobby, "Settings", "lobby/music", true)]
+    public void TheSwitchesMuteOnlyTheMusicAndTheOrdinaryEffectsAndStartMusicOnlyWhereAsked(
+        string scene, string menu, string music, bool startsWhenSwitchedOn)
     {
         Core.SoundSettings.Music = false;
-        player.EnterScripted("DragonTiger", "DragonTiger").Push("hb");
-        var sound = player.Nodes<SoundManager>().Single();
-        Assert.DoesNotContain("dragon-tiger/music", player.SoundsPlayed);
+        if (scene == SceneNames.Lobby)
+        {
+            Core.LoadLobby();
+            player.Wait(1);
+        }
+        else
+        {
+            player.EnterScripted(scene, scene).Push("hb");
+        }
 
-        player.Tap("Menu");
+        var sound = scene == SceneNames.Lobby ? Core.Sound : player.Nodes<SoundManager>().Single();
+        sound.PlayEffect(Sounds.Bell, sound.Others, loop: true);
+        player.SoundsPlayed.Clear();
+        player.Tap(menu);
         player.Tap("Music");
         player.Tap("Sound");
-        Assert.Contains("dragon-tiger/music", player.SoundsPlayed);
-        Assert.True(sound.Effects.Muted && sound.Others.Muted && sound.OneShots.Muted);
+        Assert.Equal(startsWhenSwitchedOn, player.SoundsPlayed.Contains(music));
+        Assert.True(sound.Effects.Muted);
+        Assert.False(sound.Others.Muted || sound.OneShots.Muted);
+        Assert.True(sound.Others.IsPlaying);
+
         player.SoundsPlayed.Clear();
+        sound.PlayEffect(Sounds.Chip, sound.Others);
+        sound.PlayOneShot(Sounds.Chip);
+        Assert.Empty(player.SoundsPlayed);
         player.Tap("Sound");
         Assert.Empty(player.SoundsPlayed);
-        Assert.False(sound.Others.Muted);
+        Assert.False(sound.Effects.Muted);
     }
 }

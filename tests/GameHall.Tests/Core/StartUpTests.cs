@@ -57,9 +57,13 @@ public sealed class StartUpTests : WorldTest
         var player = World.Launch();
         player.WaitForScene(SceneNames.Login);
         player.Tap("Mobile");
+        player.Tap("Close");
+        player.Tap("Terms");
+        player.Tap("Mobile");
         player.Fill("MobileNumber", "9000011111");
         player.Tap("GetOtp");
         player.Fill("Otp", World.LastCode);
+        Assert.DoesNotContain(Sounds.Click, player.SoundsPlayed);
         player.Tap("Verify");
         player.WaitForScene(SceneNames.Lobby);
         Assert.Equal(
@@ -117,5 +121,23 @@ public sealed class StartUpTests : WorldTest
              'refferal_code':'','channel_code':''}
             """);
         Assert.Superset(new HashSet<string> { "Rām \"Jr\"", "12,345,678.91", "ID:77" }, player.Texts.ToHashSet());
+    }
+
+    [Theory]
+    [InlineData("'game_link':'http://g/','msg':'Play!'", "https://help/", "https://terms/")]
+    [InlineData("'game_link':'http://g/'", "https://help/", null)]
+    [InlineData("'msg':'Play!'", null, null)]
+    public void TheSettingsAreReadInTheirOrderUpToTheFirstMissingMember(string refer, string? support, string? terms)
+    {
+        var player = World.Guest();
+        var state = player.Core.GlobalState;
+        (state.ServiceLinkUrl, state.TermsConditionLinkUrl) = (null, null);
+        player.Link.Scripted = true;
+        const string Pages = """
+            'support_link':'https://help/','setting':{'terms_condi':'https://terms/','privacy _policy':'https://p/',
+             'cancellation_policy':'https://refund/','about_us':'https://about/'}
+            """;
+        player.Push("SETTING", "{'refer_info':{" + refer + "}," + Pages + "}", err: null);
+        Assert.Equal((support, terms), (state.ServiceLinkUrl, state.TermsConditionLinkUrl));
     }
 }

@@ -73,7 +73,7 @@ public sealed class ControlTests : StageTest
     }
 
     const byte Bright = 255;
-    const byte Dim = (byte)(Popup.CoveredShade * 255);
+    const byte Dim = (byte)(Popup.CoveredBrightness * 255);
 
     static byte Shade(Popup popup) => popup.Body.Tint.Red;
 

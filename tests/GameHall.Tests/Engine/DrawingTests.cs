@@ -19,7 +19,7 @@ public sealed class DrawingTests : StageTest
     public void ScrolledContentFadesOnlyTowardsAnEdgeWithMoreBeyondItAndTheBarStaysWhole()
     {
         var view = Root.Add(new ScrollView("V", 200, 200) { FadeLength = 40 }, 300, 300);
-        view.Content.Add(new Box(200, 1000, SKColors.White), 0, 500);
+        view.Content.Add(new Box(180, 1000, SKColors.White), 0, 500);
         view.ContentLength = 1000;
         var (top, middle, bottom) = (201, 300, 398);
         byte Red(SKBitmap pixels, int y) => pixels.GetPixel(300, y).Red;
@@ -38,13 +38,58 @@ public sealed class DrawingTests : StageTest
             Assert.InRange(Red(pixels, top), 0, 30);
             Assert.Equal(255, Red(pixels, middle));
             Assert.InRange(Red(pixels, bottom), 1, 200);
-            Assert.InRange(pixels.GetPixel(398, bottom - 2).Green, 210, 230);
+            Assert.InRange(pixels.GetPixel(398, bottom - 2).Green, 110, 125);
         }
 
         view.ContentLength = 150;
         using (var pixels = Draw())
         {
             Assert.Equal((255, 255), (Red(pixels, top), Red(pixels, bottom)));
+        }
+    }
+
+    /// <remarks>
+    /// Rows of 26, and the padding of a page: 14 before the first and 12 after the last, so that the page is 10
+    /// longer than its view. Where an edge falls in a gap, nothing fades; where it cuts a line of
+    /// text, only that line does.
+    /// </remarks>
+    [Fact]
+    public void OnlyALineThatAnEdgeCutsFadesAndNeverOneWhollyInView()
+    {
+        var view = Root.Add(new ScrollView("V", 200, 200) { FadeLength = 40 }, 300, 300);
+        foreach (var top in (int[])[14, 46, 78, 110, 142, 172])
+        {
+            view.Content.Add(new Box(180, 26, SKColors.White), 0, top + 13);
+        }
+
+        view.ContentLength = 210;
+        byte Red(SKBitmap pixels, int y) => pixels.GetPixel(300, y).Red;
+        using (var pixels = Draw())
+        {
+            Assert.Equal((255, 255), (Red(pixels, 200 + 16), Red(pixels, 200 + 195)));
+        }
+
+        view.Offset = 10;
+        using (var pixels = Draw())
+        {
+            Assert.Equal((255, 255), (Red(pixels, 200 + 16 - 10), Red(pixels, 200 + 195 - 10)));
+        }
+
+        view.Content.DestroyChildren();
+        var text = view.Content.Add(
+            new Label("I\nI\nI\nI\nI\nI\nI\nI", Styles.Body(30), 180) { Lines = 99, HangsFromTop = true }, 0, 0);
+        view.ContentLength = text.TextHeight;
+        var height = text.TextHeight / 8;
+        var lines = Enumerable.Range(0, 8).Select(line => (Top: line * height, Bottom: (line + 1) * height)).ToList();
+        var cut = lines.FindIndex(line => line.Bottom > 200);
+        view.Offset = 0;
+        using (var pixels = Draw())
+        {
+            int Brightest(int line) => Enumerable.Range((int)lines[line].Top, (int)(lines[line].Bottom - lines[line].Top))
+                .Where(y => y < 200)
+                .Max(y => Enumerable.Range(290, 20).Max(x => pixels.GetPixel(x, 200 + y).Red));
+            Assert.Equal(255, Brightest(cut - 1));
+            Assert.InRange(Brightest(cut), 1, 254);
         }
     }
 

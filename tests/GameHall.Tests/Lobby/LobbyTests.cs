@@ -70,8 +70,10 @@ public sealed class LobbyTests : WorldTest
         player.Tap("Mail");
         player.Push("MAIL_LISTS", """
             {'mail_lists':[{'_id':'1','title':'Gift','create_time':'then','is_bonus':true,'bonus':25},{'_id':'2'},
-                           {'_id':'3','title':'News','create_time':'now','is_bonus':'false','is_readed':true}]}
+                           {'_id':'3','title':'News','create_time':'now','is_bonus':'false','is_readed':true},
+                           {'_id':'4','title':'Odd','create_time':'now','is_bonus':false,'is_readed':'maybe'}]}
             """);
+        Assert.DoesNotContain("Odd", player.Texts);
         player.Tap("Gift");
         player.Push(
             "MAIL_INFO", "{'title':'T','description':'a||<b>b</b>','is_bonus':true,'is_claim':false,'bonus':25}");
@@ -87,19 +89,44 @@ public sealed class LobbyTests : WorldTest
     }
 
     [Fact]
+    public void EveryDeleteAnswerEndsItsDeleteAndOnlyARefusedOneBringsItsMailBack()
+    {
+        player.Tap("Mail");
+        player.Push("MAIL_LISTS", """
+            {'mail_lists':[{'_id':'1','title':'Gift','create_time':'','is_bonus':false},
+                           {'_id':'2','title':'News','create_time':'','is_bonus':false}]}
+            """);
+        player.Tap("DeleteMail");
+        player.Push("hb");
+        player.Tap("DeleteMail");
+        player.Push("MAIL_REMOVE", "{'msg':'Removed'}", err: null);
+        player.Push("MAIL_REMOVE", err: true, msg: "Cannot remove");
+        player.See("News");
+        Assert.DoesNotContain("Gift", player.Texts);
+    }
+
+    [Fact]
     public void TheRankingKeepsPlacesPastABadRowAndFindsThePlayer()
     {
         string Row(string id, string chips) =>
             $"{{'_id':'{id}','user_name':'N{id}','chips':{chips},'level':99,'profile_url':''}}";
         player.Tap("Ranking");
-        var rows = string.Join(',', Row("a", "123456789.12"), Row("b", "2"), Row("c", "'?'"), Row(player.Id, "1"));
+        var rows = string.Join(
+            ',', Row("a", "123456789.12"), Row("b", "2"), Row("c", "'?'"), Row(player.Id, "1"), Row(player.Id, "0"));
         player.Push("CHIPS_RANK_LISTS", $"{{'user_in_list':true,'rank_lists':[{rows}]}}");
         player.See("123,456,789.12");
-        Assert.Equal(2, player.Texts.Count(text => text == "4"));
+
+        // Where the player's id comes twice, the strip takes the last of the two.
+        Assert.Equal((1, 2), (player.Texts.Count(text => text == "4"), player.Texts.Count(text => text == "5")));
 
         const string Own = "{'user_name':'Me','chips':3,'level':0}";
         player.Push("CHIPS_RANK_LISTS", $"{{'user_in_list':false,'rank_lists':[],'user_info':{Own}}}");
         Assert.Superset(new HashSet<string> { "100+", "Nobody is ranked yet" }, player.Texts.ToHashSet());
+
+        // The server decides how long the list is.
+        var many = string.Join(',', Enumerable.Range(0, 600).Select(index => Row($"r{index}", "1")));
+        player.Push("CHIPS_RANK_LISTS", $"{{'user_in_list':false,'rank_lists':[{many}],'user_info':{Own}}}");
+        Assert.Equal(600, player.Nodes<ScrollView>().Single(view => view.Name == "RankList").Content.Children.Count);
     }
 
     [Fact]
@@ -112,15 +139,33 @@ public sealed class LobbyTests : WorldTest
         player.Push("UPDATE_PROFILE", err: true, msg: "That name is taken");
         player.See("That name is taken");
 
+        // Only the server limits a name's length.
+        var longName = string.Concat(Enumerable.Repeat("Maharaja ", 40));
+        player.Tap("EditName");
+        player.Fill("NewName", longName);
+        player.Tap("Ok");
+        Assert.Equal(
+            Json($"{{'en':'UPDATE_PROFILE','data':{{'type':'user_name','user_name':'{longName}'}}}}"),
+            player.Link.Sent[^1]);
+        player.Push("UPDATE_PROFILE");
+
         player.Tap("BtnMobileBound");
         player.Fill("MobileNumber", "+91 9000011111");
         player.Tap("GetOtp");
         player.Push("SEND_OTP");
         player.Fill("MobileNumber", "9222222222");
+        var sent = player.Link.Sent.Count;
+        player.Push("VERIFY_OTP", "{'code_verify':false,'type':'link'}");
+        Assert.Equal(sent, player.Link.Sent.Count);
+        Assert.Contains("OTP Sent", player.Texts);
         player.Push("VERIFY_OTP", "{'code_verify':true,'type':'link'}");
         Assert.Equal(
             Json("{'en':'MOBILE_LINK_GUEST','data':{'type':'link','mobile_number':'+91 9000011111'}}"),
             player.Link.Sent[^1]);
+
+        // The answer's own text comes first, so an answer without it binds nothing.
+        player.Push("MOBILE_LINK_GUEST", "{}");
+        Assert.Equal(StoredLogin.Guest, player.Core.StoredLogin.Kind);
         player.Push("MOBILE_LINK_GUEST", "{'msg':'Bound'}");
         Assert.Equal("+91 9000011111", player.Core.StoredLogin.Mobile);
     }

@@ -1,4 +1,3 @@
-using GameHall.Client.Wallet;
 using GameHall.Dev.Tours;
 using GameHall.PracticeServer;
 using Microsoft.AspNetCore.WebUtilities;
@@ -19,9 +18,15 @@ public sealed class ShopTests : WorldTest
     int Claims => player.Link.Sent.Count(request => request.Contains("\"MANUAL_PAYMENT\""));
 
     [Fact]
-    public void APurchaseNamesTheChosenPackOnceAndNeedsOne()
+    public void APurchaseNamesThePackChosenLastAndTheServerDecidesOnOneWithNone()
     {
-        OpenShop(code: "BOUND1234");
+        player.Link.Scripted = true;
+        player.Tap("Shop");
+        player.Tap("Buy");
+        AssertSent("SUCCESS_DEPOSIT", "{'deposit_id':'','plan_id':'','refferal_code':''}");
+        player.Push("SUCCESS_DEPOSIT", err: true, msg: "No");
+
+        PushPacks(Packs, code: "BOUND1234");
         player.See("Rs.100");
         Assert.DoesNotContain("ReferralCode", player.Controls);
         player.Tap("Pack", 1);
@@ -29,15 +34,29 @@ public sealed class ShopTests : WorldTest
         player.See("17196647.425");
         player.Tap("Buy");
         player.Tap("Buy");
-        Assert.Equal(
-            Json("{'en':'SUCCESS_DEPOSIT','data':{'deposit_id':'s1','plan_id':'big','refferal_code':'BOUND1234'}}"),
-            Assert.Single(player.Link.Sent, request => request.Contains("SUCCESS_DEPOSIT")));
+        const string Big = "{'deposit_id':'s1','plan_id':'big','refferal_code':'BOUND1234'}";
+        AssertSent("SUCCESS_DEPOSIT", Big);
+        Assert.Equal(3, player.Link.Sent.Count(request => request.Contains("SUCCESS_DEPOSIT")) + 1);
 
+        // A channel with no packs leaves the choice and its sum as they were.
         player.Push("SUCCESS_DEPOSIT", err: true, msg: "No");
         player.Tap("Two");
-        PushPacks("[]");
+        AssertSent("DEPOSIT_LISTS", "{'title':'Two'}");
+        PushPacks("[]", code: "BOUND1234");
+        player.See("17196647.425");
         player.Tap("Buy");
-        Assert.Equal(Json("{'en':'DEPOSIT_LISTS','data':{'title':'Two'}}"), player.Link.Sent[^1]);
+        AssertSent("SUCCESS_DEPOSIT", Big);
+    }
+
+    [Fact]
+    public void APackWithNoExtraShowsItsAmountAsSent()
+    {
+        OpenShop();
+        PushPacks("[{'pack_name':'plain','amount':'100.50','extra_per':'0'}]");
+        Assert.Equal(3, player.Texts.Count(text => text == "100.50"));
+        Assert.DoesNotContain("100.5", player.Texts);
+        player.See("0");
+        player.See("Rs.100.50");
     }
 
     [Fact]
@@ -76,7 +95,7 @@ public sealed class ShopTests : WorldTest
         OpenShop();
         Upload(status, body);
         player.See("Server error please try again!");
-        player.See("payment.png");
+        player.SeePart("Pickedimage.png");
         Assert.Equal(0, Claims);
 
         AnswerUploads(200, "{'image':'b.png'}");
@@ -122,7 +141,7 @@ public sealed class ShopTests : WorldTest
                 + "'referal_code':'','amount':'100'}}"),
             Assert.Single(player.Link.Sent, request => request.Contains("\"MANUAL_PAYMENT\"")));
         Assert.Equal(1, player.Link.Connections);
-        player.See("payment.png");
+        player.SeePart("Pickedimage.png");
 
         if (answered)
         {
@@ -133,33 +152,84 @@ public sealed class ShopTests : WorldTest
     }
 
     [Fact]
-    public void AScreenshotIsScaledDownAndWhatCannotBeReadOrCopiedChangesNothing()
+    public void AScreenshotIsWrittenSmallUnderItsKindAndWhatCannotBeReadChangesNothing()
+    {
+        OpenShop();
+        player.Tap("ManualTab");
+        var prepared = ShopSteps.PickAScreenshot(player);
+        using (var written = ImageCodec.Decode(File.ReadAllBytes(prepared))!)
+        {
+            Assert.Equal((512, 288), (written.Width, written.Height));
+        }
+
+        var photo = Path.Combine(player.DataDirectory, "photo.jpeg");
+        File.Copy(prepared, photo);
+        player.Shell.NextFile = new(photo);
+        player.Tap("SelectImage");
+        player.See(player.Core.Config.CacheFolder + "/Pickedimage.jpg");
+
+        var text = Path.Combine(player.DataDirectory, "text.png");
+        File.WriteAllText(text, "no picture");
+        foreach (var choice in (FileChoice[])[new(text), new(text + ".gone"), new(null)])
+        {
+            player.Shell.NextFile = choice;
+            player.Tap("SelectImage");
+            player.Wait(0.5);
+            player.See(player.Core.Config.CacheFolder + "/Pickedimage.jpg");
+            Assert.False(player.Core.Alert.Visible);
+        }
+
+        player.Shell.NextFile = new(null, DialogFailed: true);
+        player.Tap("SelectImage");
+        player.See("Please allow access to the gallery");
+    }
+
+    [Fact]
+    public void TheIdTabsCopyTheirIdsEveryTimeTheyArePressed()
     {
         OpenShop();
         player.Tap("ManualTab");
         player.Shell.Clipboard = "mine";
         player.Tap("BTN_UPI_ID");
-        Assert.Equal("mine", player.Shell.Clipboard);
-
-        ShopSteps.PickAScreenshot(player);
-        using var sent = ImageCodec.Decode(Screenshot.Load(player.Shell.NextFile.Path!)!.Png)!;
-        Assert.Equal((512, 288), (sent.Width, sent.Height));
-
-        var text = Path.Combine(player.DataDirectory, "text.png");
-        File.WriteAllText(text, "no picture");
-        (FileChoice, string)[] failures =
-        [
-            (new(text), "cannot be read"), (new(text + ".gone"), "cannot be read"),
-            (new(null, DialogFailed: true), "Please allow access to the gallery"),
-        ];
-        foreach (var (choice, notice) in failures)
+        Assert.Equal("", player.Shell.Clipboard);
+        player.Push("MANUAL_PAYMENT_INFO", "{'bank_info':{'account_number':'1','bank_name':'B','ifsc_code':'I',"
+            + "'user_name':'U'},'upi_id':'house@upi','qr_code_url':'','crypto_id':'T9','crypto_qr_code_url':'',"
+            + "'titles':[]}");
+        foreach (var (tab, id) in ((string, string)[])[("BTN_UPI_ID", "house@upi"), ("BTN_Crypto_ID", "T9")])
         {
-            player.Shell.NextFile = choice;
-            player.Tap("SelectImage");
-            player.SeePart(notice);
-            player.See("payment.png");
-            player.Wait(2);
+            for (var press = 0; press < 2; press++)
+            {
+                player.Shell.Clipboard = "mine";
+                player.Tap(tab);
+                Assert.Equal(id, player.Shell.Clipboard);
+            }
         }
+    }
+
+    [Fact]
+    public void APickedScreenshotOutlastsTheDepositTabButNotTheShopsClosing()
+    {
+        OpenShop();
+        AnswerUploads(200, "{'image':'a.png'}");
+        player.Tap("ManualTab");
+        ShopSteps.PickAScreenshot(player);
+        player.Tap("DepositTab");
+        PushPacks(Packs);
+        player.Tap("ManualTab");
+        player.See("Select Image");
+        player.Tap("Upload");
+        player.WaitUntil(() => Claims == 1, 3);
+        player.Push("MANUAL_PAYMENT");
+
+        player.Tap("ManualTab");
+        ShopSteps.PickAScreenshot(player);
+        player.Tap("Close");
+        player.Wait(0.5);
+        player.Tap("Shop");
+        PushPacks(Packs);
+        player.Tap("ManualTab");
+        player.Tap("Upload");
+        player.See("Please select payment screenshot first.");
     }
 
     [Fact]
@@ -181,6 +251,9 @@ public sealed class ShopTests : WorldTest
             ((int[])[1, 8, 6]).Select(page => Json($"{{'en':'RECORDS','data':{{'filter':'deposit','page':{page}}}}}")),
             player.Link.Sent.Where(request => request.Contains("RECORDS")));
     }
+
+    void AssertSent(string name, string data) =>
+        Assert.Equal(Json($"{{'en':'{name}','data':{data}}}"), player.Link.Sent[^1]);
 
     void OpenShop(string door = "Shop", string code = "")
     {

@@ -13,6 +13,70 @@ public sealed class WalletPanelTests : WorldTest
         player.Link.Scripted = true;
     }
 
+    [Theory]
+    [InlineData("", "Shop", 2)]
+    [InlineData("Shop", "Pack", 1)]
+    [InlineData("Shop", "Buy", 1)]
+    [InlineData("Shop", "SupportTab", 1)]
+    [InlineData("Shop SupportTab", "CopyId", 1)]
+    [InlineData("Shop", "ManualTab", 2)]
+    [InlineData("Shop ManualTab", "BTN_UPI_ID", 1)]
+    [InlineData("Shop ManualTab", "Upload", 1)]
+    [InlineData("Shop", "Records", 1)]
+    [InlineData("Shop Records", "WithdrawRecords", 1)]
+    [InlineData("Shop", "Close", 1)]
+    [InlineData("", "Withdraw", 1)]
+    [InlineData("Withdraw", "UPITab", 1)]
+    [InlineData("Withdraw", "EditAccount", 2)]
+    [InlineData("Withdraw EditAccount", "Save", 1)]
+    [InlineData("Withdraw", "PlaceWithdrawal", 1)]
+    [InlineData("", "Safe", 1)]
+    [InlineData("Safe", "TakeOutTab", 1)]
+    [InlineData("Safe", "Yes", 1)]
+    [InlineData("", "Vip", 1)]
+    [InlineData("Vip", "BuyVip", 3)]
+    [InlineData("Vip", "RightArrow", 1)]
+    [InlineData("Vip", "VipInfo", 1)]
+    [InlineData("Vip", "ClaimWeekly", 1)]
+    [InlineData("", "DailyBonus", 1)]
+    [InlineData("", "LuckyWheel", 1)]
+    [InlineData("LuckyWheel", "Gold", 1)]
+    [InlineData("LuckyWheel", "Spin", 1)]
+    [InlineData("LuckyWheel", "WheelRecords", 1)]
+    [InlineData("LuckyWheel WheelRecords", "MyRecords", 1)]
+    [InlineData("", "ReferAndEarn", 2)]
+    [InlineData("ReferAndEarn", "RankTab", 1)]
+    [InlineData("ReferAndEarn", "ClaimReferral", 1)]
+    [InlineData("ReferAndEarn WeeklyTab", "ClaimWeekly", 0)]
+    public void EachControlClicksAsOftenAsItShould(string before, string control, int clicks)
+    {
+        foreach (var tap in before.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            player.Tap(tap);
+            if (tap == "Withdraw")
+            {
+                PushAccounts("bank");
+            }
+            else if (tap == "Shop")
+            {
+                player.Push("DEPOSIT_LISTS", "{'refferal_code':'','titles':[],"
+                    + "'store_details':{'_id':'s1','stores':[{'pack_name':'p','amount':'5','extra_per':'0'}]}}");
+            }
+        }
+
+        player.Push("REFER_RULE_INFO", "{'user_counter':'2','yesterday_bonus':'3','bonus':'40','rule_url':''}");
+        player.Push("WEEKLY_EXTRA_BONUS_INFO", "{'is_claim':'true','total_bonus':'1','bonus':'2','config':[]}");
+        player.Wait(0.5);
+        if (player.Controls.Contains("Amount"))
+        {
+            player.Fill("Amount", "10");
+        }
+
+        player.SoundsPlayed.Clear();
+        player.Tap(control);
+        Assert.Equal(clicks, player.SoundsPlayed.Count(sound => sound == Sounds.Click));
+    }
+
     [Fact]
     public void MoneyGoesToTheAccountThatIsShown()
     {
@@ -28,8 +92,10 @@ public sealed class WalletPanelTests : WorldTest
         player.Push("WITHDRAW_PLACE", msg: "On its way");
         player.See("On its way");
 
+        // The UPI id stays in sight until the bank's answer, but no money goes to the bank meanwhile.
         player.Tap("Withdraw");
-        player.See("Nothing at all");
+        player.Wait(0.5);
+        player.See("me@bank");
         Assert.False(player.Nodes<Button>().Single(button => button.Name == "PlaceWithdrawal").Enabled);
         PushAccounts("bank");
         player.See("1234567890");
@@ -37,7 +103,7 @@ public sealed class WalletPanelTests : WorldTest
     }
 
     [Fact]
-    public void AFormIsKeptWhenRefusedAndEmptiedWhenAccepted()
+    public void AFormKeepsWhatWasTypedAndASavedAccountIsAskedForAgain()
     {
         player.Tap("Withdraw");
         player.Tap("AddAccount");
@@ -48,8 +114,12 @@ public sealed class WalletPanelTests : WorldTest
         player.Push("BANK_ADD", err: true, msg: "No");
         player.See("4455");
         player.Push("BANK_ADD", msg: "Saved");
+        player.See("Saved");
         AssertSent("WITHDRAW_INFO", "{'type':'bank'}");
-        Assert.All(player.Nodes<TextInput>(), input => Assert.Empty(input.Text));
+        player.Wait(0.5);
+        Assert.DoesNotContain("Save", player.Controls);
+        player.Tap("AddAccount");
+        player.See("4455");
     }
 
     [Fact]
@@ -111,29 +181,78 @@ public sealed class WalletPanelTests : WorldTest
         OpenAndFill();
         player.Tap(control);
         Assert.Equal(3, Sent());
+
+        // Logged in elsewhere, then back over the same link: the old session's request will never be answered.
+        var link = player.Link.Connections;
+        player.Push("OSR");
+        player.Link.Scripted = false;
+        player.LogInAsGuest();
+        player.Link.Scripted = true;
+        OpenAndFill();
+        player.Tap(control);
+        Assert.Equal(4, Sent());
+        Assert.Equal(link, player.Link.Connections);
     }
 
     [Theory]
-    [InlineData(0, "50/100", 0.5f, false, true)]
-    [InlineData(4, "50", 0, true, true)]
-    [InlineData(19, "50/2000", 0.025f, true, false)]
-    [InlineData(21, "50/0", 1, true, false)]
-    public void TheVipPanelFollowsTheLevelShown(int level, string progress, float fill, bool left, bool right)
+    [InlineData(0, "50/100", 0.5f, true)]
+    [InlineData(4, "50", 0, true)]
+    [InlineData(18, "50/1900", 0.0263157897f, true)]
+    [InlineData(19, "50/2000", 0.025f, false)]
+    [InlineData(21, "50/0", 1, false)]
+    public void TheVipPanelFollowsTheLevelShown(int level, string progress, float fill, bool left)
     {
         player.Tap("Vip");
         player.Wait(0.5);
-        Assert.DoesNotContain(player.Controls, name => name.EndsWith("Arrow", StringComparison.Ordinal));
+        Assert.DoesNotContain("LeftArrow", player.Controls);
 
-        var configs = Enumerable.Range(0, 22).Select(at => at == 5
-            ? "null"
-            : $"{{'upgrade_amount':'{at % 21 * 100}.0','daily_bouns':'d{at}','weekly_bonus':'w{at}',"
-                + $"'monthly_bonus':'m{at}','level_bonus':'l{at}'}}");
-        player.Push(
-            "VIP_INFO", $"{{'level':'{level}','deposit_amount':'50','level_configs':[{string.Join(',', configs)}]}}");
+        PushVip(level);
         string[] expected = [$"VIP{level} Privileges", progress, $"d{level}", $"w{level}", $"m{level}", $"l{level}"];
         Assert.Empty(expected.Except(player.Texts));
         Assert.Equal(fill, player.Nodes<ProgressBar>().Single(bar => bar.IsShown).Value);
-        Assert.Equal((left, right), (player.Controls.Contains("LeftArrow"), player.Controls.Contains("RightArrow")));
+        Assert.Equal((left, true), (player.Controls.Contains("LeftArrow"), player.Controls.Contains("RightArrow")));
+    }
+
+    [Fact]
+    public void TheArrowsBrowseFromNoughtToNineteenAndAPressAtAnEndOnlyHidesItsArrow()
+    {
+        player.Tap("Vip");
+        PushVip(0);
+        player.Tap("LeftArrow");
+        Assert.DoesNotContain("LeftArrow", player.Controls);
+        player.See("VIP0 Privileges");
+
+        player.Tap("RightArrow");
+        player.See("VIP1 Privileges");
+        player.See("50/200");
+        player.Tap("LeftArrow");
+        player.See("VIP0 Privileges");
+
+        PushVip(18);
+        player.Tap("RightArrow");
+        player.See("VIP19 Privileges");
+        player.Tap("RightArrow");
+        player.See("VIP19 Privileges");
+        Assert.Equal(["LeftArrow"], player.Controls.Where(name => name.EndsWith("Arrow", StringComparison.Ordinal)));
+        player.Tap("LeftArrow");
+        player.See("VIP18 Privileges");
+        Assert.Contains("RightArrow", player.Controls);
+
+        // A level that cannot be read, or one off the ladder, shows nothing of another level.
+        PushVip(7);
+        foreach (var level in (string[])["'seven'", "22", "-1"])
+        {
+            player.Push("VIP_INFO", "{'level':" + level + ",'deposit_amount':'50','level_configs':[]}");
+            player.See("VIP7 Privileges");
+            player.See("d7");
+        }
+
+        player.Tap("Close");
+        player.Wait(0.5);
+        player.Tap("Vip");
+        PushVip(7);
+        player.Tap("RightArrow");
+        player.See("VIP8 Privileges");
     }
 
     [Theory]
@@ -203,6 +322,25 @@ public sealed class WalletPanelTests : WorldTest
     }
 
     [Fact]
+    public void WheelRecordsReopenOnTheBigWinsThatTheyAskFor()
+    {
+        TextStyle Lit(string tab) => player.Nodes<JewelButton>().Single(button => button.Name == tab).Caption.Style;
+        player.Tap("LuckyWheel");
+        player.Tap("WheelRecords");
+        player.Tap("MyRecords");
+        AssertSent("SPINNER_RECORDS", "null");
+        var lit = Lit("MyRecords");
+        Assert.NotEqual(lit, Lit("BigWins"));
+
+        player.Tap("Close");
+        AssertSent("SPINNER_RECORD_CLOSE", "null");
+        player.Wait(0.5);
+        player.Tap("WheelRecords");
+        AssertSent("SPINNER_BIG_WINS", "null");
+        Assert.Equal(lit, Lit("BigWins"));
+    }
+
+    [Fact]
     public void TheReferralTabsShowTheirRowsAndClaimOnlyWhatIsDue()
     {
         player.Core.Language = 4;
@@ -223,6 +361,16 @@ public sealed class WalletPanelTests : WorldTest
         player.Tap("Period");
         player.Tap("Last month");
         AssertSent("GET_BONUS_ERN_LIST", "{'filter':'last_month','page':1}");
+    }
+
+    void PushVip(int level)
+    {
+        var configs = Enumerable.Range(0, 22).Select(at => at == 5
+            ? "null"
+            : $"{{'upgrade_amount':'{at % 21 * 100}.0','daily_bouns':'d{at}','weekly_bonus':'w{at}',"
+                + $"'monthly_bonus':'m{at}','level_bonus':'l{at}'}}");
+        player.Push(
+            "VIP_INFO", $"{{'level':'{level}','deposit_amount':'50','level_configs':[{string.Join(',', configs)}]}}");
     }
 
     void AssertSent(string name, string data) =>

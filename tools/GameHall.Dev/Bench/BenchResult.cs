@@ -11,4 +11,10 @@ sealed record BenchResult(string Name, double MedianMs, double P99Ms, long Bytes
     public long? ReopenMs { get; init; }
 
     public long? RssAfterTwentyMb { get; init; }
+
+    /// <summary>
+    /// For a scene that measures one cost: the median of the frames drawn without it, taken in turn with the
+    /// frames drawn with it.
+    /// </summary>
+    public double? BaselineMs { get; init; }
 }

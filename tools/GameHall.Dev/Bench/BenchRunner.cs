@@ -41,6 +41,7 @@ static class BenchRunner
         ("stress", _ => new StressScene(changesLabels: true)),
         ("still", _ => new StressScene(changesLabels: false)),
         .. Tour.All.OfType<IHasBusiestMoment>().Select(tour => (tour.Name, Busiest(tour))),
+        ("rules", window => new RulesPageScene(window)),
         ("flood", window => new FloodScene(window)),
         ("round-trips", window => new RoundTripsScene(window)),
     ];
@@ -73,6 +74,7 @@ static class BenchRunner
             if (frame >= 0)
             {
                 times[frame] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+                scene.Timed(times[frame]);
                 bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             }
         }

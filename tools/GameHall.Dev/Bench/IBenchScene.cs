@@ -13,6 +13,11 @@ interface IBenchScene : IDisposable
 
     void Update();
 
+    /// <summary>Hears how long each measured frame took.</summary>
+    void Timed(double milliseconds)
+    {
+    }
+
     void Draw(SKCanvas canvas, Viewport viewport);
 
     /// <summary>Adds the scene's own figures.</summary>

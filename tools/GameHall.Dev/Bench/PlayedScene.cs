@@ -26,6 +26,10 @@ abstract class PlayedScene : IBenchScene
 
     public void Draw(SKCanvas canvas, Viewport viewport) => Player.App.Stage.Draw(canvas, viewport);
 
+    public virtual void Timed(double milliseconds)
+    {
+    }
+
     public virtual BenchResult Complete(BenchResult result) => result;
 
     public void Dispose() => Player.World.Dispose();

@@ -220,7 +220,7 @@ public sealed class SoakRun(int seed, Corpus corpus) : IDisposable
     bool IsShowingTheLedger() => player.Hall.Accounts.Online is [var account]
         && player.Core.User.Chips == account.Chips
         && (player.Core.Find<IShowsBalance>() is not { } screen
-            || player.Texts.Contains(Money.Balance(account.Chips - screen.SetAside)));
+            || player.Texts.Contains(screen.BalanceText(account.Chips - screen.SetAside)));
 
     void Damage()
     {

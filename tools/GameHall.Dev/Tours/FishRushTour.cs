@@ -37,6 +37,9 @@ public sealed class FishRushTour() : Tour("fish-rush"), IHasBusiestMoment
         player.TapAt(Screen.Centre, holdSeconds: 3);
     }
 
+    /// <summary>The seat shows the wallet as a plain number.</summary>
+    static void SeeCredit(Player player) => player.See(PlayerManager.CreditText(player.Balance));
+
     static FishRushScene TableOf(Player player) => player.Core.Find<FishRushScene>()!;
 
     static IReadOnlyList<PlayerManager> SeatsOf(Player player) => player.Core.Find<FishUiManager>()!.Seats;
@@ -68,7 +71,7 @@ public sealed class FishRushTour() : Tour("fish-rush"), IHasBusiestMoment
         player.Tap("FishRush");
         player.Tap("PlayNow", index: 1);
         player.See("You are here");
-        player.SeeBalance();
+        SeeCredit(player);
         player.See("5.00");
         player.Shot("joined", 1.2);
         player.Tap("BetPlus");
@@ -87,7 +90,7 @@ public sealed class FishRushTour() : Tour("fish-rush"), IHasBusiestMoment
         player.Shot("free-aim", 0);
         player.Wait(4);
         player.Expect(player.Balance < before);
-        player.SeeBalance();
+        SeeCredit(player);
 
         player.Tap("AutoFocus");
         player.WaitUntil(() => gun.Target is not null);
@@ -101,7 +104,7 @@ public sealed class FishRushTour() : Tour("fish-rush"), IHasBusiestMoment
         player.Tap("AutoFocus");
         player.Expect(gun.Target is null);
         player.Wait(4);
-        player.SeeBalance();
+        SeeCredit(player);
     }
 
     static void WatchAnOpponent(Player player)

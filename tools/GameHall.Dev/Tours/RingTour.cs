@@ -17,7 +17,6 @@ public abstract class RingTour<TSymbol>(
     {
         var player = Enter(world.Guest());
         player.Shot("joined", 1.2);
-        player.Expect(SceneOf(player).Seats.Seats.Any(seat => seat.Id is not null), "players on the seats");
         Win(player);
         RebetAndLose(player);
         RebetWithTooFewChips(player);
@@ -50,6 +49,9 @@ public abstract class RingTour<TSymbol>(
     void Win(Player player)
     {
         NextBetting(player);
+
+        // The join answer seats nobody: the idle before this betting has.
+        player.Expect(SceneOf(player).Seats.Seats.Any(seat => seat.Id is not null), "players on the seats");
         player.Shot("start", 0.5);
         var before = player.Balance;
         Rig(player, rare.Id);
@@ -94,7 +96,11 @@ public abstract class RingTour<TSymbol>(
         player.See("You do not have enough chips.");
         player.Expect(player.Balance == 500);
         player.Shot("rebet-refused");
-        Bet(player, 50, other);
+
+        // Until the next idle, the areas take no taps.
+        player.Tap(other);
+        player.Wait(0.5);
+        player.Expect(player.Balance == 500, "no bet after a refused rebet");
         player.Hall.SetBalance(player.Id, 100_000);
     }
 

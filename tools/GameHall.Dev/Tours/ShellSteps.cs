@@ -13,6 +13,9 @@ public static class ShellSteps
         player.Tap("Rules");
         player.Shot("rules");
         player.Tap("Close");
+
+        // The rules open over the menu, which waits behind them.
+        player.Tap("CloseMenu");
         player.Tap("AddChips");
         player.Tap("Close");
         player.Press(Key.Escape);

@@ -103,12 +103,15 @@ public static class ShopSteps
     }
 
     /// <summary>Picks a picture of the screen as it is now, which is larger than an upload may be.</summary>
-    public static void PickAScreenshot(Player player)
+    /// <returns>The file that the shop has made ready for the upload.</returns>
+    public static string PickAScreenshot(Player player)
     {
         var path = Path.Combine(player.DataDirectory, "payment.png");
         player.SavePicture(path);
         player.Shell.NextFile = new(path);
         player.Tap("SelectImage");
-        player.See("payment.png");
+        var prepared = player.Core.Config.CacheFolder + "/Pickedimage.png";
+        player.See(prepared);
+        return prepared;
     }
 }

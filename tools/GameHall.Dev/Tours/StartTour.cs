@@ -59,7 +59,7 @@ public sealed class StartTour() : Tour("start")
         first.App.ShowOneTimeCode(world.LastCode);
         first.Fill("Otp", "1");
         first.Tap("Verify");
-        first.See("Invalid OTP");
+        first.SeePart("not right");
         first.Shot("wrong-code");
 
         // The login uses the number that the code went to, whatever the field says by now.

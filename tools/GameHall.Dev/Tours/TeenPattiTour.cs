@@ -160,7 +160,7 @@ public sealed class TeenPattiTour() : Tour("teen-patti"), IHasBusiestMoment
         player.Tap("Pack");
         player.Shot("packed", 3.2);
         player.Expect(SeatOf(player).HasPacked && SeatsOf(player).Mine.Hand.IsGrey);
-        player.Expect(!player.Controls.Contains("Pack"), "nothing left to pack");
+        player.Expect(player.Controls.Contains("Pack") && !player.Controls.Contains("See"), "Pack to stay, See to go");
         others.Move = _ => TeenPattiMove.Pack;
         WaitFor(player, TeenPattiPhase.Result);
         var winner = SeatsOf(player).All.Single(seat => seat.IsWinning);

@@ -5,6 +5,7 @@ sealed class LoginProcess(ClientCore core)
 {
     public void OnSocketOpen()
     {
+        core.Log.Info("Logging in");
         var request = core.StoredLogin switch
         {
             { Kind: StoredLogin.Guest } => LoginRequests.PlayAsGuest(core, ""),

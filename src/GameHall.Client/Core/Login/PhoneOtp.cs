@@ -40,7 +40,6 @@ public sealed class PhoneOtp : Node
     {
         if (!data.Flag("code_verify"))
         {
-            status.Text = "Invalid OTP";
             return;
         }
 

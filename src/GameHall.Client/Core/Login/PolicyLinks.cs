@@ -3,7 +3,8 @@ namespace GameHall.Client.Core;
 /// <summary>The row of links to the operator's pages and support, as the server has named them.</summary>
 public sealed class PolicyLinks : Node
 {
-    public PolicyLinks(ClientCore core, float spacing)
+    /// <param name="clicks">The lobby's links click; the login screen's are silent, like the rest of that screen.</param>
+    public PolicyLinks(ClientCore core, float spacing, bool clicks = true)
     {
         var state = core.GlobalState;
         (string Name, string Caption, Func<string?> Link)[] links =
@@ -23,7 +24,11 @@ public sealed class PolicyLinks : Node
 
         void Open(string? link)
         {
-            core.Sound.Click();
+            if (clicks)
+            {
+                core.Sound.Click();
+            }
+
             core.Desk.OpenLink(link);
         }
     }

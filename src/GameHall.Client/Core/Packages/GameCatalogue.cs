@@ -25,6 +25,12 @@ public sealed class GameCatalogue(ClientCore core)
 
     IEnumerable<Wait> Enter(GameEntry game, Action? failed)
     {
+        var music = core.Sound.Music;
+        if (game.IsPackaged)
+        {
+            core.Sound.StopMusic();
+        }
+
         if (game.IsPackaged && !core.Packages.TryMount(game.Key))
         {
             var download = core.Packages.Download(game.Key);
@@ -39,6 +45,12 @@ public sealed class GameCatalogue(ClientCore core)
             {
                 core.Loader.StopLoader();
                 core.Alert.Show(core.Packages.FailureNotice);
+                if (music is not null)
+                {
+                    // The player stays where the game was asked for.
+                    core.Sound.PlayMusic(music);
+                }
+
                 failed?.Invoke();
                 yield break;
             }

@@ -5,27 +5,57 @@ public sealed class AlertMessage : Node
 {
     public const float UsualY = 590;
 
+    /// <summary>The height of the usual band.</summary>
+    public const float Height = 56;
+
     const float Width = 860;
 
-    readonly Label label;
     readonly float seconds;
-    readonly Func<float>? place;
+    readonly Func<NoticePlace>? place;
+    Label label = null!;
+    float? width = 0;
 
-    /// <param name="place">Asked for the notice's height each time it shows; null leaves it where it was put.</param>
-    public AlertMessage(float seconds = 1.5f, Func<float>? place = null)
+    /// <param name="place">Asked for the notice's place each time it shows; null leaves it where it was put.</param>
+    public AlertMessage(float seconds = 1.5f, Func<NoticePlace>? place = null)
     {
         (this.seconds, this.place, Visible) = (seconds, place, false);
-        Add(new Sprite(Skins.Band(Width + 240, 56)));
-        label = Add(new Label("", Styles.Body(22), Width));
+        Fit(null);
     }
 
     public void Show(string text)
     {
         if (text.Length > 0)
         {
+            if (place?.Invoke() is { } at)
+            {
+                Position = new(at.X, at.Y);
+                Fit(at.Width);
+            }
+
             (label.Text, Visible) = (text.ReplaceLineEndings(" "), true);
-            Y = place?.Invoke() ?? Y;
             this.After(seconds, () => Visible = false);
+        }
+    }
+
+    /// <summary>Builds the band for a width; a narrow one holds two lines.</summary>
+    void Fit(float? wanted)
+    {
+        if (wanted == width)
+        {
+            return;
+        }
+
+        width = wanted;
+        DestroyChildren();
+        if (wanted is { } narrow)
+        {
+            Add(new Sprite(Skins.Band(narrow, 88)));
+            label = Add(new Label("", Styles.Body(20), narrow * 0.76f) { Lines = 2 });
+        }
+        else
+        {
+            Add(new Sprite(Skins.Band(Width + 240, Height)));
+            label = Add(new Label("", Styles.Body(22), Width));
         }
     }
 }

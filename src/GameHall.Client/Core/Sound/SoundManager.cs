@@ -1,7 +1,8 @@
 namespace GameHall.Client.Core;
 
 /// <summary>
-/// The music and effects of the lobby or of one game. The two switches act on all its sources at once.
+/// The music and effects of the lobby or of one game. The switches mute the music and the ordinary effects source
+/// at once; every other source only stops taking new effects while the sound is off.
 /// </summary>
 public sealed class SoundManager : Node
 {
@@ -9,8 +10,6 @@ public sealed class SoundManager : Node
 
     readonly ClientCore core;
     readonly AudioSource musicSource;
-    readonly List<AudioSource> effectSources = [];
-    string? music;
 
     public SoundManager(ClientCore core)
     {
@@ -20,23 +19,29 @@ public sealed class SoundManager : Node
         Others = NewSource();
         OneShots = NewSource();
         core.SoundSettings.Changed.Subscribe(this, ApplySwitches);
+        ApplySwitches();
     }
+
+    /// <summary>
+    /// Whether music that was switched off starts when it is switched on. Where not, it waits for the next
+    /// <see cref="PlayMusic"/>, as a game's music waits for the game's next visit.
+    /// </summary>
+    public bool MusicStartsWhenSwitchedOn { get; set; }
 
     /// <summary>The ordinary source, on which each effect cuts off the last.</summary>
     public AudioSource Effects { get; }
 
-    /// <summary>For long effects that a click must not cut off.</summary>
+    /// <summary>For long effects that a click must not cut off. The sound switch lets what plays here end.</summary>
     public AudioSource Others { get; }
 
     /// <summary>For effects that overlap, such as chips.</summary>
     public AudioSource OneShots { get; }
 
-    /// <summary>A further source for effects, muted with the rest.</summary>
-    public AudioSource NewSource()
-    {
-        effectSources.Add(Add(new AudioSource(core.Stage.Mixer)));
-        return effectSources[^1];
-    }
+    /// <summary>A further source for effects, which the sound switch lets end like <see cref="Others"/>.</summary>
+    public AudioSource NewSource() => Add(new AudioSource(core.Stage.Mixer));
+
+    /// <summary>The music that was last asked for and not stopped since, whether or not it is heard.</summary>
+    public string? Music { get; private set; }
 
     public void Click() => PlayEffect(Sounds.Click);
 
@@ -56,27 +61,30 @@ public sealed class SoundManager : Node
         }
     }
 
-    /// <summary>Loops the music; where it is switched off, it starts when it is switched on.</summary>
+    /// <summary>Loops the music where it is switched on; see <see cref="MusicStartsWhenSwitchedOn"/>.</summary>
     public void PlayMusic(string sound)
     {
         musicSource.Stop();
-        music = sound;
-        ApplySwitches();
+        Music = sound;
+        if (core.SoundSettings.Music)
+        {
+            musicSource.Play(sound, loop: true);
+        }
     }
 
     public void StopMusic()
     {
-        music = null;
+        Music = null;
         musicSource.Stop();
     }
 
     void ApplySwitches()
     {
-        effectSources.ForEach(source => source.Muted = !core.SoundSettings.Sound);
+        Effects.Muted = !core.SoundSettings.Sound;
         musicSource.Muted = !core.SoundSettings.Music;
-        if (music is not null && !musicSource.Muted && !musicSource.IsPlaying)
+        if (MusicStartsWhenSwitchedOn && Music is not null && !musicSource.Muted && !musicSource.IsPlaying)
         {
-            musicSource.Play(music, loop: true);
+            musicSource.Play(Music, loop: true);
         }
     }
 }

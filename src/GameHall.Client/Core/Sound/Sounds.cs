@@ -12,5 +12,4 @@ public static class Sounds
     public const string Bell = "common/bell";
     public const string Win = "common/win";
     public const string Lose = "common/lose";
-    public const string Whoosh = "common/whoosh";
 }

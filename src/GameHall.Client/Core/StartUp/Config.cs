@@ -19,6 +19,9 @@ public sealed class Config(ClientCore core, ClientOptions options) : Node
 
     public Uri? SocketServerUrl { get; private set; }
 
+    /// <summary>The app's folder for files it may lose, such as a picture made ready for an upload.</summary>
+    public string CacheFolder { get; } = Path.Combine(options.DataDirectory, "cache");
+
     /// <summary>Asks until a whole answer comes. Nothing of a partial one is kept.</summary>
     internal IEnumerable<Wait> CheckHttpCall(Action<ServerConfig> answered)
     {

@@ -26,7 +26,4 @@ public sealed class UserData
     public string LoginType { get; set; } = "";
 
     public int VipLevel { get; set; }
-
-    /// <summary>The player's seat at the last Teen Patti table that seated them.</summary>
-    public int MySeatIndex { get; set; }
 }

@@ -33,12 +33,26 @@ public class FramedPopup : Popup
     /// </summary>
     public float? NoticeY { get; protected init; }
 
+    /// <summary>
+    /// A place for the notice under the frame, midway to the screen's bottom edge, for a panel that leaves no free
+    /// strip inside itself. What lies behind is dimmed and takes no taps.
+    /// </summary>
+    protected float BelowFrame
+    {
+        get
+        {
+            var (frameBottom, screenBottom) = (Body.Y + Body.Bounds.Bottom, Screen.Height - Position.Y);
+            var lowest = screenBottom - (AlertMessage.Height / 2) - 4;
+            return Math.Min((frameBottom + screenBottom) / 2, lowest) - Body.Y;
+        }
+    }
+
     /// <summary>What the close button does; null where there is none.</summary>
     public Action? Dismiss { get; private set; }
 
     /// <summary>The open popup that lies in front of a scene's others, if any.</summary>
     public static FramedPopup? FrontOf(Scene scene) =>
-        scene.Descendants().OfType<FramedPopup>().LastOrDefault(popup => popup.IsOpen && popup.Body.TakesTaps);
+        scene.Descendants().OfType<FramedPopup>().LastOrDefault(popup => popup.IsStanding);
 
     protected void AddCloseButton(Action close)
     {

@@ -5,9 +5,6 @@ public sealed class RowList : Node
 {
     const float Margin = 8;
 
-    // Keeps an absurd answer from freezing the app.
-    const int MostRows = 500;
-
     readonly Node empty;
     readonly float rowHeight;
     readonly int columns;
@@ -34,7 +31,7 @@ public sealed class RowList : Node
     public void Show<T>(IEnumerable<T> items, Func<T, Node> buildRow)
     {
         View.Content.DestroyChildren();
-        foreach (var item in items.Take(MostRows))
+        foreach (var item in items)
         {
             View.Content.Add(buildRow(item));
         }

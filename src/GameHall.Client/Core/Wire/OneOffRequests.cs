@@ -2,8 +2,8 @@ namespace GameHall.Client.Core;
 
 /// <summary>Keeps a request that moves money from going out again until it is answered or has timed out.</summary>
 /// <remarks>
-/// A request that is held has no timeout: it waits for its answer, or for the link that carried it to go, since an
-/// answer can no longer come then.
+/// A request that is held has no timeout: it waits for its answer, or for the end of the session that sent it, since
+/// an answer can no longer come then. A session ends with its link, or with a new login over the same link.
 /// </remarks>
 public sealed class OneOffRequests(GameClock clock)
 {
@@ -45,6 +45,9 @@ public sealed class OneOffRequests(GameClock clock)
         held.Remove(name);
     }
 
-    /// <summary>The link has gone: what it carried will not be answered, so the player may try again.</summary>
-    public void LinkLost() => held.Clear();
+    /// <summary>
+    /// The link has gone, or a new login has begun another session: what the old one sent will not be answered, so
+    /// the player may try again.
+    /// </summary>
+    public void SessionEnded() => held.Clear();
 }

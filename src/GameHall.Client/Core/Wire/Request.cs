@@ -22,6 +22,18 @@ public sealed record Request(string Name, JsonNode? Data)
     /// <summary>Drops a decimal's trailing zeros, so that 1.0 goes out as 1.</summary>
     public static decimal Shortest(decimal number) => number / 1.0000000000000000000000000000m;
 
+    /// <summary>The envelope as it goes out.</summary>
+    public string ToJson()
+    {
+        using var text = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(text))
+        {
+            WriteTo(writer);
+        }
+
+        return System.Text.Encoding.UTF8.GetString(text.ToArray());
+    }
+
     public void WriteTo(Utf8JsonWriter writer)
     {
         writer.WriteStartObject();

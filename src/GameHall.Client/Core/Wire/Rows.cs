@@ -16,8 +16,13 @@ public sealed class Rows<T>(ClientCore core, Func<T?> findOwner) where T : class
     public void Quiet(string name, Action<T, Message> work) =>
         Add(name, RowKind.Quiet, (owner, envelope) => work(owner, envelope.Data), null);
 
-    public void Notice(string name, Action<T, Envelope> work, Action<T>? refused = null) =>
-        Add(name, RowKind.Notice, work, refused);
+    /// <param name="unreadable">
+    /// Runs where "err" cannot be read, before the event ends as any unreadable one does: for a screen that waits
+    /// for each answer, whatever it says.
+    /// </param>
+    public void Notice(
+        string name, Action<T, Envelope> work, Action<T>? refused = null, Action<T>? unreadable = null) =>
+        core.Dispatcher.Add(name, RowKind.Notice, envelope => Apply(envelope, RowKind.Notice, work, refused, unreadable));
 
     public void ErrorOnly(string name, Action<T>? refused = null) =>
         Add(name, RowKind.ErrorOnly, static (_, _) => { }, refused);
@@ -61,7 +66,8 @@ public sealed class Rows<T>(ClientCore core, Func<T?> findOwner) where T : class
     void Add(string name, RowKind kind, Action<T, Envelope> work, Action<T>? refused) =>
         core.Dispatcher.Add(name, kind, envelope => Apply(envelope, kind, work, refused));
 
-    void Apply(Envelope envelope, RowKind kind, Action<T, Envelope> work, Action<T>? refused)
+    void Apply(
+        Envelope envelope, RowKind kind, Action<T, Envelope> work, Action<T>? refused, Action<T>? unreadable = null)
     {
         if (kind == RowKind.Plain)
         {
@@ -87,6 +93,11 @@ public sealed class Rows<T>(ClientCore core, Func<T?> findOwner) where T : class
         if (error == true)
         {
             refused?.Invoke(owner);
+        }
+        else if (error is null && unreadable is not null)
+        {
+            unreadable(owner);
+            _ = envelope.Body.Flag("err");
         }
         else if (!envelope.Body.Flag("err"))
         {

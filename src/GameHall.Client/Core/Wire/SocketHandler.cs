@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace GameHall.Client.Core;
@@ -10,6 +11,13 @@ public sealed class SocketHandler : Node
     const float FirstHeartbeatSeconds = 5;
     const float HeartbeatSeconds = 3;
     const int MostMissedHeartbeats = 2;
+
+    // A login answer begins a session of its own, over the same link or a new one.
+    const string LoginAnswer = "AppLunchDetails";
+
+    // Pushes that come many times a second, whose lines would bury the rest.
+    static readonly string[] UnloggedReceipts =
+        ["hb", "SEVEN_UP_BET_INFO", "ZOO_GAME_BET_INFO", "ZOO_GAME_JOINED_USER_LISTS"];
 
     readonly ClientCore core;
     readonly SocketIoClient client;
@@ -26,7 +34,7 @@ public sealed class SocketHandler : Node
         client.Closed += wasOpen =>
         {
             (State, isSocketClosed) = (wasOpen ? SocketState.Close : SocketState.Error, true);
-            OneOff.LinkLost();
+            OneOff.SessionEnded();
         };
         client.Received += OnEvent;
         this.EveryFrame(_ =>
@@ -48,7 +56,7 @@ public sealed class SocketHandler : Node
     /// <summary>Emits at once, with no queue and no retry.</summary>
     public void SendData(Request request)
     {
-        LogEvent("Sent", request.Name);
+        LogEnvelope("Sent", request.ToJson());
         client.Emit("req", request);
     }
 
@@ -132,7 +140,14 @@ public sealed class SocketHandler : Node
         this.Every(CheckSeconds, CheckInternetAndCloseSocket, first: SetUpStepSeconds);
     }
 
-    void Connect() => client.Connect(core.Config.SocketServerUrl!);
+    void Connect()
+    {
+        if (State is not (SocketState.Open or SocketState.Running))
+        {
+            core.Log.Info($"Connecting from {State}");
+            client.Connect(core.Config.SocketServerUrl!);
+        }
+    }
 
     void OnOpen()
     {
@@ -163,8 +178,17 @@ public sealed class SocketHandler : Node
         }
 
         var envelope = Envelope.Read(body);
-        LogEvent("Received", core.Dispatcher.Kinds.ContainsKey(envelope.Name) ? envelope.Name : "an unknown event");
+        if (!UnloggedReceipts.Contains(envelope.Name))
+        {
+            LogEnvelope("Received", body.Text());
+        }
+
         OneOff.End(envelope.Name);
+        if (envelope.Name == LoginAnswer)
+        {
+            OneOff.SessionEnded();
+        }
+
         core.Dispatcher.ReceiveData(envelope);
     }
 
@@ -209,14 +233,10 @@ public sealed class SocketHandler : Node
         }
     }
 
-    void LogEvent(string verb, string name)
+    /// <summary>A line with the whole envelope and the local time, with every secret in it blotted out.</summary>
+    void LogEnvelope(string verb, string json)
     {
-        var chatter = name == "hb" || name.EndsWith("_BET_INFO", StringComparison.Ordinal)
-            || name.EndsWith("_JOINED_USER_LISTS", StringComparison.Ordinal)
-            || name.EndsWith("_FishKill", StringComparison.Ordinal);
-        if (!chatter)
-        {
-            core.Log.Info($"{verb} {name}");
-        }
+        var (text, time) = (Secrets.BlotOut(json).ReplaceLineEndings(" "), core.Outside.Time.GetLocalNow());
+        core.Log.Info(string.Create(CultureInfo.InvariantCulture, $"{verb} {text} at {time:yyyy-MM-dd HH:mm:ss.fff}"));
     }
 }

@@ -9,6 +9,7 @@ public sealed class Rebet
     // The first `placed` of them are this round's; the rest are an earlier round's and can still be repeated.
     readonly List<(RingArea Area, int Amount)> chips = [];
     int placed;
+    bool sending;
 
     public Rebet(Button button, Action<RingArea, int> send)
     {
@@ -17,14 +18,24 @@ public sealed class Rebet
         button.Tapped += Start;
     }
 
-    /// <summary>True from the tap until the last chip has been echoed or one is refused.</summary>
+    /// <summary>
+    /// True from the tap until the last chip has been echoed. After a refusal, or once the ring runs, it stays true
+    /// until the table is reset, and taps on the areas are ignored until then.
+    /// </summary>
     public bool IsRebet { get; private set; }
 
-    public void OpenBetting() => (IsRebet, placed, button.Enabled) = (false, 0, chips.Count > 0);
+    public void OpenBetting() => (placed, button.Enabled) = (0, chips.Count > 0);
 
-    public void CloseBetting() => (IsRebet, button.Enabled) = (false, false);
+    public void CloseBetting() => (sending, button.Enabled) = (false, false);
 
-    public void Stop() => IsRebet = false;
+    /// <summary>Sends no more of the chips.</summary>
+    public void Stop() => sending = false;
+
+    public void Reset()
+    {
+        CloseBetting();
+        IsRebet = false;
+    }
 
     /// <summary>A bet made by hand replaces whatever has not been repeated in this round.</summary>
     public void BetAccepted()
@@ -53,14 +64,17 @@ public sealed class Rebet
 
     void Start()
     {
-        button.Enabled = false;
-        SendNext();
+        if (!IsRebet)
+        {
+            (button.Enabled, sending) = (false, true);
+            SendNext();
+        }
     }
 
     void SendNext()
     {
         IsRebet = placed < chips.Count;
-        if (IsRebet)
+        if (IsRebet && sending)
         {
             send(chips[placed].Area, chips[placed].Amount);
         }

@@ -4,15 +4,17 @@ namespace GameHall.Client.Games.RingRoulette;
 sealed class ResultText : Node
 {
     const float Seconds = 2;
-    const float Rise = 34;
 
     static readonly SKColor LossColor = new(0, 230, 255);
 
+    readonly float rise;
     readonly Sprite plate;
     readonly Label label;
 
-    public ResultText()
+    /// <param name="rise">How far it springs.</param>
+    public ResultText(float rise)
     {
+        this.rise = rise;
         plate = Add(new Sprite(Skins.Band(190, 38)) { Visible = false });
         label = plate.Add(new Label("", Styles.Outlined(27), 150));
     }
@@ -24,7 +26,7 @@ sealed class ResultText : Node
         {
             (label.Text, label.Color) = (Money.Signed(amount), amount < 0 ? LossColor : SKColors.White);
             (plate.Visible, plate.Y) = (true, 0);
-            plate.MoveTo(new(0, -Rise), Seconds, Ease.InOutElastic).Then(() => plate.Visible = false);
+            plate.MoveTo(new(0, -rise), Seconds, Ease.InOutElastic).Then(() => plate.Visible = false);
         }
     }
 }

@@ -9,7 +9,6 @@ public abstract class RingManager : TableManager
     protected const string Drawing = "Drawing";
 
     const string Betting = "Betting";
-    const string JoinSeatsKey = "join_robots";
     const float PulseSeconds = 0.25f;
     const float PulseScale = 1.1f;
 
@@ -83,12 +82,6 @@ public abstract class RingManager : TableManager
                 JoinDrawing(state, data);
                 break;
         }
-
-        // A server need not name the seats before the next idle. They come last, so that a bad list costs nothing else.
-        if (data.Has(JoinSeatsKey))
-        {
-            scene.Seats.RefreshPlayerData(data, JoinSeatsKey);
-        }
     }
 
     protected override void InitGame(Message data)
@@ -118,7 +111,7 @@ public abstract class RingManager : TableManager
 
         (ResultId, winningArea, scene.TotalBet.Text) = (0, null, "0");
         scene.Ring.Reset();
-        Rebet.CloseBetting();
+        Rebet.Reset();
     }
 
     protected override void StartMainTimer(Message data)
@@ -182,6 +175,15 @@ public abstract class RingManager : TableManager
         if (winningArea is not null)
         {
             scene.BetChips.PayOut(winningArea);
+        }
+    }
+
+    /// <summary>A robot is never seated, and neither is a newcomer whose record does not say whether it is one.</summary>
+    protected override void SeatUser(Message data)
+    {
+        if (data.Text("_id") != Core.User.Id && !data.Flag("is_robot"))
+        {
+            base.SeatUser(data);
         }
     }
 

@@ -11,6 +11,8 @@ public abstract class RingScene : TableScene
 
     protected static readonly Vector2 BoardCentre = new(640, 358);
 
+    const float ChipMoveSeconds = 1;
+
     // The seats show no results here.
     static readonly SeatLook Look = new(SKColors.White, SKColors.White) { WinEffect = WinEffect.None };
 
@@ -18,7 +20,10 @@ public abstract class RingScene : TableScene
         : base(core, music, Look)
     {
         Symbols = symbols;
-        ChipRow = new(ChipRow.AllValues, click: null, hasTick: false);
+        ChipRow = new(ChipRow.AllValues, click: null, hasTick: false)
+        {
+            MoveSeconds = ChipMoveSeconds, MoveEase = Ease.OutExpo,
+        };
         ChipRow.Paged += Sound.Click;
         (Chips.Zoom, OnlinePlayers.Numbered) = (0.46f, false);
     }
@@ -41,9 +46,10 @@ public abstract class RingScene : TableScene
 
     internal Label TotalBet { get; } = new("0", Styles.Money(19), 108);
 
-    internal ResultText MyResult { get; } = new();
+    internal ResultText MyResult { get; } = new(rise: 34);
 
-    internal ResultText OthersResult { get; } = new();
+    // The others' result all but stands still where it appears.
+    internal ResultText OthersResult { get; } = new(rise: 0.7f);
 
     IReadOnlyList<RingSymbol> Symbols { get; }
 
@@ -79,6 +85,6 @@ public abstract class RingScene : TableScene
         // On the board's rim, so that a player who comes back late still sees every stake and the result.
         Add(WaitForNewRound, BoardCentre.X, 89);
         Add(MyResult, 206, 648);
-        Add(OthersResult, 1182, 648);
+        Add(OthersResult, 1182, 624);
     }
 }

@@ -10,14 +10,19 @@ sealed class RingTimer : Node
 
     readonly TableScene scene;
     readonly AudioSource tickSource;
+    readonly bool ownsTickSource;
     readonly TimerPlate plate;
     readonly Countdown countdown;
     TimerStatus phase;
     string status = "";
 
-    public RingTimer(TableScene scene, AudioSource tickSource)
+    /// <param name="ownsTickSource">
+    /// Whether the ticks have a source of their own, which every start of a countdown and every tick outside betting
+    /// silences; a shared source is stopped only when betting ends.
+    /// </param>
+    public RingTimer(TableScene scene, AudioSource tickSource, bool ownsTickSource)
     {
-        (this.scene, this.tickSource) = (scene, tickSource);
+        (this.scene, this.tickSource, this.ownsTickSource) = (scene, tickSource, ownsTickSource);
         plate = Add(new TimerPlate(196));
         countdown = new(this);
     }
@@ -35,6 +40,7 @@ sealed class RingTimer : Node
 
     public void StartTimer(float seconds)
     {
+        StopOwnTicks();
         countdown.Start(seconds, Tick);
         Show(countdown.SecondsLeft);
     }
@@ -42,7 +48,13 @@ sealed class RingTimer : Node
     void Tick(int left)
     {
         Show(left);
-        if (phase != TimerStatus.Betting || left > LastSeconds)
+        if (phase != TimerStatus.Betting)
+        {
+            StopOwnTicks();
+            return;
+        }
+
+        if (left > LastSeconds)
         {
             return;
         }
@@ -56,6 +68,14 @@ sealed class RingTimer : Node
         {
             tickSource.Stop();
             scene.Banners.Play(start: false);
+        }
+    }
+
+    void StopOwnTicks()
+    {
+        if (ownsTickSource)
+        {
+            tickSource.Stop();
         }
     }
 

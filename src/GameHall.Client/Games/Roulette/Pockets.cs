@@ -17,8 +17,9 @@ static class Pockets
         5, 24, 16, 33, 1, 20, 14, 31, 9, 22, 18, 29, 7, 28, 12, 35, 3, 26,
     ];
 
-    /// <summary>Null for a value that names no pocket.</summary>
-    public static int? Read(Message value) => value.TryInt() is >= 0 and <= Highest and var number ? number : null;
+    /// <summary>The number of a pocket; any other value is unreadable.</summary>
+    public static int Read(Message value) =>
+        value.TryInt() is >= 0 and <= Highest and var number ? number : throw value.Unreadable();
 
     public static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 

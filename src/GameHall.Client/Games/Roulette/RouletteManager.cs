@@ -29,12 +29,8 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
     public void StartSpin(Message data)
     {
         scene.Timer.Status = FreeTime;
-        if (Pockets.Read(data["win_card"]) is { } number)
-        {
-            scene.Wheel.Play(number);
-            scene.Zoom.Start();
-        }
-
+        scene.Wheel.Play(Pockets.Read(data["win_card"]));
+        scene.Zoom.Start();
         StartTimer(data, isBetting: false);
     }
 
@@ -45,7 +41,7 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
         ResetUiNextRound();
         var (state, seconds) = (data.Text("game_state"), data.Number("timer"));
         scene.GameId.Text = data.Text("game_id");
-        var number = Pockets.Read(data["win_card"]);
+        var winCard = data["win_card"];
         userTotalBet = data.Money("total_bet");
         scene.TotalBet.Show(userTotalBet, data.Text("disp_user_total_bet"));
         scene.Seats.SetPlayerData(data);
@@ -53,13 +49,14 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
 
         var spins = state == "start_spin" && seconds > SpinMissedSeconds;
         RestorePhase(state, spins, data);
-        if (number is { } pocket)
+
+        // The ball is laid in its pocket before a spin takes it out again: laid there after, it would rest in the
+        // result's pocket while the wheel spins.
+        var pocket = Pockets.Read(winCard);
+        scene.Wheel.SetFirstBall(pocket);
+        if (spins)
         {
-            scene.Wheel.SetFirstBall(pocket);
-            if (spins)
-            {
-                scene.Wheel.Play(pocket);
-            }
+            scene.Wheel.Play(pocket);
         }
 
         RejoinChips(data);
@@ -99,7 +96,9 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
         }
 
         scene.Sound.Click();
-        HideGlows();
+
+        // Only the last tapped area is marked; a refused one stays as it was.
+        HideGlows(except: area);
         if (Limit.TryAsk(area))
         {
             ((RouletteArea)area).Glow.Visible = true;
@@ -145,14 +144,14 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
 
     protected override void WinnerDeclare(Message data)
     {
+        // The number comes first: a declaration without it is not applied.
+        _ = data.Text("win_card");
         scene.Zoom.Stop();
         foreach (var code in data.Items("all_winner_slots", slot => slot.Text()))
         {
             (scene.FindArea(code) as RouletteArea)?.PlayGlowAnimation();
         }
 
-        // A winner that blinks must be the only thing lit.
-        HideGlows();
         foreach (var peacock in scene.Peacocks)
         {
             peacock.Display();
@@ -177,6 +176,15 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
     {
         ClearTotals();
         base.KillWinCoins();
+    }
+
+    /// <summary>A robot is never seated, and neither is a newcomer whose record does not say whether it is one.</summary>
+    protected override void SeatUser(Message data)
+    {
+        if (data.Text("_id") != Core.User.Id && !data.Flag("is_robot"))
+        {
+            base.SeatUser(data);
+        }
     }
 
     protected override void PlayListSound() => scene.Sound.PlayEffect(Sounds.Coins, scene.Sound.Others);
@@ -223,9 +231,9 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
         }
     }
 
-    void HideGlows()
+    void HideGlows(BetArea? except = null)
     {
-        foreach (var area in Areas)
+        foreach (var area in Areas.Where(area => area != except))
         {
             area.Glow.Visible = false;
         }

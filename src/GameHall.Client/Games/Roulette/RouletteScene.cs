@@ -10,19 +10,19 @@ public sealed class RouletteScene : TableScene
         The ball comes to rest in one of 37 pockets: the green 0, or the red and black 1 to 36. Every bet that covers
           that number wins.
         # How to bet
-        Choose a chip, then tap a number or a group. Each tap adds one chip. You can bet on 16 places in a round, and
-          50,000 at most on each. Bets close when the timer turns red, five seconds before it ends.
+        Choose a chip, then tap a number or a group. Each tap adds one chip. You can bet on 16 places in a round.
+          Bets close when the timer turns red, five seconds before it ends.
         # Payouts
         A single number, 0 included, pays 35 to 1.
         A dozen (1st 12, 2nd 12, 3rd 12) pays 2 to 1. So does a column: the twelve numbers in line with a "2 : 1".
         Red, Black, Odd, Even, 1 - 18 and 19 - 36 pay 1 to 1.
         A winning stake comes back as well. The 0 belongs to no group: when it comes, all group bets lose.
         # Good to know
-        Every pocket is equally likely in every spin, whatever came before. If you leave or lose the connection, your
-          bets stay in the round and are paid.
+        If you leave or lose the connection, your bets stay in the round and are paid.
         """;
 
-    static readonly SeatLook Look = new(SKColors.Lime, SKColors.Red) { WinEffect = WinEffect.None };
+    static readonly SeatLook Look =
+        new(SKColors.Lime, SKColors.Red) { WinEffect = WinEffect.None, OwnResultReplays = true };
     static readonly Vector2 BoardCentre = new(640, 400);
 
     readonly RouletteManager manager;

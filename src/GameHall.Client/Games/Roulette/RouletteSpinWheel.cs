@@ -12,7 +12,7 @@ public sealed class RouletteSpinWheel : Node
     const float SlideSeconds = 1;
     const float ResultSeconds = 1.7f;
 
-    // Early enough for the hops to end before the ball is laid to rest. The ball's sound is timed to it.
+    // Early enough for the hops to end before the ball is laid to rest.
     const float SecondsToContact = 0.8f;
 
     static readonly Vector2 ResultNumberSource = new(0, -520);
@@ -22,7 +22,6 @@ public sealed class RouletteSpinWheel : Node
         [(83, 540, 3.25f), (73, 540, 1), (53, 420, 0.5f)];
 
     readonly SoundManager sound;
-    readonly AudioSource rolling;
     readonly RouletteBall ball;
     readonly Sprite numberWinner;
     readonly Label winnerLabel;
@@ -30,7 +29,7 @@ public sealed class RouletteSpinWheel : Node
 
     public RouletteSpinWheel(SoundManager sound)
     {
-        (this.sound, rolling, BlocksTaps) = (sound, sound.NewSource(), true);
+        (this.sound, BlocksTaps) = (sound, true);
         Add(new Sprite("roulette/bowl"));
         var wheelRotator = Add(new Sprite("roulette/rotor"));
         wheelRotator.TurnBy(-360, 360 / WheelSpeed).Loop();
@@ -60,7 +59,6 @@ public sealed class RouletteSpinWheel : Node
         // Thrown in from where every spin takes equally long to reach its pocket.
         var way = Laps.Sum(lap => lap.Speed * lap.Seconds) + (ArmedSpeed * SecondsToContact);
         ball.Rotation = RouletteBall.ContactAngle(number) - way;
-        sound.PlayEffect("roulette/ball-run", rolling);
         foreach (var (radius, speed, seconds) in Laps)
         {
             ball.Roll(radius, speed);

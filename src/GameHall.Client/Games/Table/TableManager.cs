@@ -35,6 +35,12 @@ public abstract class TableManager
     /// <summary>How long after the payout has begun its chips are taken off the table.</summary>
     protected virtual float ChipsRemovedSeconds => 1.5f;
 
+    /// <summary>Whether opening the betting clears the table; a game that clears it at other times says no.</summary>
+    protected virtual bool ResetsAtBetting => true;
+
+    /// <summary>Whether a seat's chip comes down around the middle of its area rather than the landing point.</summary>
+    protected virtual bool SeatChipsLandOnBox => false;
+
     /// <summary>Adds the rows that are the same at every table. The game adds its pause, reveal and extras.</summary>
     /// <param name="entry">Plain for a game whose running round may come without "err".</param>
     /// <param name="readsPlayerList">False for a game that asks for the list of players and leaves the answer.</param>
@@ -123,10 +129,17 @@ public abstract class TableManager
     {
         Round.Destroy();
         Round = scene.Add(new Node("Round"));
+
+        // A bet whose answer was lost must not shift the stakes of the rounds after it.
+        unanswered.Clear();
         scene.Seats.ForgetResults();
         scene.Sound.Effects.Stop();
         scene.Hub.CoinKill.Raise();
-        ResetUiNextRound();
+        if (ResetsAtBetting)
+        {
+            ResetUiNextRound();
+        }
+
         scene.Banners.Play(start: true);
         scene.GameId.Text = data.Text("game_id");
         StartMainTimer(data);
@@ -144,8 +157,14 @@ public abstract class TableManager
     {
         if (InfoSetup)
         {
-            PlayerChaal(data.Text("user_id"), scene.FindArea(data.Text("side")), data.Money("user_total_bet"));
-            SetPlayedTotalChips(data);
+            var (bettor, area) = (data.Text("user_id"), scene.FindArea(data.Text("side")));
+            PlayerChaal(bettor, area, data.Money("user_total_bet"));
+
+            // A seat that bets on an area of no known name ends the echo where its chip would have set off.
+            if (area is not null || scene.Seats.Find(bettor) is not Seat)
+            {
+                SetPlayedTotalChips(data);
+            }
         }
     }
 
@@ -157,7 +176,8 @@ public abstract class TableManager
         if (area is not null)
         {
             var from = spot?.WorldPosition ?? scene.OthersPile.WorldPosition;
-            var chip = scene.Chips.Launch(amount, from, area.RandomPoint(Core.Random), ChipFlightSeconds, WinMove);
+            var to = area.RandomPoint(Core.Random, aroundBox: SeatChipsLandOnBox && spot is Seat);
+            var chip = scene.Chips.Launch(amount, from, to, ChipFlightSeconds, WinMove);
             NudgePile(spot);
             OnChipLaunched(chip, spot);
         }
@@ -214,9 +234,8 @@ public abstract class TableManager
 
     protected virtual void KillWinCoins()
     {
-        // On a table without chips, nothing has shown the results yet.
-        scene.Seats.PlayDeductionAnimation();
         scene.Hub.CoinKill.Raise();
+        scene.Seats.Own.WinOrLoseChips = null;
     }
 
     protected virtual void SeatUser(Message data) => scene.Seats.SeatUser(data);

@@ -58,6 +58,7 @@ public abstract class TableScene : GameScene
     /// <summary>Adds tray, seats, chip row, flying chips and banners over what the game has laid out so far.</summary>
     protected void AddFurniture()
     {
+        ChipRow.EchoesClick = true;
         Add(new Sprite("common/table-tray"));
         Add(new Label("Round", Styles.Secondary(12)) { Align = Align.Left, Opacity = 0.7f }, 84, 35);
         Add(GameId, 84, 53);

@@ -77,13 +77,15 @@ sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
             return;
         }
 
-        table.Turns.AllButtonsActive(!Seats.Mine.IsWatchMode);
-        table.Turns.BeginTurn(record.Int("turn_seat_index"), record["turn_details"], record.Number("timer"));
+        // The side show comes before the turn: where I asked for it and the turn is mine, my panel ends shown.
         if (record["turn_details"].Has("is_side_details")
             && record.Find("side_show_details") is { } sideShow && sideShow.Has("request_index"))
         {
             table.SideShow.ShowRequest(sideShow, sideShow["msg"]);
         }
+
+        table.Turns.AllButtonsActive(!Seats.Mine.IsWatchMode);
+        table.Turns.BeginTurn(record.Int("turn_seat_index"), record["turn_details"], record.Number("timer"));
     }
 
     void RestoreSeat(Message entry, string state, bool isRejoin)
@@ -109,7 +111,8 @@ sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
     }
 
     /// <remarks>
-    /// A watcher sees packed hands in grey; a player who is back gets the backs after the status, and they are white.
+    /// A watcher sees packed hands in grey over the backs laid first. A player who is back gets the cards after the
+    /// status: backs, which are white, and their own faces if they had looked, which keep a packed hand's grey.
     /// </remarks>
     void RestoreHand(TeenPattiSeat seat, Message entry, bool isRejoin)
     {
@@ -121,21 +124,18 @@ sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
                 : isMine ? HandStatus.See : HandStatus.Blind);
         }
 
-        if (!seat.IsWatchMode)
+        if (!isRejoin || seat.IsWatchMode)
         {
-            if (isRejoin)
-            {
-                seat.Hand.ShowWhiteBacks();
-            }
-            else
-            {
-                seat.Hand.ShowBacks();
-            }
+            return;
+        }
 
-            if (isMine && hasSeen)
-            {
-                seat.Hand.ShowFaces(entry);
-            }
+        if (isMine && hasSeen)
+        {
+            seat.Hand.ShowFaces(entry);
+        }
+        else
+        {
+            seat.Hand.ShowWhiteBacks();
         }
     }
 }

@@ -65,7 +65,7 @@ sealed class TeenPattiManager
 
     public void BootCollection(Message data)
     {
-        EndCountdown();
+        scene.MatchMaking.Visible = false;
         scene.Actions.Hint.Text = "The cards are being dealt";
         scene.Sound.PlayEffect(Sounds.Coins);
         Seats.ForEach(seat => seat.StopWinAnimation());
@@ -120,7 +120,6 @@ sealed class TeenPattiManager
         waitMessage?.Cancel();
         waitMessage = scene.After(WaitMessageDelaySeconds, () =>
         {
-            EndCountdown();
             StopLeaveWinAnimation();
             scene.Actions.Hint.Text = "A game needs two players";
             scene.ActivityBox.Show(text);
@@ -211,13 +210,6 @@ sealed class TeenPattiManager
         }
     }
 
-    void EndCountdown()
-    {
-        countdown.Stop();
-        scene.RoundTimer.Close();
-        scene.MatchMaking.Visible = false;
-    }
-
     IEnumerable<Wait> CardDealAnimation(List<TeenPattiSeat> dealt)
     {
         var players = dealt.ConvertAll(seat => seat.PlayerId);
@@ -244,7 +236,7 @@ sealed class TeenPattiManager
             Seats.Mine.Hand.SetStatus(HandStatus.See);
         }
 
-        Turns.AllButtonsActive(!Seats.Mine.IsWatchMode);
+        Turns.AllButtonsActive(true);
     }
 
     void ShowResult(Message entry, bool packWin)
@@ -277,7 +269,6 @@ sealed class TeenPattiManager
 
         seat.Win();
         seat.ThrowCoins();
-        scene.Flights.Coin(pot, TeenPattiScene.PotPosition, seat.Position);
         if (!packWin)
         {
             scene.ActivityBox.Show(entry.Text("card_status"));

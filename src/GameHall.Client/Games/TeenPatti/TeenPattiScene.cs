@@ -2,7 +2,7 @@ using GameHall.Client.Games.Table;
 
 namespace GameHall.Client.Games.TeenPatti;
 
-/// <summary>The Teen Patti table: a palace card room, the dealer, five seats and the tray of actions.</summary>
+/// <summary>The Teen Patti table: a palace card room, the dealer, a ring of seats and the tray of actions.</summary>
 public sealed class TeenPattiScene : GameScene
 {
     internal static readonly Vector2 DealerHands = new(640, 228);
@@ -50,7 +50,7 @@ public sealed class TeenPattiScene : GameScene
         Add(new Sprite("teen-patti/pot-plate"), PotPosition);
         PotLabel = Add(new Label("0", Styles.Money(27), 130), PotPosition + new Vector2(22, 0));
         MatchMaking = AddMatchMaking();
-        Seats = Add(new SeatRing(core));
+        Seats = Add(new SeatRing(core, entrance.KeptSeat));
         See = Seats.Mine.Hand.Add(
             new JewelButton("See", "See", Jewel.Emerald, 132, 46, () => { }, "teen-patti/icon-eye") { Visible = false },
             0,
@@ -78,7 +78,12 @@ public sealed class TeenPattiScene : GameScene
         RoomCodeButton.Visible = false;
 
         manager = Provide(new TeenPattiManager(this));
-        shell = Add(new GameShell(this, new(TeenPattiRequests.LeaveTable().Name, Rules) { Leave = ConfirmLeave }));
+        var shellRules = new ShellRules(TeenPattiRequests.LeaveTable().Name, Rules)
+        {
+            Leave = ConfirmLeave,
+            RulesKeepPlace = true,
+        };
+        shell = Add(new GameShell(this, shellRules));
         SwitchPopup = Add(AskToSwitch());
         BalanceWarning = Add(AskForChips());
         TableInfo = Add(new TableInfoPopup());

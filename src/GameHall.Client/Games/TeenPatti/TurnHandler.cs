@@ -18,12 +18,7 @@ sealed class TurnHandler
         var (core, sound) = (scene.Core, scene.Sound);
         scene.See.Tapped += () => core.Send(TeenPattiRequests.ViewCard());
         Bar.Chaal.Tapped += () => core.Send(TeenPattiRequests.Chaal(isIncrementChaal));
-        Bar.Show.Tapped += () =>
-        {
-            // A show is always paid at the single value, so that is what the label must read.
-            Offer(chaalValue);
-            core.Send(TeenPattiRequests.Show());
-        };
+        Bar.Show.Tapped += () => core.Send(TeenPattiRequests.Show());
         foreach (var button in (Button[])[Bar.Pack, Bar.SideShow, Bar.Plus, Bar.Minus])
         {
             button.Tapped += sound.Click;
@@ -43,10 +38,11 @@ sealed class TurnHandler
 
     TeenPattiSeat Mine => scene.Seats.Mine;
 
-    /// <summary>See, Pack and Tip, which do not wait for my turn.</summary>
+    /// <summary>See, Pack and Tip, which do not wait for my turn: on from the deal until the next countdown.</summary>
     public void AllButtonsActive(bool active)
     {
-        isDealtIn = scene.Tips.Enabled = active;
+        isDealtIn = scene.Tips.Enabled = Bar.Pack.Enabled = active;
+        Bar.Show.Enabled &= active;
         scene.See.Visible = active && Mine.Hand.Status is HandStatus.Blind or HandStatus.See;
         ShowMyStatus();
     }
@@ -60,7 +56,7 @@ sealed class TurnHandler
         if (isMyTurn)
         {
             scene.Sound.PlayEffect("teen-patti/turn");
-            scene.SlideMenu.Visible = false;
+            scene.SlideMenu.CloseSlideMenu();
             scene.SwitchPopup.HidePanel();
         }
     }
@@ -89,10 +85,11 @@ sealed class TurnHandler
         }
     }
 
+    /// <summary>The game is decided: no fill runs and my panel goes. See and Pack stay until the countdown.</summary>
     public void EndTurns()
     {
         scene.Seats.ForEach(seat => seat.Timer.ResetTurnTimer());
-        Bar.Chaal.Enabled = Bar.Show.Enabled = Bar.Pack.Enabled = scene.See.Visible = isMyTurn = false;
+        Bar.Chaal.Enabled = isMyTurn = false;
         isGameOver = true;
         Bar.Slide(shown: false);
     }
@@ -156,8 +153,7 @@ sealed class TurnHandler
             HandStatus.Packed => "Packed",
             _ => "Blind",
         };
-        scene.See.Visible &= !isGameOver && status is HandStatus.Blind or HandStatus.See;
-        Bar.Pack.Enabled = isDealtIn && !isGameOver && status != HandStatus.Packed;
+        scene.See.Visible &= status is HandStatus.Blind or HandStatus.See;
         if (isDealtIn && !isGameOver)
         {
             Bar.Hint.Text = status == HandStatus.Packed ? ActionBar.NextGameHint : "Please wait for your turn";

@@ -59,10 +59,13 @@ sealed class Mail : HallPanel
     public void SetMailList(Message data) => list.Show(
         data.Items("mail_lists", MailEntry.Read), entry => new MailRow(entry, list.RowWidth, OpenMail, DeleteMail));
 
-    /// <summary>Answers come in the order of the requests; a refused delete brings its row back.</summary>
-    public void DeleteAnswered(bool removed)
+    /// <summary>
+    /// Answers come in the order of the requests; a refused delete brings its row back. An answer that does not
+    /// say how it went still ends its delete, and the row stays hidden until the next list.
+    /// </summary>
+    public void DeleteAnswered(bool? removed)
     {
-        if (deleting.TryDequeue(out var row) && !removed)
+        if (deleting.TryDequeue(out var row) && removed == false)
         {
             row.Visible = true;
             list.Arrange();

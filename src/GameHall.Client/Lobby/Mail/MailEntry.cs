@@ -9,5 +9,5 @@ sealed record MailEntry(string Id, string Title, string CreateTime, string? Bonu
         entry.Text("title"),
         entry.Text("create_time"),
         entry.Flag("is_bonus") ? entry.Text("bonus") : null,
-        entry.Find("is_readed")?.TryFlag() ?? false);
+        entry.Find("is_readed")?.Flag() ?? false);
 }

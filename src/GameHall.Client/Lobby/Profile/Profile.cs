@@ -29,6 +29,7 @@ sealed class Profile : HallPanel
     public Profile(ClientCore core, Scene lobby)
         : base(core, "ProfilePanel", Header, 880, 480)
     {
+        NoticeY = BelowFrame;
         Avatars = lobby.Add(new AvatarScreen(core));
         bindScreen = lobby.Add(new BindScreen(core));
         lobby.Provide(bindScreen.Form);

@@ -26,18 +26,18 @@ sealed class Ranking : HallPanel
     public void SetRankList(Message data)
     {
         // A row that cannot be read is left out, but those after it keep their places.
-        var rows = new List<(int Rank, RankEntry Entry)>();
+        var (inList, rows) = (data.Flag("user_in_list"), new List<(int Rank, RankEntry Entry)>());
         foreach (var (index, item) in data.Items("rank_lists").Index())
         {
-            data.Attempt(() => rows.Add((index + 1, RankEntry.Read(item))));
+            data.Attempt(() => rows.Add((index + 1, RankEntry.Listed(item, inList))));
         }
 
         list.Show(rows, row => RankRow.Listed(Core, row.Rank, row.Entry, list.RowWidth));
-        if (!data.Flag("user_in_list"))
+        if (!inList)
         {
-            ShowOwnPlace("100+", RankEntry.Read(data["user_info"]));
+            ShowOwnPlace("100+", RankEntry.Own(data["user_info"]));
         }
-        else if (rows.Find(row => row.Entry.Id == Core.User.Id) is ( > 0 and var rank, var own))
+        else if (rows.FindLast(row => row.Entry.Id == Core.User.Id) is ( > 0 and var rank, var own))
         {
             ShowOwnPlace(rank.ToString(CultureInfo.CurrentCulture), own);
         }

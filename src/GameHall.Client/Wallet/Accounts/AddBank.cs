@@ -20,11 +20,6 @@ sealed class AddBank : HallPanel
         }
     }
 
-    public void Accepted(PayoutKind kind)
-    {
-        forms[kind].Fields.ForEach(field => field.Text = "");
-        Close();
-    }
 
     Form AddForm(PayoutKind kind)
     {

@@ -16,8 +16,8 @@ sealed class Safe : HallPanel
         : base(core, "SafePanel", "Safe", 900, 570)
     {
         tabs = Body.Add(new Tabs(200, 50, new(216, 0)), -108, -214);
-        tabs.AddTab("SaveTab", "Save", () => SetMode(save: true));
-        tabs.AddTab("TakeOutTab", "Take Out", () => SetMode(save: false));
+        tabs.AddTab("SaveTab", "Save", () => PickMode(save: true));
+        tabs.AddTab("TakeOutTab", "Take Out", () => PickMode(save: false));
         Body.Add(new Sprite("wallet/safe"), -SideX, -62);
         Body.Add(new Sprite("wallet/purse", 0.95f), SideX, -62);
         arrow = Body.Add(new Sprite(), 0, -50);
@@ -53,9 +53,14 @@ sealed class Safe : HallPanel
         Core.Find<IShowsBalance>()?.ShowBalance(Core.User.Chips);
     }
 
-    void SetMode(bool save)
+    void PickMode(bool save)
     {
         Core.Sound.Click();
+        SetMode(save);
+    }
+
+    void SetMode(bool save)
+    {
         saving = save;
         tabs.Select(save ? 0 : 1);
         arrow.Picture = save ? "wallet/flow-left" : "wallet/flow-right";

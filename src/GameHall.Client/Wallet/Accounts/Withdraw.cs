@@ -8,9 +8,6 @@ sealed class Withdraw : HallPanel
     const float BeckonScale = 1.07f;
     const float BeckonSeconds = 0.6f;
 
-    // A notice speaks of the amount or of the answer, so it lies above the panel, clear of every field and button.
-    const float NoticeAbove = -324;
-
     readonly Readout total;
     readonly Readout withdrawable;
     readonly Tabs tabs;
@@ -23,11 +20,13 @@ sealed class Withdraw : HallPanel
     readonly AnswerWait withdraw;
     readonly Label needsAccount;
     PayoutKind kind = PayoutKind.Bank;
+    PayoutKind? shownKind;
 
     public Withdraw(ClientCore core, Action<PayoutKind> openForm, Action openRecords)
         : base(core, "WithdrawPanel", "Withdraw", 1000, 540)
     {
-        NoticeY = NoticeAbove;
+        // A notice speaks of the amount or of the answer, so it lies outside the panel, clear of all that it holds.
+        NoticeY = BelowFrame;
         Body.Add(new Sprite("wallet/purse", 1.15f), -320, -40);
         Body.Add(
             new JewelButton("Records", "Records", Jewel.Amethyst, 200, 52, openRecords, "common/icon-rules"),
@@ -61,14 +60,30 @@ sealed class Withdraw : HallPanel
 
         // A withdrawal waits for its answer however long that takes.
         withdraw = Add(new AnswerWait(place, () => Core.Socket.OneOff.IsWaiting(WalletRequests.WithdrawPlaceName)));
+        accountPicture.Picture = kind.Picture;
+        ShowAccount(null);
 
-        void OpenForm() => openForm(kind);
+        void OpenForm()
+        {
+            Core.Sound.Click();
+            openForm(kind);
+        }
     }
 
+    /// <remarks>The account shown stays until the answer.</remarks>
     public override void Open()
     {
         base.Open();
-        OpenKind(PayoutKind.Bank);
+        kind = PayoutKind.Bank;
+        tabs.Select(0);
+
+        // Money must not go to the bank while a UPI id is still shown.
+        if (shownKind != kind)
+        {
+            withdraw.Usable = false;
+        }
+
+        Core.Send(WalletRequests.WithdrawInfo(kind));
     }
 
     public void UpdateDetails()
@@ -88,6 +103,7 @@ sealed class Withdraw : HallPanel
 
         total.Show(Money.Balance(data.Money("chips")));
         withdrawable.Show(Money.Balance(data.Money("withdrawable_chips")));
+        accountPicture.Picture = kind.Picture;
         if (isBank && data["bank_info"].Find("account_no")?.Text() is { Length: > 0 } number)
         {
             ShowAccount((data["bank_info"].Text("bank_name"), number));
@@ -114,6 +130,7 @@ sealed class Withdraw : HallPanel
     void ShowAccount((string Name, string Details)? saved)
     {
         (accountName.Text, accountDetails.Text) = saved ?? (NoAccount, NoAccount);
+        shownKind = saved is null ? null : kind;
         withdraw.Usable = edit.Visible = saved is not null;
         add.Visible = saved is null;
         needsAccount.Text = saved is null ? $"Add {kind.Account} with the Add button first, then withdraw to it" : "";

@@ -40,7 +40,7 @@ sealed class Vip : HallPanel
         progress = strip.Add(
             new ProgressBar(Skins.Well(BarWidth + 8, 34), Skins.Bar(BarWidth, 26, Jewel.Emerald)), -130, 20);
         progressText = progress.Add(new Label("", Styles.Outlined(18), BarWidth - 20));
-        strip.Add(new JewelButton("BuyVip", "Add Chips", Jewel.Emerald, 220, 60, buy, "common/icon-plus"), 376, 0);
+        strip.Add(new JewelButton("BuyVip", "Add Chips", Jewel.Emerald, 220, 60, Buy, "common/icon-plus"), 376, 0);
 
         header = Body.Add(new Sprite(Skins.Band(760, 50)), 0, -76).Add(new Label("", Styles.Gold(28), 520));
         Body.Add(new RoundButton("VipInfo", "common/icon-info", openInfo, 0.85f), 420, -76);
@@ -52,27 +52,53 @@ sealed class Vip : HallPanel
 
         left = Body.Add(new RoundButton("LeftArrow", "common/icon-left", () => Browse(-1), 1.15f), -500, 120);
         right = Body.Add(new RoundButton("RightArrow", "common/icon-right", () => Browse(1), 1.15f), 500, 120);
+        ShowLevel();
+
+        void Buy()
+        {
+            Core.Sound.Click();
+            buy();
+        }
     }
 
     /// <summary>The foot of the ladder in the player's language, for the explanation of the levels.</summary>
     public Node FirstStep { get; }
 
+    /// <remarks>What the panel showed stays until the answer; the arrows keep their states, but the left one.</remarks>
     public override void Open()
     {
-        (ladder, level) = (null, 0);
-        ShowLevel();
-        base.Open();
         Refresh();
+        OpenPanel();
     }
 
-    public void Refresh() => Core.Send(WalletRequests.VipInfo());
+    public override void Close()
+    {
+        level = 0;
+        base.Close();
+    }
+
+    /// <summary>Opens the panel again where it stands: all but the tween that would grow it from nothing.</summary>
+    public void Refresh()
+    {
+        left.Visible = false;
+        Core.Sound.Click();
+        Labels.LanguageSetup();
+        Core.Send(WalletRequests.VipInfo());
+    }
 
     public void SetVipData(Message data)
     {
-        (ladder, level) = (new(data), VipLevels.Read(data, "level"));
+        var shown = data.Int("level");
+        if (shown is < 0 or > VipLevels.Highest)
+        {
+            throw data["level"].Unreadable();
+        }
+
+        (ladder, level) = (new(data), shown);
         ShowLevel();
         if (level < LastBrowsed)
         {
+            left.Visible = true;
             SlideBoxIn(1);
         }
     }
@@ -118,12 +144,22 @@ sealed class Vip : HallPanel
         Core.Socket.SendOnce(WalletRequests.BonusCollect(kind));
     }
 
+    /// <summary>Moves one level within 0 to 19; a press at either end only hides that end's arrow.</summary>
     void Browse(int step)
     {
         Core.Sound.Click();
-        level = Math.Clamp(level + step, 0, VipLevels.Highest);
+        if (step > 0 ? level >= LastBrowsed : level <= 0)
+        {
+            (step > 0 ? right : left).Visible = false;
+        }
+        else
+        {
+            (step > 0 ? left : right).Visible = true;
+            level += step;
+            SlideBoxIn(step);
+        }
+
         ShowLevel();
-        SlideBoxIn(step);
     }
 
     void SlideBoxIn(int side)
@@ -144,8 +180,5 @@ sealed class Vip : HallPanel
         {
             label.Text = ladder?.Bonus(level, kind) ?? "";
         }
-
-        left.Visible = ladder is not null && level > 0;
-        right.Visible = ladder is not null && level < LastBrowsed;
     }
 }

@@ -45,7 +45,6 @@ sealed class ReferralRules : Node
     public void BonusClaimed(Message data)
     {
         core.Alert.Show(data.Text("msg"));
-        core.Sound.PlayOneShot(Sounds.Coins);
         ShowBonus(data["bonus"]);
     }
 

@@ -20,6 +20,7 @@ sealed class DepositView : Node
     string storeId = "";
     string boundCode = "";
     Pack? selected;
+    bool isAmountShown;
 
     public DepositView(ClientCore core)
     {
@@ -50,9 +51,23 @@ sealed class DepositView : Node
         summary.Add(new JewelButton("Buy", "Add Chips", Jewel.Emerald, 214, 58, Buy, "common/icon-plus"), 0, 178);
     }
 
-    /// <summary>Null while no pack is chosen.</summary>
-    public Order? Order =>
-        selected is null ? null : new(storeId, selected, boundCode.Length > 0 ? boundCode : referralCode.Text);
+    /// <summary>What a purchase asks for: the pack chosen last, kept until a list with packs replaces it.</summary>
+    public Order Purchase => new(
+        storeId, selected?.Name ?? "", selected?.AmountText ?? "", boundCode.Length > 0 ? boundCode : referralCode.Text);
+
+    /// <summary>
+    /// What a receipt claims; null until a pack is chosen after the shop opened or a receipt was sent.
+    /// </summary>
+    public Order? Claim => isAmountShown ? Purchase : null;
+
+    /// <summary>"Rs." and the amount to pay; empty while none is shown.</summary>
+    public string PayAmount => payAmount.Text;
+
+    /// <summary>The shop has opened: a receipt waits until a pack is chosen again, though the choice stays.</summary>
+    public void ForgetAmount() => isAmountShown = false;
+
+    /// <summary>A receipt has gone for the pack: it cannot claim it a second time.</summary>
+    public void ResetAfterSubmit() => (isAmountShown, payAmount.Text) = (false, "");
 
     public void OpenDefaultChannel()
     {
@@ -63,7 +78,6 @@ sealed class DepositView : Node
     public void SetDepositData(Message data)
     {
         ClearPacks();
-        Select(null);
         (boundCode, referralCode.Text) = (data.Text("refferal_code"), "");
         referralBox.Visible = boundCode.Length == 0;
         var store = data["store_details"];
@@ -78,23 +92,31 @@ sealed class DepositView : Node
         packs.Show(
             store.Items("stores", Pack.Read).Index(),
             offer => new PackCard(offer.Item, offer.Index, packs.RowWidth, Choose));
-        Select(packs.View.Content.Children.OfType<PackCard>().FirstOrDefault());
+
+        // An empty list leaves the pack chosen before, and its sum, as they were.
+        if (packs.View.Content.Children.OfType<PackCard>().FirstOrDefault() is { } first)
+        {
+            Select(first);
+        }
     }
 
     /// <summary>Takes the cards away; the chosen pack stays chosen.</summary>
     public void ClearPacks() => packs.Clear();
 
-    public void Select(PackCard? chosen)
+    void Select(PackCard chosen)
     {
         foreach (var card in packs.View.Content.Children.OfType<PackCard>())
         {
             card.Glow.Visible = card == chosen;
         }
 
-        selected = chosen?.Pack;
-        (principal.Text, bonus.Text, newAmount.Text, payAmount.Text) = selected is { } pack
-            ? (pack.AmountText, Money.Plain(pack.Bonus), Money.Plain(pack.Amount + pack.Bonus), "Rs." + pack.AmountText)
-            : ("", "", "", "");
+        var pack = selected = chosen.Pack;
+        var hasExtra = pack.ExtraText != "0";
+        (principal.Text, payAmount.Text) = (pack.AmountText, "Rs." + pack.AmountText);
+        (bonus.Text, newAmount.Text) = hasExtra
+            ? (Money.Plain(pack.Bonus), Money.Plain(pack.Amount + pack.Bonus))
+            : ("0", pack.AmountText);
+        isAmountShown = true;
     }
 
     static Label AddLine(Node summary, string caption, TextStyle style, float y)
@@ -117,16 +139,10 @@ sealed class DepositView : Node
         Select(card);
     }
 
+    /// <summary>The server decides on every purchase, one with no pack chosen too.</summary>
     void Buy()
     {
         core.Sound.Click();
-        if (Order is { } order)
-        {
-            core.Socket.SendOnce(WalletRequests.SuccessDeposit(order));
-        }
-        else
-        {
-            core.Alert.Show("Please select the amount!");
-        }
+        core.Socket.SendOnce(WalletRequests.SuccessDeposit(Purchase));
     }
 }

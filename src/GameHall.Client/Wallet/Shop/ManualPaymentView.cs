@@ -3,6 +3,8 @@ namespace GameHall.Client.Wallet;
 /// <summary>The shop's view for paying outside the app: where to pay, and the screenshot that proves it.</summary>
 sealed class ManualPaymentView : Node
 {
+    const string NoScreenshot = "Select Image";
+
     readonly ClientCore core;
     readonly Label amount;
     readonly Photo preview;
@@ -23,7 +25,7 @@ sealed class ManualPaymentView : Node
         picker.Face.Add(new Sprite("wallet/drop-zone"));
         placeholder = picker.Face.Add(new Sprite("wallet/receipt"), 0, -20);
         preview = picker.Face.Add(new Photo(290, 180) { CornerRadius = 8 }, 0, -18);
-        fileName = picker.Face.Add(new Label("", Styles.Body(18), 290), 0, 94);
+        fileName = picker.Face.Add(new Label("", Styles.Body(15), 296) { Lines = 2 }, 0, 96);
 
         form.Add(new JewelButton("Upload", "Upload", Jewel.Emerald, 240, 56, upload, "wallet/icon-upload"), 0, 154);
         form.Add(new Label("Your ID: " + core.User.Uid, Styles.Secondary(15), 320), 0, 203);
@@ -31,17 +33,20 @@ sealed class ManualPaymentView : Node
 
     public PaymentDetails Details { get; }
 
-    public Screenshot? Screenshot { get; private set; }
+    /// <summary>The prepared screenshot's file; empty while there is none.</summary>
+    public string FilePath { get; private set; } = "";
 
-    public void ShowPack(Pack? pack) => amount.Text = pack is null ? "No pack chosen" : "Rs." + pack.AmountText;
+    public void ShowAmount(string payAmount) => amount.Text = payAmount.Length > 0 ? payAmount : "No pack chosen";
 
-    public void ClearScreenshot() => Show(null);
+    public void ClearScreenshot() => Show("");
 
-    void Show(Screenshot? screenshot)
+    public void ResetScreenshotLabel() => fileName.Text = NoScreenshot;
+
+    void Show(string filePath)
     {
-        Screenshot = screenshot;
-        (fileName.Text, placeholder.Visible) = (screenshot?.FileName ?? "Select Image", screenshot is null);
-        preview.Show(screenshot is null ? null : ImageCodec.Decode(screenshot.Png));
+        FilePath = filePath;
+        (fileName.Text, placeholder.Visible) = (filePath.Length > 0 ? filePath : NoScreenshot, filePath.Length == 0);
+        preview.Show(filePath.Length > 0 ? Screenshot.Read(filePath) : null);
     }
 
     void OpenGallery()
@@ -53,6 +58,7 @@ sealed class ManualPaymentView : Node
         }
     }
 
+    /// <remarks>A pick that is cancelled, or a file that is no picture, leaves the screenshot as it was.</remarks>
     IEnumerable<Wait> PickImage()
     {
         var dialog = core.Outside.Shell.PickPictureAsync();
@@ -61,16 +67,9 @@ sealed class ManualPaymentView : Node
         {
             core.Alert.Show("Please allow access to the gallery");
         }
-        else if (dialog.Result.Path is { } path)
+        else if (dialog.Result.Path is { } path && Screenshot.Prepare(path, core.Config.CacheFolder) is { } filePath)
         {
-            if (Screenshot.Load(path) is { } screenshot)
-            {
-                Show(screenshot);
-            }
-            else
-            {
-                core.Alert.Show("This file cannot be read as a picture");
-            }
+            Show(filePath);
         }
     }
 }

@@ -13,7 +13,7 @@ sealed class PackCard : Button
         Face.Add(new Sprite("wallet/pack-card"));
         Face.Add(new Sprite(Riches.At(index), 0.92f), 0, -16);
         Face.Add(new Label(pack.AmountText, Styles.Gold(28), width - 30), 0, 73);
-        if (pack.ExtraPercent != 0)
+        if (pack.ExtraText != "0")
         {
             var marker = Face.Add(new Sprite("wallet/extra-tag"), (width / 2) - 42, 20 - (Height / 2));
             marker.Add(new Label($"+{pack.ExtraText}%", Jewel.Ruby.Caption(17), 60), 2, 0);

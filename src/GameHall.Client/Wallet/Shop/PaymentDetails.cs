@@ -9,6 +9,7 @@ sealed class PaymentDetails : Node
     readonly ClientCore core;
     readonly Tabs tabs;
     readonly List<Node> boxes = [];
+    readonly List<Action> taps = [];
     readonly List<(string Key, Readout Readout)> bankLines = [];
     readonly ImageLoader upiCode;
     readonly ImageLoader cryptoCode;
@@ -29,7 +30,8 @@ sealed class PaymentDetails : Node
         cryptoIdReadout = AddId(AddMethod("BTN_Crypto_ID", "Crypto ID", () => cryptoId), "Crypto ID", "wallet/token");
     }
 
-    public void ShowFirstMethod() => Show(0);
+    /// <summary>Opens on the UPI code, as a tap on its tab would.</summary>
+    public void OpenFirstMethod() => taps[0]();
 
     public void SetManualPaymentData(Message data)
     {
@@ -51,19 +53,20 @@ sealed class PaymentDetails : Node
         return box.Add(new Readout(caption, Width - 80), 0, 86);
     }
 
-    /// <param name="id">What a tap on the tab copies, once it has been received.</param>
+    /// <param name="id">What a tap on the tab copies: every time, and empty until it has been received.</param>
     Node AddMethod(string name, string caption, Func<string>? id = null)
     {
         var index = boxes.Count;
-        tabs.AddTab(name, caption, () =>
+        taps.Add(() =>
         {
             core.Sound.Click();
             Show(index);
-            if (id?.Invoke() is { Length: > 0 } received)
+            if (id is not null)
             {
-                core.Desk.Copy(received);
+                core.Desk.Copy(id());
             }
         });
+        tabs.AddTab(name, caption, taps[index]);
         boxes.Add(Add(new Node(), 0, BoxY));
         return boxes[index];
     }

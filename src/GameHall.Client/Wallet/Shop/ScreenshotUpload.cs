@@ -10,14 +10,14 @@ sealed class ScreenshotUpload(ClientCore core, Action submitted) : Node
     Activity? posting;
     Activity? awaitingAnswer;
 
-    public void Start(Screenshot screenshot, Order order)
+    public void Start(string filePath, Order order)
     {
         if (core.Socket.OneOff.TryBegin(WalletRequests.ManualPaymentName))
         {
             // A post that has outlasted the guard is given up, or one receipt could be claimed twice.
             posting?.Cancel();
             core.Loader.Show();
-            posting = this.Run(Upload(screenshot, order));
+            posting = this.Run(Upload(filePath, order));
         }
     }
 
@@ -31,10 +31,19 @@ sealed class ScreenshotUpload(ClientCore core, Action submitted) : Node
         }
     }
 
-    IEnumerable<Wait> Upload(Screenshot screenshot, Order order)
+    IEnumerable<Wait> Upload(string filePath, Order order)
     {
         yield return Wait.RealSeconds(PauseSeconds);
-        var part = new ByteArrayContent(screenshot.Png) { Headers = { ContentType = new("image/png") } };
+        if (Screenshot.Png(filePath) is not { } png)
+        {
+            // The file has gone from the cache since it was picked.
+            core.Loader.StopLoader();
+            core.Socket.OneOff.End(WalletRequests.ManualPaymentName);
+            core.Alert.Show("Please select payment screenshot first.");
+            yield break;
+        }
+
+        var part = new ByteArrayContent(png) { Headers = { ContentType = new("image/png") } };
 
         // Strict servers insist on the quotes, which the framework leaves out.
         part.Headers.ContentDisposition = new("form-data") { Name = "\"photos\"", FileName = "\"screenShot.png\"" };

@@ -54,7 +54,9 @@ sealed class Shop : HallPanel
 
     public override void Open()
     {
-        deposit.Select(null);
+        deposit.ForgetAmount();
+        manual.ClearScreenshot();
+        balance.Text = Money.Balance(Core.User.Chips);
         base.Open();
         OpenDeposit();
     }
@@ -68,14 +70,13 @@ sealed class Shop : HallPanel
         }
         finally
         {
-            manual.ShowPack(deposit.Order?.Pack);
+            manual.ShowAmount(deposit.PayAmount);
         }
     }
 
     public void AddChipsSuccess(Message data)
     {
         Close();
-        Core.Sound.PlayOneShot(Sounds.Coins);
         var pack = data.Items("stores") is [var first, ..] ? first : throw data["stores"].Unreadable();
         Core.Alert.Show(
             $"Deposit successful with amount Rs.{pack.Text("amount")} with extra bonus {pack.Text("extra_per")}");
@@ -101,8 +102,9 @@ sealed class Shop : HallPanel
     {
         Show(deposit, DepositHeader);
         tabs.Select(0);
-        balance.Text = Money.Balance(Core.User.Chips);
-        manual.ClearScreenshot();
+
+        // The picked screenshot stays for the upload; only its label is reset.
+        manual.ResetScreenshotLabel();
         deposit.OpenDefaultChannel();
     }
 
@@ -116,8 +118,8 @@ sealed class Shop : HallPanel
     void OpenManualPayment()
     {
         Show(manual, SupportHeader);
-        manual.ShowPack(deposit.Order?.Pack);
-        manual.Details.ShowFirstMethod();
+        manual.ShowAmount(deposit.PayAmount);
+        manual.Details.OpenFirstMethod();
         Core.Send(WalletRequests.ManualPaymentInfo());
     }
 
@@ -132,9 +134,9 @@ sealed class Shop : HallPanel
     void UploadScreenshot()
     {
         Core.Sound.Click();
-        if (deposit.Order is { } order && manual.Screenshot is { } screenshot)
+        if (deposit.Claim is { } order && manual.FilePath.Length > 0)
         {
-            upload.Start(screenshot, order);
+            upload.Start(manual.FilePath, order);
         }
         else
         {
@@ -144,8 +146,8 @@ sealed class Shop : HallPanel
 
     void ResetDataAfterSubmit()
     {
-        deposit.Select(null);
-        manual.ShowPack(null);
+        deposit.ResetAfterSubmit();
+        manual.ShowAmount(deposit.PayAmount);
         manual.ClearScreenshot();
         afterManualPayment();
     }

@@ -31,6 +31,7 @@ sealed class SpinnerHandler : HallPanel
         ClientCore core, LiveWins liveWins, Action openRules, Action openRecords, Action<string> showWin)
         : base(core, "SpinnerPanel", "Lucky Wheel", 1200, 630)
     {
+        NoticeY = BelowFrame;
         this.showWin = showWin;
         background = Body.Add(new Sprite(), 0, 12);
         var wheel = Body.Add(new Node(), 0, 14);
@@ -105,7 +106,6 @@ sealed class SpinnerHandler : HallPanel
         }
 
         points.Show(data.Text("user_points"));
-        Core.Sound.PlayOneShot(Sounds.Whoosh);
         disc.Rotation = -((360 - (disc.Rotation % 360)) % 360);
         var target = (WholeTurns * 360) - (slot * WheelFace.AnglePerItem);
         winLight.Visible = false;
@@ -130,7 +130,6 @@ sealed class SpinnerHandler : HallPanel
         {
             pointer.Rotation = PointerKick;
             pointer.TurnTo(0, PointerSeconds);
-            Core.Sound.PlayEffect("wallet/peg", Core.Sound.Others);
         }
 
         disc.Rotation = rotation;

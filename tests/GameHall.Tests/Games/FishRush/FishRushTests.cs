@@ -39,7 +39,7 @@ public sealed class FishRushTests : WorldTest
     public void TheJoinNamesTheChosenTableAndSetsCreditAndBets()
     {
         Assert.Contains(player.Link.Sent, frame => frame.Contains(Json("GameInfo','data':{'bet_id':'b'}")));
-        Assert.Superset(new HashSet<string> { "Asha", "1,234.50", "10.00" }, player.Texts.ToHashSet());
+        Assert.Superset(new HashSet<string> { "Asha", "1234.5", "10.00" }, player.Texts.ToHashSet());
         foreach (var (button, bet) in new[] { ("BetMinus", 50), ("BetPlus", 10), ("BetPlus", 20) })
         {
             player.Tap(button);
@@ -70,7 +70,7 @@ public sealed class FishRushTests : WorldTest
         player.Push(Kill, $"{{'kill':true,'win_amount':777,'fish_key':{fish.Key},'player_key':'0'}}");
         Assert.True(fish.IsDestroyed);
         player.See("+777");
-        player.See("2,001.50");
+        player.See("2001.5");
     }
 
     [Theory]
@@ -188,17 +188,26 @@ public sealed class FishRushTests : WorldTest
     public void TheWaveTakesFishWithoutARewardAndAFormationFollows()
     {
         var (fish, bonus) = (Moored(FishKind.Shark, 30, 700), player.Core.Find<FishRushScene>()!.Bonus);
+        var backdrop = player.Nodes<Backdrop>().Single();
         bonus.ChangeToBonus();
-        player.Wait(4);
+
+        // The wipe starts as the wave comes on screen, and takes 4.1 s.
+        player.Wait(0.8 + 2.05);
         var wipe = player.Nodes<Sprite>().Single(sprite => sprite.Fill is > 0 and < 1);
         Assert.Equal(0.5, wipe.Fill, tolerance: 0.01);
         Assert.False(fish.IsDestroyed);
-        player.WaitUntil(() => bonus.Phase == BonusPhase.Formation, 5);
+        player.WaitUntil(() => bonus.Phase == BonusPhase.Formation, 8);
         Assert.True(fish.IsDestroyed);
         Assert.Equal(1234.5m, Seats[0].Credit);
         player.Wait(5);
         Assert.Equal(BonusPhase.Formation, bonus.Phase);
         player.WaitUntil(() => bonus.Phase == BonusPhase.Normal, 30);
+
+        // Nothing moves the stored level on, so every wave brings the picture after it.
+        Assert.Equal("fish-rush/sea-1", backdrop.Shown.Name);
+        bonus.ChangeToBonus();
+        player.WaitUntil(() => bonus.Phase == BonusPhase.Formation, 12);
+        Assert.Equal("fish-rush/sea-1", backdrop.Shown.Name);
     }
 
     [Fact]
@@ -224,6 +233,9 @@ public sealed class FishRushTests : WorldTest
         player.App.Stage.Update(57);
         player.Wait(0.5);
         Assert.Equal((true, false), (player.Texts.Contains("Still there?"), player.Shell.HasQuit));
+
+        // A touch that comes in the last frame is too late.
+        player.Input.PointerPressed(new(640, 100));
         player.App.Stage.Update(5);
         Assert.True(player.Shell.HasQuit);
     }

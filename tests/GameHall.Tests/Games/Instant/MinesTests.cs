@@ -120,6 +120,18 @@ public sealed class MinesTests : WorldTest
         Assert.Equal(-120, Scene.Ladder.Offset, 0.01f);
     }
 
+    [Fact]
+    public void ADecidedBoardCountsEveryEntryOnTheLadder()
+    {
+        player.Push("MINES_GAME_INFO", $"{{'game_state':'spin_start','mines':'3',{Config},'ticket_id':'T',"
+            + "'total_bet_value':100,'next_win_amount':-1,'curr_win_amount':0,"
+            + "'positions':['5|daimond|true','6|bomb|true','7|daimond|false'],'mines_win_x':['a|0','b|7.2','c|7.3']}");
+
+        // Three mines and three boxes stand at index 6.
+        Assert.Equal(-280, Scene.Ladder.Offset, 0.01f);
+        Assert.Equal(["bomb", "daimond"], Scene.Board.Boxes.Skip(5).Take(2).Select(box => box.Card));
+    }
+
     void Join() => player.Push("MINES_GAME_INFO", $"{{'game_state':'init_state','mines':2,{Config},'positions':[]}}");
 
     void StartRound() => player.Push("MINES_START_SPIN", "{'game_id':'G','ticket_id':'T'}");

@@ -54,6 +54,42 @@ public sealed class SlotTests : WorldTest
     }
 
     [Fact]
+    public void AHoldWhileATapIsUnansweredStartsAutoPlayOnceTheTapIsAnswered()
+    {
+        player.Tap("Spin");
+        player.Tap("Spin", holdSeconds: 1.1);
+        Assert.Single(Starts);
+        Assert.Contains("Stop", player.Controls);
+        player.Push("SLOT_START_SPIN");
+        player.Wait(0.1);
+        Assert.Equal(2, Starts.Count);
+        Assert.Contains("\"auto_play\":true", Starts[1]);
+
+        // Stopped before it could go, auto play is not asked for.
+        player.Tap("Stop");
+        player.Wait(OneOffRequests.TimeoutSeconds);
+        player.Tap("Spin");
+        player.Tap("Spin", holdSeconds: 1.1);
+        player.Tap("Stop");
+        player.Push("SLOT_START_SPIN");
+        player.Wait(0.1);
+        Assert.Equal(3, Starts.Count);
+        Assert.Contains("\"auto_play\":false", Starts[2]);
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(7, 2)]
+    [InlineData(0, 0)]
+    [InlineData(40, 5)]
+    public void AWinLightsItsRunOrAsManyPicturesAsItsCountSays(int count, int lit)
+    {
+        Result(Win.Replace("'count':3", $"'count':{count}"), "");
+        player.Wait(2.5);
+        Assert.Equal(lit, Scene.Reels.Cells.Count(cell => cell.IsLit));
+    }
+
+    [Fact]
     public void OnlyAHoldOnTheButtonStartsAutoPlayAndStopWaitsForTheResultOnShow()
     {
         var (button, away) = (Scene.SpinButton.Position, Scene.Reels.Position);

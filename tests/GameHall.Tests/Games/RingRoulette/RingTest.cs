@@ -41,6 +41,21 @@ public abstract class RingTest : WorldTest
         Assert.Equal(BettingSounds, Player.SoundsPlayed.Where(sound => sound == Sounds.Bell || sound.EndsWith("roulette/music")));
     }
 
+    [Fact]
+    public void AChosenChipRisesOverASecondWhileTheOtherSinks()
+    {
+        Join();
+        var (first, chosen) = (Chip("Coin_10"), Chip("Coin_100"));
+        Player.Tap("Coin_100");
+        Player.Wait(0.3);
+        Assert.InRange(chosen.Y, -7.9f, -1);
+        Assert.InRange(first.Y, -7, -0.1f);
+        Player.Wait(0.8);
+        Assert.Equal((-8, 0), (chosen.Y, first.Y));
+
+        Node Chip(string name) => Player.Nodes<Button>().Single(button => button.Name == name);
+    }
+
     protected void Push(string name, string data) => Player.Push(prefix + name, data, null);
 
     protected void Join(

@@ -9,6 +9,8 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
     // The music from the scene's start, and a bell for each banner: start, stop and start.
     protected override string[] BettingSounds => ["zoo-roulette/music", Sounds.Bell, Sounds.Bell, Sounds.Bell];
 
+    Rebet Rebet => Player.Core.Find<RingManager>()!.Rebet;
+
     [Fact]
     public void TheBoardPromisesWhatThePracticeServerPays()
     {
@@ -49,14 +51,20 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
     }
 
     [Fact]
-    public void AJoinFillsTheSeatsOnlyFromAListThatItCanRead()
+    public void SeatsFillAtIdleAndFromJoinsButNotFromTheJoinAnswer()
     {
-        Join(timer: 9, mine: "{'3':50}", totals: "{'3':60}", more: ",'join_robots':7");
+        Join(timer: 9, mine: "{'3':50}", totals: "{'3':60}", more: $",'join_robots':{Records("r", "s")}");
         Assert.Superset(new HashSet<string> { "Betting : 9", "50 / 60" }, Player.Texts.ToHashSet());
         Assert.All(Table.Seats.Seats, seat => Assert.Null(seat.Id));
 
-        Join(more: $",'join_robots':{Records("a", Player.Id, "a", "b")}");
-        Assert.Equal(["a", "b", null, null, null, null], Table.Seats.Seats.Select(seat => seat.Id));
+        Push("INIT_GAME", $"{{'timer':5,'user_lists':{Records("a", Player.Id, "a", "b")}}}");
+        foreach (var (id, robot) in new[] { ("c", ",'is_robot':false"), ("d", ""), ("e", ",'is_robot':true") })
+        {
+            Push("JOIN_USERS", $"{{'_id':'{id}','user_name':'C','wallet':10,'profile_url':'','vip_level':0{robot},"
+                + "'online_users_count':4}");
+        }
+
+        Assert.Equal(["a", "b", "c", null, null, null], Table.Seats.Seats.Select(seat => seat.Id));
         Echo(2, "100", "b");
         Assert.Equal(900, Table.Seats.Seats[1].Chips);
     }
@@ -70,6 +78,19 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
         Player.Tap("Players");
         Player.Wait(3.1);
         Assert.Single(Player.Link.Sent, sent => sent.Contains("ZOO_GAME_JOINED_USER_LISTS"));
+    }
+
+    [Fact]
+    public void TheTicksOfTheLastSecondsAreCutByTheNextCountdown()
+    {
+        Join(timer: 4);
+        Player.Wait(1.05);
+        Assert.Equal(Sounds.Tick, Player.SoundsPlayed[^1]);
+        var playing = Playing();
+        Push("START_SPIN", "{'win_card':'2','timer':12}");
+        Assert.Equal(playing - 1, Playing());
+
+        int Playing() => Player.Nodes<AudioSource>().Count(source => source.IsPlaying);
     }
 
     [Fact]
@@ -161,16 +182,21 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
         Assert.Equal(["1:10"], BetsSent);
         Bet(1, "10");
         Player.Push("ZOO_GAME_PLACE_BET", "{}", true, "Too few chips");
+
+        // A refused rebet sends nothing more, and the areas take no taps until the table is reset.
         Player.Tap("Owl");
-        Bet(7, "10");
-        Assert.Equal(["1:10", "10:50", "7:10"], BetsSent);
+        Assert.Equal(["1:10", "10:50"], BetsSent);
+        Assert.True(Rebet.IsRebet);
+        Push("INIT_GAME", "{'timer':5,'user_lists':[]}");
+        Assert.False(Rebet.IsRebet);
 
         OpenBetting("R-4");
         Player.Tap("Rebet");
         Bet(1, "10");
-        Bet(7, "10");
-        Assert.Equal(["1:10", "7:10"], BetsSent[3..]);
-        Assert.False(Player.Core.Find<RingManager>()!.Rebet.IsRebet);
+        Bet(10, "50");
+        Bet(4, "100");
+        Assert.Equal(["1:10", "10:50", "4:100"], BetsSent[2..]);
+        Assert.False(Rebet.IsRebet);
 
         void Bet(int side, string amount)
         {
@@ -199,5 +225,9 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
         Player.Wait(5);
         Assert.Empty(LitAreas);
         Assert.Equal(lit.Length > 0 ? 0 : chipsLeft, ChipCount);
+
+        // Whatever a payout leaves, betting starts on a bare table.
+        OpenBetting("R-2");
+        Assert.Equal(0, ChipCount);
     }
 }

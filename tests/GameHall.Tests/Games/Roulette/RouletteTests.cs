@@ -20,6 +20,8 @@ public sealed class RouletteTests : WorldTest
 
     Sprite Ball => Pictured("roulette/ball").Single();
 
+    IEnumerable<string> Marked => Table.Areas.Cast<RouletteArea>().Where(area => area.Glow.Visible).Select(area => area.Id);
+
     int BetsSent => player.Link.Sent.Count(request => request.Contains("ROULETTE_PLACE_BET"));
 
     [Fact]
@@ -73,19 +75,17 @@ public sealed class RouletteTests : WorldTest
     }
 
     [Theory]
-    [InlineData("start_spin", 18, "'7'", "Free Time : 18s", false, true)]
-    [InlineData("start_spin", 17, "'7'", "Free Time : 17s", true, false)]
-    [InlineData("start_spin", 19, "37", "Free Time : 19s", false, false)]
-    [InlineData("winner_declare_done", 4, "''", "Open Time", true, false)]
-    [InlineData("init_game", 4, "-1", "Please Wait", false, false)]
-    public void AJoinRestoresItsPhaseAndThePlayersChips(
-        string state, int timer, string number, string status, bool waits, bool spins)
+    [InlineData("start_spin", 18, "Free Time : 18s", false, true)]
+    [InlineData("start_spin", 17, "Free Time : 17s", true, false)]
+    [InlineData("winner_declare_done", 4, "Open Time", true, false)]
+    [InlineData("init_game", 4, "Please Wait", false, false)]
+    public void AJoinRestoresItsPhaseAndThePlayersChips(string state, int timer, string status, bool waits, bool spins)
     {
-        Join(state, timer, number, "[{'7':50},{'red':'100'},{'7_b':10},{'7':'?'},3,{'7':10}]");
+        Join(state, timer, "'7'", "[{'7':50},{'red':'100'},{'7_b':10},{'7':'?'},3,{'7':10}]");
 
         Assert.Superset(new HashSet<string> { status, "160/900", "60", "R-1" }, player.Texts.ToHashSet());
         Assert.Equal(3, Table.Chips.Children.Count);
-        Assert.Equal(number == "'7'", Ball.Visible);
+        Assert.True(Ball.Visible);
         Echo("x", "odd", 10);
         Assert.Equal(state == "start_spin" ? 4 : 3, Table.Chips.Children.Count);
         Assert.Equal(state == "start_spin" ? 1 : 0, player.SoundsPlayed.Count(sound => sound == Sounds.Chip));
@@ -94,6 +94,22 @@ public sealed class RouletteTests : WorldTest
         Assert.Equal(waits, Table.WaitForNewRound.IsOpen);
         Assert.Equal(spins, player.SoundsPlayed.Contains("roulette/number-7"));
         Assert.Contains("Menu", player.Controls);
+    }
+
+    [Theory]
+    [InlineData("37")]
+    [InlineData("''")]
+    [InlineData("-1")]
+    public void ANumberThatNamesNoPocketEndsTheJoinAndTheSpinWhereItIsRead(string number)
+    {
+        Join("start_spin", 19, number, "[{'7':50}]");
+        Assert.Superset(new HashSet<string> { "Free Time : 19s", "160/900", "R-1" }, player.Texts.ToHashSet());
+        Assert.Empty(Table.Chips.Children);
+        Assert.False(Ball.Visible);
+
+        player.Push("ROULETTE_START_SPIN", $"{{'win_card':{number},'timer':12}}", null);
+        player.See("Free Time");
+        Assert.DoesNotContain("Free Time : 12s", player.Texts);
     }
 
     [Fact]
@@ -148,7 +164,7 @@ public sealed class RouletteTests : WorldTest
         player.See("Please wait while game round start!");
         Assert.Equal(1, BetsSent);
 
-        player.Push("ROULETTE_START_SPIN", "{'win_card':'','timer':20}", null);
+        player.Push("ROULETTE_START_SPIN", "{'win_card':'3','timer':20}", null);
         player.Tap("even");
         Assert.Equal(2, BetsSent);
     }
@@ -168,9 +184,35 @@ public sealed class RouletteTests : WorldTest
         player.Push("ROULETTE_WINNERS_INFO", $"{{'users_bets':{{'a':200,'{player.Id}':-50}}}}", null);
         Assert.All(Table.Chips.Children, chip => Assert.True(chip.IsShown));
         player.Wait(2.9);
-        Assert.Superset(new HashSet<string> { "+200", "-50", "1,100.00", "210/2500" }, player.Texts.ToHashSet());
+        Assert.Superset(new HashSet<string> { "+200", "-50", "1100", "210/2500" }, player.Texts.ToHashSet());
         player.See("0/0", 0.2);
         Assert.Empty(Table.Chips.Children);
+    }
+
+    [Fact]
+    public void TheLastTappedAreaStaysMarkedThroughTheResultUntilBettingOpens()
+    {
+        Join();
+        player.Tap("red");
+        player.Tap("7_b");
+        Declare("7", "'7','red'", "'7'");
+        Assert.Equal(["7"], Marked);
+
+        player.Push("ROULETTE_GAME_TIMER_START", "{'game_id':'R-2','timer':20}", null);
+        Assert.Empty(Marked);
+    }
+
+    [Fact]
+    public void OnlyANewcomerWhoIsSaidToBeNoRobotTakesASeat()
+    {
+        Join();
+        foreach (var (id, robot) in new[] { ("c", ",'is_robot':false"), ("d", ""), ("e", ",'is_robot':true") })
+        {
+            player.Push(
+                "ROULETTE_JOIN_USERS", $"{{'_id':'{id}','user_name':'C','wallet':10,'profile_url':''{robot}}}", null);
+        }
+
+        Assert.Equal(["a", "c", null, null, null, null], Table.Seats.Seats.Select(seat => seat.Id));
     }
 
     [Fact]
@@ -207,7 +249,7 @@ public sealed class RouletteTests : WorldTest
 
     IEnumerable<Sprite> Pictured(string name) => player.Nodes<Sprite>().Where(sprite => sprite.Picture?.Name == name);
 
-    void Join(string state = "game_timer_start", int timer = 20, string number = "''", string chips = "[]") =>
+    void Join(string state = "game_timer_start", int timer = 20, string number = "'12'", string chips = "[]") =>
         player.Push("ROULETTE_GAME_INFO", $$"""
             {'game_state':'{{state}}','timer':{{timer}},'game_id':'R-1','win_card':{{number}},'total_bet':160,
              'disp_user_total_bet':900,'join_robots':{{Records("a")}},'last_win_cards':['5','8','36'],

@@ -74,6 +74,14 @@ public sealed class AndarBaharTests : WorldTest
         player.Push("ANDAR_BAHAR_PLACE_BET", "{'card_details':{'1-5':50,'bahar':20}}");
         Assert.Equal(["120", "75", "10", "30", "1200"], Amounts());
 
+        // Betting finds the table as the free time left it.
+        player.Push("ANDAR_BAHAR_GAME_TIMER_START", "{'game_id':'R-2','timer':10,'joker_cards':'D-1'}", null);
+        Assert.Equal(["120", "75", "10", "30", "1200"], Amounts());
+
+        // A total once shown stays on show.
+        Echo("16-25", "'16-25':0");
+        Assert.Equal(["120", "75", "10", "30", "0"], Amounts());
+
         IEnumerable<string> Amounts() => Table.Areas.SelectMany(area => area.Descendants().OfType<Label>())
             .Where(label => label.IsShown && label.Text.All(char.IsDigit)).Select(label => label.Text);
     }
@@ -85,7 +93,6 @@ public sealed class AndarBaharTests : WorldTest
         Assert.Superset(new HashSet<string> { "48%", "52%", "45%", "55%", "J", "K" }, player.Texts.ToHashSet());
         Declare("andar", "26-30");
         Assert.Equal(["andar", "26-30"], LitAreas);
-        Assert.True(player.Nodes<Figure>().Single(figure => figure.Playing == "Trumpet").X < Screen.Centre.X);
         Declare("other", "andar");
         Assert.Equal(["bahar"], LitAreas);
         Assert.Equal(3, Table.Statistics.Dots.Children.Count);

@@ -65,7 +65,11 @@ public sealed class DragonTigerTests : WorldTest
     public void OneIdHoldsOneSeatAndRobotsAreNotSeated()
     {
         Join(seats: Records("a", "b", "c"));
-        string[] newcomers = [Record("a"), Record("r", robot: true), Record(player.Id), Record("n", vip: "99")];
+        string[] newcomers =
+        [
+            Record("a"), Record("r", robot: true), Record(player.Id), "{'_id':'q','user_name':'Q','wallet':5}",
+            Record("n", vip: "99"),
+        ];
         foreach (var record in newcomers)
         {
             player.Push("DRAGON_TIGER_JOIN_USERS", record, err: null);
@@ -78,22 +82,69 @@ public sealed class DragonTigerTests : WorldTest
     }
 
     [Fact]
-    public void APayoutShowsOnlyItsOwnResultsAndKeepsTwoDecimals()
+    public void APayoutShowsOnlyItsOwnResultsAndAWinWritesTheBalancePlainly()
     {
         Join(seats: Records("a", "b"));
         Echo("a", "dragon", 100, "'dragon':100");
         player.See("900.00");
-        player.Push("DRAGON_TIGER_WINNERS_INFO", $"{{'users_bets':{{'a':150.5,'{player.Id}':-75.5,'x':'?'}}}}", null);
-        player.See("+150.5");
+        player.Push("DRAGON_TIGER_WINNERS_INFO", $"{{'users_bets':{{'a':150,'{player.Id}':-75.5,'x':'?'}}}}", null);
+
+        // Nothing shows before the chips set off for the payees.
+        player.Wait(0.9);
+        Assert.DoesNotContain("+150", player.Texts);
+        player.See("+150", 0.4);
         player.See("-75.5");
-        player.See("1,050.50");
+        player.See("1050");
         player.Wait(3);
         Assert.Empty(Table.Chips.Children);
+        Echo("a", "tie", 50, "'tie':50");
+        player.See("1,000.00");
 
         Echo("b", "tie", 10, "'tie':10");
         player.Push("DRAGON_TIGER_WINNERS_INFO", "{'users_bets':{'b':-10}}", null);
         player.See("-10");
         Assert.DoesNotContain(player.Texts, text => text is "+150.5" or "-75.5" or "+0");
+    }
+
+    [Fact]
+    public void ASeatThatBetsOnAnUnknownAreaPaysAndTheEchoEndsThere()
+    {
+        Join(seats: Records("a"));
+        Echo("a", "middle", 100, "'dragon':999");
+        Echo("x", "middle", 100, "'tie':5");
+        player.See("900.00");
+        Assert.Empty(Table.Chips.Children);
+        Assert.DoesNotContain("0/999", player.Texts);
+        player.See("0/5");
+    }
+
+    [Fact]
+    public void ABetThatIsNeverAnsweredShiftsNoLaterRound()
+    {
+        Join();
+        player.Tap("Coin_100");
+        player.Tap("Dragon");
+        player.Push("DRAGON_TIGER_GAME_TIMER_START", "{'game_id':'R-2','timer':15}", null);
+        player.Tap("Coin_500");
+        player.Tap("Dragon");
+        player.Push("DRAGON_TIGER_PLACE_BET", "{'card_details':{'dragon':500}}");
+        Echo(player.Id, "dragon", 500, "'dragon':500");
+        player.See("500/500");
+    }
+
+    [Fact]
+    public void TheAreasNeverLightAndTheFreeTimeOutlastsANewCountdown()
+    {
+        Join();
+        player.Push("DRAGON_TIGER_WINNER_DECLARE", "{'win_card':'dragon','last_win_cards':[]}", null);
+        player.See("Free Time 4", 4.1);
+        player.Wait(0.5);
+        player.Push("DRAGON_TIGER_GAME_TIMER_START", "{'game_id':'R-2','timer':15}", null);
+        player.See("Start Betting : 15s", 0);
+        player.See("Free Time 3", 0.6);
+        player.See("Start Betting : 14s", 0.5);
+        player.See("Free Time 2", 0.5);
+        Assert.All(Table.Areas, area => Assert.False(area.Light.Visible));
     }
 
     [Fact]

@@ -93,9 +93,31 @@ public sealed class SevenUpDownTests : WorldTest
         player.Push("SEVEN_UP_LEAVE_USERS", "{'_id':'b'}", null);
         Assert.DoesNotContain("-20", player.Texts);
 
+        player.Push(
+            "SEVEN_UP_BET_INFO", $"{{'user_id':'{player.Id}','side':'seven','user_total_bet':10,'seven':10}}", null);
         player.Push("SEVEN_UP_WINNERS_INFO", $"{{'users_bets':{{'{player.Id}':40}}}}", null);
         player.See("+40", 2);
         Assert.DoesNotContain("-120", player.Texts);
+    }
+
+    [Fact]
+    public void BettingLeavesTheTableAsItWasAndOnlyThePauseZeroesTheStakes()
+    {
+        Join();
+        player.Push("SEVEN_UP_GAME_TIMER_START", "{'game_id':'R-2','timer':15}", null);
+        Assert.Superset(new HashSet<string> { "120", "150" }, player.Texts.ToHashSet());
+
+        player.Push("SEVEN_UP_WINNERS_INFO", "{'users_bets':{}}", null);
+        player.Wait(1.6);
+        Assert.DoesNotContain("150", player.Texts);
+        Echo("two_six", 200);
+        Assert.Superset(new HashSet<string> { "120", "200" }, player.Texts.ToHashSet());
+
+        player.Push("SEVEN_UP_INIT_GAME", "{'user_lists':[]}", null);
+        Assert.DoesNotContain("200", player.Texts);
+        Echo("two_six", 300);
+        Assert.Superset(new HashSet<string> { "0", "300" }, player.Texts.ToHashSet());
+        Assert.DoesNotContain("120", player.Texts);
     }
 
     [Fact]
@@ -118,6 +140,18 @@ public sealed class SevenUpDownTests : WorldTest
         Spin("9", "1", total: 77);
         player.Wait(2.5);
         Assert.DoesNotContain("77", player.Texts);
+    }
+
+    [Fact]
+    public void ARollWithoutItsWinnerSaysDrawingAndRollsNothing()
+    {
+        Join(timer: "0");
+        player.Push(
+            "SEVEN_UP_START_SPIN", "{'timer':12,'win_info':{'first_card':6,'second_card':5,'win_card_number':11}}", null);
+        Assert.Contains("Drawing", player.Texts);
+        player.Wait(2.5);
+        Assert.DoesNotContain("11", player.Texts);
+        Assert.Equal((3, 4), (Table.Dice.First.Shown, Table.Dice.Second.Shown));
     }
 
     [Fact]
@@ -158,6 +192,9 @@ public sealed class SevenUpDownTests : WorldTest
         {'game_id':'R-1','join_robots':{{seats}},'user_info':{{Record(player.Id)}},'last_win_cards':[{{strip}}],
          'dis_total_bet_on_cards':{'two_six':150},'current_bets':{'two_six':120},'timer':{{timer}}}
         """);
+
+    void Echo(string side, int total) => player.Push(
+        "SEVEN_UP_BET_INFO", $"{{'user_id':'x','side':'{side}','user_total_bet':10,'{side}':{total}}}", null);
 
     void Spin(string first, string second, int total) => player.Push(
         "SEVEN_UP_START_SPIN",

@@ -32,9 +32,17 @@ public sealed class TeenPattiTests : WorldTest
         player.Tap("TeenPatti");
         AssertSent("BetList", "{'game_type':'teenpatti','sub_type':'simple'}");
         ShowList();
+        Assert.Equal(2, player.Nodes<Button>().Count(button => button.Name == "PlayNow"));
+
+        // Only a request clears the rows: an answer that comes without one adds its own after them.
         ShowList();
         player.See("Online 7");
-        Assert.Equal(2, player.Texts.Count(text => text == "Play Now"));
+        Assert.Equal(4, player.Nodes<Button>().Count(button => button.Name == "PlayNow"));
+        player.Tap("Close");
+        player.Tap("TeenPatti");
+        Assert.DoesNotContain(player.Nodes<Button>(), button => button.Name == "PlayNow");
+        ShowList();
+        Assert.Equal(2, player.Nodes<Button>().Count(button => button.Name == "PlayNow"));
 
         player.Tap("PrivateTable");
         foreach (var typed in (string[])["", " "])
@@ -121,15 +129,16 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
-    public void ARecordWithoutMyEntryNumbersTheRingFromMyLastSeat()
+    public void ARecordWithoutMyEntryNumbersTheRingFromMyLastSeatButOnlyItsOwnSeatsGrowIt()
     {
         Push("TableInfo", TableRecord("", Entry(6, player.Id)));
         player.WaitForScene("TeenPatti");
         var first = player.Core.Scenes.Active;
-        Push("TableInfo", TableRecord("", Entry(1, "a")));
+        Push("TableInfo", TableRecord("", Entry(3, "a")));
         player.WaitUntil(() => player.Core.Scenes.Active != first && !player.Core.Loader.Visible);
 
-        Assert.Equal([6, 0, 1, 2, 3, 4, 5], Table.Seats.All.Select(seat => seat.SeatIndex));
+        Assert.Equal([1, 2, 3, 4, 0], Table.Seats.All.Select(seat => seat.SeatIndex));
+        Assert.Equal("a", Seat(3).PlayerId);
     }
 
     [Fact]
@@ -160,6 +169,22 @@ public sealed class TeenPattiTests : WorldTest
 
         Assert.Equal(3, player.SoundsPlayed.Count(sound => sound == Sounds.Tick));
         Assert.DoesNotContain(player.Texts, text => text is "First" or "Second" || text.Contains("New Game"));
+    }
+
+    [Fact]
+    public void NeitherTheBootNorAWaitMessageEndsTheCountdown()
+    {
+        Sit();
+        Push("GameTimerStart", "{'timer':4}");
+        player.SoundsPlayed.Clear();
+        Push("WaittingOppoMsg", "{'msg':'Waiting'}");
+        Push("BootCollect", "{'game_id':'G-2','bet':0.1,'dealer_seat_index':1}");
+        Assert.False(player.Core.Find<TeenPattiScene>()!.Descendants().OfType<Figure>()
+            .Single(figure => figure.Name == "MatchMaking").Visible);
+        player.See("Waiting", 2.1);
+        player.See("New Game Start In 1 second(s)", 1.1);
+
+        Assert.Equal(3, player.SoundsPlayed.Count(sound => sound == Sounds.Tick));
     }
 
     [Fact]
@@ -198,6 +223,42 @@ public sealed class TeenPattiTests : WorldTest
             Assert.Equal(shown, Table.Actions.ChaalAmount.Text);
             AssertSent("Chal", doubled ? "{'is_increment':true}" : "{'is_increment':false}");
         }
+    }
+
+    [Fact]
+    public void MyTurnClosesTheTableMenuWithItsClickAndShowChangesNoButton()
+    {
+        Deal();
+        player.Tap("TableMenu");
+        player.SoundsPlayed.Clear();
+        Push("TurnStart", "{'next_turn':2,'is_show':true,'chal_value':10,'turn_timer':15}");
+        Assert.Equal(1, player.SoundsPlayed.Count(sound => sound == Sounds.Click));
+        Assert.DoesNotContain("TableLimits", player.Controls);
+
+        player.Tap("Plus");
+        player.Tap("Show");
+        AssertSent("Show", "{'is_increment':false}");
+        Assert.Equal("20", Table.Actions.ChaalAmount.Text);
+        Assert.Equal((true, false), (player.Controls.Contains("Minus"), player.Controls.Contains("Plus")));
+    }
+
+    [Fact]
+    public void TheRulesOpenWhereTheyWereLeft()
+    {
+        Sit();
+        player.Tap("Menu");
+        player.Tap("Rules");
+        var page = player.Nodes<ScrollView>().Single(view => view.Name == "RulesText");
+        player.Wait(0.5);
+        page.Offset = 120;
+        player.Tap("Close");
+        player.Wait(0.5);
+
+        // The menu is still open behind the rules.
+        player.Tap("Rules");
+        player.Wait(0.5);
+
+        Assert.Equal(120, page.Offset);
     }
 
     [Fact]
@@ -243,7 +304,7 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
-    public void ADealThatTheResultOvertakesOffersNoLookAndNoTurn()
+    public void ADealThatTheResultOvertakesLeavesTheResultShownAndStillOffersItsButtons()
     {
         Sit();
         Push("CardDeal", "{'cardDealIndexs':[2,3]}");
@@ -251,12 +312,37 @@ public sealed class TeenPattiTests : WorldTest
         player.Wait(1.5);
 
         Assert.Equal(Faces, Mine.Hand.Shown);
-        Assert.DoesNotContain("See", player.Controls);
+        Assert.Contains("See", player.Controls);
+        Assert.Contains("Pack", player.Controls);
+        Assert.DoesNotContain("Chaal", player.Controls);
         player.See("The game is over", 0);
     }
 
     [Fact]
-    public void AWatcherSeesPackedHandsInGreyAndGetsNoButtonsFromTheDealOfOthers()
+    public void PackStaysUntilTheCountdownAndSeeUntilILookOrPack()
+    {
+        Deal();
+        Assert.Equal(["See", "Pack", "Tip"], player.Controls.Intersect(["See", "Pack", "Tip"]));
+        Push("CardPack", "{'seat_index':2}");
+        Assert.Equal(["Pack", "Tip"], player.Controls.Intersect(["See", "Pack", "Tip"]));
+
+        // A split pot: each winner is crowned, and no coin carries an amount that the table added up itself.
+        Push("Winners", $"{{'user_info':[{Result(1, "win")},{Result(3, "win")},{Result(2, "lost")}]}}");
+        Assert.Equal((true, true), (Seat(1).IsWinning, Seat(3).IsWinning));
+        Assert.Empty(Table.Flights.Children);
+        Assert.Contains("Pack", player.Controls);
+        Push("GameTimerStart", "{'timer':5}");
+        Assert.Empty(player.Controls.Intersect(["See", "Pack", "Tip"]));
+
+        Push("BootCollect", "{'game_id':'G-3','bet':0.1,'dealer_seat_index':1}");
+        Push("CardDeal", "{'cardDealIndexs':[2,3,1]}");
+        player.Wait(1.6);
+        Push("ViewCard", "{'seat_index':2,'is_show':false}");
+        Assert.Equal(["Pack", "Tip"], player.Controls.Intersect(["See", "Pack", "Tip"]));
+    }
+
+    [Fact]
+    public void AWatcherSeesPackedHandsInGreyAndTheDealOfOthersOffersPackAndTips()
     {
         var me = Entry(2, player.Id, status: "");
         var (left, right) = (Entry(1, "a", "Blind"), Entry(3, "b", "Blind"));
@@ -267,7 +353,7 @@ public sealed class TeenPattiTests : WorldTest
         Push("CardDeal", "{'cardDealIndexs':[3,1]}");
         player.Wait(1.5);
 
-        Assert.DoesNotContain("Pack", player.Controls);
+        Assert.Equal(["Pack", "Tip"], player.Controls.Intersect(["See", "Pack", "Tip"]));
     }
 
     [Theory]
@@ -287,7 +373,7 @@ public sealed class TeenPattiTests : WorldTest
         Assert.Equal(Backs, Seat(3).Hand.Shown);
         Assert.Equal((HandStatus.Packed, false), (Seat(1).Hand.Status, Seat(1).Hand.IsGrey));
         Assert.Equal(Backs, Seat(1).Hand.Shown);
-        Assert.True(Seat(3).Hand.Eye.IsShown);
+        Assert.Equal((HandStatus.Seen, false), (Seat(3).Hand.Status, Seat(3).Hand.Eye.IsShown));
         Assert.Equal(!hasSeen, player.Controls.Contains("See"));
         Assert.DoesNotContain("Show", player.Controls);
         player.Tap("SideShow");
@@ -300,6 +386,28 @@ public sealed class TeenPattiTests : WorldTest
         }
 
         AssertSent("DealerTip", "{'tip_amount':'50'}");
+    }
+
+    [Fact]
+    public void ARejoinDuringMySideShowRequestShowsMyPanelAndMyPackedCardsStayGrey()
+    {
+        player.Core.GlobalState.Rejoin = true;
+        var record = TableRecord("RoundStated", Entry(2, player.Id, "Chaal", true), Entry(1, "a", "Chaal", true))
+            .Replace("'side_show_details':{}", $"'side_show_details':{{'request_index':2,'opponent_index':1,'msg':{Texts}}}");
+        Push("ReJoinTable", record);
+        player.WaitForScene("TeenPatti");
+        player.Wait(0.4);
+        player.See("I ask", 0);
+        Assert.Contains("Chaal", player.Controls);
+
+        var first = player.Core.Scenes.Active;
+        player.Core.GlobalState.Rejoin = true;
+        Push("ReJoinTable", TableRecord("RoundStated", Entry(2, player.Id, "Pack", true), Entry(1, "a", "Blind")));
+        player.WaitUntil(() => player.Core.Scenes.Active != first && !player.Core.Loader.Visible);
+        player.Wait(0.4);
+        Assert.Equal(Faces, Mine.Hand.Shown);
+        Assert.True(Mine.Hand.IsGrey);
+        Assert.DoesNotContain("See", player.Controls);
     }
 
     [Fact]
@@ -349,7 +457,7 @@ public sealed class TeenPattiTests : WorldTest
         Assert.Equal(("TeenPatti", true), (player.Scene, player.Core.GlobalState.LowBalanceWarning));
 
         Push("LeaveTable", "{'seat_index':3,'reason':'leave'}");
-        Assert.False(Seat(3).IsSeated);
+        Assert.Equal((false, false, true), (Seat(3).IsSeated, Seat(3).Visible, Seat(4).Visible));
         Push("LeaveTable", "{'seat_index':2,'reason':'switch_table'}");
         Assert.Equal(("TeenPatti", true), (player.Scene, player.Core.Loader.Visible));
         Push("LeaveTable", "{'seat_index':2,'reason':'leave'}");

@@ -16,7 +16,6 @@ sealed class CommonSounds : ISoundBank
         ("bell", (Instruments.Bell(880, 0.7) * 0.7 + Instruments.Bell(880, 1.1).At(0.14)).Reverb(0.3)),
         ("win", Win()),
         ("lose", Instruments.Arpeggio(Instruments.Pluck, 220, 0.18, 0.8, 7, 3, 0).LowPass(1800).Reverb(0.3)),
-        ("whoosh", Oscillator.Noise(0.45).BandPass(Curve.Sweep(350, 2000, 600)).LowPass(4000).Faded(0.2, 0.25)),
     ];
 
     // A slide over the felt, then the flick as the card lands.

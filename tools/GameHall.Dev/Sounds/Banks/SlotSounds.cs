@@ -9,7 +9,6 @@ sealed class SlotSounds : ISoundBank
     [
         ("music", new Tune(Raga.Yaman, Tempo: 120, Seed: 9) { Lead = Instruments.Sitar, Tonic = 261.63 }.Loop()),
         ("reels", (Wave.Series(32, 0.052, Ratchet) + Whirr()).Faded(0.05, 0.5)),
-        ("reel-stop", Drums.Boom(150, 0.14) + Drums.Knock(900, 0.04) * 0.5),
         ("fanfare", (Wave.Series(3, 0.42, Flourish) + Instruments.Bell(1046.5, 1.4).At(1.26) * 0.6
             + Drums.Boom(98).At(1.26)).Reverb(0.6)),
     ];

@@ -1,33 +1,30 @@
 namespace GameHall.Client.Games.FishRush;
 
-/// <summary>The sea floor: one of four pictures, over which each wave wipes the next.</summary>
-sealed class Backdrop : Node
+/// <summary>The sea floor: one of four pictures. Each wave wipes the picture after the stored level over it.</summary>
+public sealed class Backdrop : Node
 {
+    const float WipeSeconds = 4.1f;
+
     static readonly Picture[] Pictures = ["fish-rush/sea-0", "fish-rush/sea-1", "fish-rush/sea-2", "fish-rush/sea-3"];
 
     readonly Sprite shown;
     readonly Sprite wipe;
-    int level;
 
-    public Backdrop(StoredSettings settings)
+    internal Backdrop(StoredSettings settings)
     {
-        level = settings.Int("level");
+        var level = settings.Int("level");
         shown = Add(new Sprite(Pictures[0]));
         wipe = Add(new Sprite { Fill = 0, FillDirection = FillDirection.Leftwards });
 
         // Not at once, so that the table's first frame does not wait behind a picture that it does not show.
-        this.After(1, PrepareNext);
+        this.After(1, () => wipe.Picture = PictureAfter(level));
     }
 
-    /// <summary>Uncovers the next picture behind the wave, whose foam hides the edge.</summary>
-    public void WipeBehind(Wave wave) =>
-        wave.EveryFrame(_ => wipe.Fill = Math.Clamp(1 - (wave.X / Screen.Width), 0, 1));
+    public Picture Shown => shown.Picture!;
 
-    public void FinishWipe()
-    {
-        (shown.Picture, wipe.Fill) = (wipe.Picture, 0);
-        PrepareNext();
-    }
+    /// <summary>The same picture every time, since nothing moves the level on.</summary>
+    static Picture PictureAfter(int level) => Pictures[(uint)(level + 1) % Pictures.Length];
 
-    void PrepareNext() => wipe.Picture = Pictures[(uint)++level % Pictures.Length];
+    public void Change() => wipe.Animate(nameof(wipe.Fill), () => wipe.Fill, 1, fill => wipe.Fill = fill, WipeSeconds)
+        .Then(() => (shown.Picture, wipe.Fill) = (wipe.Picture, 0));
 }

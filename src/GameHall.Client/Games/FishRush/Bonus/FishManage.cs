@@ -36,10 +36,10 @@ public sealed class FishManage : Node
             Phase = BonusPhase.Sweep;
             var wave = Add(new Wave(sea));
             this.After(BannerDelaySeconds, banner.Show);
-            backdrop.WipeBehind(wave);
+            yield return Wait.Until(() => wave.X <= Screen.Width);
+            backdrop.Change();
             yield return Wait.Until(() => wave.HasPassed);
             wave.Destroy();
-            backdrop.FinishWipe();
 
             Phase = BonusPhase.Formation;
             var formation = this.Run(Formations.Start(sea, round));

@@ -29,18 +29,21 @@ sealed class AutoLeavePopup : FramedPopup
 
     void Advance(float seconds)
     {
+        timer -= seconds;
+        if (timer <= WarningSeconds)
+        {
+            Warn();
+        }
+
+        // A touch in the frame that ends the countdown comes too late.
         if (input.Presses != presses)
         {
             Stay();
-            return;
         }
+    }
 
-        timer -= seconds;
-        if (timer > WarningSeconds)
-        {
-            return;
-        }
-
+    void Warn()
+    {
         if (!IsOpen)
         {
             OpenPanel();

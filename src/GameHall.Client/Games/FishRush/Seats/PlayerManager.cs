@@ -40,9 +40,12 @@ public sealed class PlayerManager : Node
         internal set
         {
             field = value;
-            view.Credit.Show(value, IsPlayer ? "N2" : "0");
+            view.Credit.Show(CreditText(value));
         }
     }
+
+    /// <summary>A plain number, such as 1234.5: no fixed decimals and no separators.</summary>
+    public static string CreditText(decimal credit) => ((double)credit).ToString(CultureInfo.CurrentCulture);
 
     /// <summary>Where the coins of its catches fly to.</summary>
     public Vector2 CoinTarget => view.Coin.WorldPosition;

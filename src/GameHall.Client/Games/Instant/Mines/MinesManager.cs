@@ -69,7 +69,7 @@ public sealed class MinesManager : IShowsBalance
         }
 
         isStopped = false;
-        ShowMines(Math.Clamp(count, 0, scene.Board.Boxes.Count));
+        ShowMines(count);
         if (state == "init_state")
         {
             (IsRunning, scene.ClaimButton.Enabled) = (false, false);
@@ -126,7 +126,7 @@ public sealed class MinesManager : IShowsBalance
     {
         // The win is paid whatever else the answer holds, so the round ends first.
         isStopped = false;
-        scene.Sound.PlayEffect("mines/claimed", scene.Sound.Others);
+        scene.Sound.PlayEffect("mines/claimed");
         scene.Ladder.ResetGlow();
         EndRound([]);
         scene.Winning.Show(data.Text("win_type"), data.Money("win_amount"), counted: () => SetClaim(0));
@@ -166,9 +166,11 @@ public sealed class MinesManager : IShowsBalance
     {
         var (nextWin, win) = (data.Money("next_win_amount"), data.Money("curr_win_amount"));
         var positions = data.Items("positions", CardDetail.Read);
+
+        // Every entry counts for the ladder, also the bombs of a decided board.
+        var scratched = data.Items("positions").Count;
         var isDecided = nextWin == NoNextWin;
         ticket = data.Text("ticket_id");
-        scene.GameId.Text = data.Find("game_id")?.TryText() ?? "";
         ShowBet(data.Money("total_bet_value"));
         ShowNextWin(nextWin);
         SetClaim(win);
@@ -182,13 +184,13 @@ public sealed class MinesManager : IShowsBalance
         }
         else
         {
-            foreach (var found in positions.DistinctBy(found => found.Box))
+            foreach (var found in positions)
             {
                 scene.Board.Scratch(found.Box, CardDetail.Diamond);
             }
         }
 
-        diamondsFound = positions.Count(detail => detail.Card != CardDetail.Bomb);
+        diamondsFound = scratched;
         scene.Ladder.Show(TreasureLadder.Read(data["mines_win_x"]));
         scene.Ladder.Glow(diamondsFound);
         scene.Ladder.Place(mines + diamondsFound);
@@ -216,8 +218,10 @@ public sealed class MinesManager : IShowsBalance
         }
     }
 
+    /// <summary>The chip has clicked as it was tapped, and clicks again as it is chosen and as it goes on.</summary>
     void ClickBet(int chip)
     {
+        scene.Sound.Click();
         scene.Sound.Click();
         var amount = firstBet ? bet + chip : chip;
         if (IsRunning || IsStarting)

@@ -7,6 +7,7 @@ public sealed class MinesScene : InstantScene
 {
     internal const float MeterWidth = 220;
 
+    const string Music = "mines/music";
     const float CoinFlightSeconds = 1;
     const float CoinLifeSeconds = 0.9f;
 
@@ -15,17 +16,14 @@ public sealed class MinesScene : InstantScene
         Each of the 25 boxes hides a diamond or a bomb. Every diamond that you find raises your win, and you may
           claim it whenever you like. A bomb ends the round, and your bet is lost.
         # How to play
-        Choose 2 to 24 mines, tap chips to make up a bet of 10 to 50,000, and press Start. Then tap the boxes, one by
-          one. Your bet stays for the next round; Clear takes it back.
+        Choose the number of mines, 2 or more, tap chips to make up your bet, and press Start. Then tap the boxes, one
+          by one. Your bet stays for the next round; Clear takes it back.
         # Payouts
         The ladder above the board shows how many times your bet each number of diamonds pays, the bet included. More
-          mines pay more: the first diamond pays 1.05 times with 2 mines, 1.61 with 10 and 24.25 with 24.
-        Each rung pays 97% of its fair odds, rounded down to two decimals.
-        A win of 5 times the bet is a Big Win, 10 times a Super Big Win, 20 times a Mega Win, 50 times a Super Mega
-          Win and 100 times an Epic Win.
+          mines pay more.
+        The greatest wins are shown as a Big Win, a Super Big Win, a Mega Win, a Super Mega Win or an Epic Win.
         # Good to know
-        The bombs are laid when the round starts and never move. If you lose the connection, the round waits for
-          you. If you leave, your win is claimed for you; if no box was opened, your bet is returned.
+        If you lose the connection, the round is shown again as it stood when you are back.
         """;
 
     static readonly Vector2 BoardCentre = new(640, 362);
@@ -34,8 +32,19 @@ public sealed class MinesScene : InstantScene
     readonly Node flyingCoins;
 
     public MinesScene(ClientCore core)
-        : base(core, "mines/music", "mines/cave")
+        : base(core, Music, "mines/cave")
     {
+        // Switched on in the menu, the music starts again from its beginning.
+        var wasMusicOn = core.SoundSettings.Music;
+        core.SoundSettings.Changed.Subscribe(this, () =>
+        {
+            if (core.SoundSettings.Music && !wasMusicOn)
+            {
+                Sound.PlayMusic(Music);
+            }
+
+            wasMusicOn = core.SoundSettings.Music;
+        });
         Add(Effects.Twinkles(new(150, 70), 2), 180, 540);
         Add(Effects.Twinkles(new(150, 70), 2), 1100, 540);
         Board = Add(new MinesBoard(Sound), BoardCentre);
@@ -58,14 +67,17 @@ public sealed class MinesScene : InstantScene
             new JewelButton("Claim", "Claim", Jewel.Emerald, MeterWidth, 54, () => manager!.ClaimAmount()), 0, 118);
 
         Ladder = Add(new TreasureLadder(treasure), BoardCentre.X, 54);
-        Chips = Add(new ChipRow(ChipRow.UsualValues, click: null), 640, 674);
+        Chips = Add(new ChipRow(ChipRow.UsualValues, Sound.Click), 640, 674);
         StartButton = Add(
             new JewelButton("Start", "Start", Jewel.Amber, 250, 56, () => manager!.ClickSpinStart()), 1124, 684);
         BadLuck = Add(new Sprite("mines/bad-luck") { Visible = false }, 1094, 536);
         flyingCoins = Add(new Node());
         Winning = Add(new MinesWinning(Claim, new Vector2(1094, 550) - BoardCentre), BoardCentre);
-        Add(new GameShell(this, new(MinesModule.CloseGame, Rules)));
+        Add(new GameShell(this, new(MinesModule.CloseGame, Rules) { LobbyEntryClicks = false }));
         manager = Provide(new MinesManager(this));
+
+        // No strip across the screen is free of boxes, chips and buttons; the cart under the bet panel can be covered.
+        Provide(new NoticePlace(540, 186, 300));
     }
 
     public MinesBoard Board { get; }

@@ -41,7 +41,7 @@ sealed class Reel : Node
     /// <summary>From the top.</summary>
     public IReadOnlyList<ReelCell> Cells => front;
 
-    public void Spin(IEnumerable<string> symbols, Action stopped)
+    public void Spin(IEnumerable<string> symbols)
     {
         (front, back) = (back, front);
         foreach (var (row, cell) in front.Index())
@@ -54,7 +54,7 @@ sealed class Reel : Node
         Arrange();
         strip.Y = -Travel;
         strip.MoveTo(new(0, Overshoot), RollSeconds, Ease.InOutSine)
-            .Then(stopped + (() => strip.MoveTo(Vector2.Zero, SettleSeconds)));
+            .Then(() => strip.MoveTo(Vector2.Zero, SettleSeconds));
     }
 
     ReelCell[] NewSet() => [.. Enumerable.Range(0, Rows).Select(_ => strip.Add(new ReelCell()))];

@@ -54,7 +54,7 @@ public sealed class ResultPopup : Node
         Shower(headline);
         FlashAmount(result.TotalWin, headline is null ? -202 : 140);
         this.Run(RainOnBalance());
-        sound.PlayEffect(headline is null ? Sounds.Win : "slot/fanfare", sound.Others);
+        sound.PlayEffect(headline is null ? Sounds.Win : "slot/fanfare");
         this.ScaleTo(1, Popup.OpenSeconds, Ease.OutExpo);
         yield return Wait.Seconds(ShowSeconds);
 

@@ -19,13 +19,20 @@ public sealed class SlotManager
     Activity? spinStarted;
     decimal totalWon;
 
+    /// <summary>A start that waits for the answer to the one before.</summary>
+    Request? heldStart;
+
     /// <summary>The free spins still to come, also where a headline has kept the count off the panel.</summary>
     int freeSpinsLeft;
 
     internal SlotManager(SlotScene scene)
     {
         (this.scene, core, stake) = (scene, scene.Core, new(scene));
-        scene.EveryFrame(_ => GateControls());
+        scene.EveryFrame(_ =>
+        {
+            SendHeldStart();
+            GateControls();
+        });
     }
 
     public bool IsPresenting => presentation?.IsRunning == true;
@@ -59,14 +66,19 @@ public sealed class SlotManager
 
     internal void Spin()
     {
-        if (spinStarted?.IsRunning != true && core.Socket.SendOnce(SlotModule.Start(stake.Bet, stake.Lines, false)))
+        if (spinStarted?.IsRunning != true)
         {
             scene.Sound.Click();
             spinStarted = scene.After(OneOffRequests.TimeoutSeconds, EndSpin);
+            AskToStart(auto: false);
         }
     }
 
-    internal void StartAutoSpin() => IsAuto = core.Socket.SendOnce(SlotModule.Start(stake.Bet, stake.Lines, true));
+    internal void StartAutoSpin()
+    {
+        IsAuto = true;
+        AskToStart(auto: true);
+    }
 
     /// <summary>Acts between two presented results only.</summary>
     internal void StopAutoSpin()
@@ -77,7 +89,9 @@ public sealed class SlotManager
         }
 
         scene.Sound.Click();
-        IsAuto = false;
+
+        // Auto play that has not gone out yet is not asked for at all.
+        (IsAuto, heldStart) = (false, null);
         core.Send(Request.Plain(SlotModule.StopSpin));
     }
 
@@ -105,11 +119,26 @@ public sealed class SlotManager
         }
     }
 
+    /// <summary>Goes at once, or, while the last start is unanswered, as soon as it has been answered.</summary>
+    void AskToStart(bool auto)
+    {
+        heldStart = SlotModule.Start(stake.Bet, stake.Lines, auto);
+        SendHeldStart();
+    }
+
+    void SendHeldStart()
+    {
+        if (heldStart is { } start && core.Socket.SendOnce(start))
+        {
+            heldStart = null;
+        }
+    }
+
     IEnumerable<Wait> PresentResults()
     {
         while (waiting.TryDequeue(out var result))
         {
-            scene.Sound.PlayEffect("slot/reels", scene.Sound.Others);
+            scene.Sound.PlayEffect("slot/reels");
             yield return scene.Run(scene.Reels.Spin(result.Cells));
             yield return Wait.Seconds(RollSeconds);
             scene.Reels.ShowWinLines(result.Wins);

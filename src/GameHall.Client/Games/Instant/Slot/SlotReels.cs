@@ -5,13 +5,11 @@ public sealed class SlotReels : Node
 {
     const int ReelCount = 5;
     const float StaggerSeconds = 0.18f;
+    const int PicturesPerReel = 4;
 
     readonly List<Reel> reels = [];
-    readonly SoundManager sound;
-
-    internal SlotReels(SoundManager sound)
+    internal SlotReels()
     {
-        this.sound = sound;
         Lines = Add(new PayLines());
         var window = Add(new Node { Size = new(ReelCount * Reel.Width, Reel.Rows * Reel.RowHeight), Clips = true });
         reels.AddRange(Enumerable.Range(0, ReelCount).Select(reel => window.Add(new Reel(reel), CentreOf(reel, 1))));
@@ -31,7 +29,7 @@ public sealed class SlotReels : Node
         RestCells(dimmed: false);
         foreach (var (index, reel) in reels.Index())
         {
-            reel.Spin(symbols.Skip(index * Reel.Rows), () => sound.PlayOneShot("slot/reel-stop"));
+            reel.Spin(symbols.Skip(index * Reel.Rows));
             yield return Wait.Seconds(StaggerSeconds);
         }
     }
@@ -42,12 +40,20 @@ public sealed class SlotReels : Node
         foreach (var win in wins)
         {
             Lines.ShowWinner(win.Line);
-            for (var reel = 0; reel < Math.Min(win.Count, ReelCount); reel++)
+            for (var reel = 0; reel < LitReels(win.Count); reel++)
             {
                 reels[reel].Cells[PayLines.RowOf(win.Line, reel)].Light(win.Item);
             }
         }
     }
+
+    /// <summary>
+    /// A count of 1 to 5 lights so many reels. Any other count is taken as a number of pictures along the line,
+    /// four to a reel, where the reel's own picture is the first of its four.
+    /// </summary>
+    internal static int LitReels(int count) => count is >= 1 and <= ReelCount
+        ? count
+        : Math.Clamp((count + PicturesPerReel - 1) / PicturesPerReel, 0, ReelCount);
 
     void RestCells(bool dimmed)
     {

@@ -44,7 +44,7 @@ public sealed class SlotScene : InstantScene
         AddBulbs();
         Add(Effects.Twinkles(new(100, 50), 2), 114, 560);
         Add(Effects.Twinkles(new(100, 20), 2), 1166, 535);
-        Reels = Add(new SlotReels(Sound), ReelsCentre);
+        Reels = Add(new SlotReels(), ReelsCentre);
         Jackpot = Add(new Label("", Styles.Gold(38), 250), 640, 104);
         Add(new Label("Total won", Styles.Secondary(16)), 546, 592);
         TotalWon = Add(new Label(Money.Balance(0), Styles.Money(24), 170), 684, 592);
@@ -67,7 +67,11 @@ public sealed class SlotScene : InstantScene
         // On a layer of its own, where the coins that it throws stay behind the menu.
         Result = Add(new Node()).Add(new ResultPopup(Sound, payBoard, Player), ReelsCentre);
         Add(new GameShell(
-            this, new(SlotModule.CloseGame, Rules) { ExitClicks = false, MenuSlide = (1, Ease.OutExpo) }));
+            this,
+            new(SlotModule.CloseGame, Rules)
+            {
+                ExitClicks = false, LobbyEntryClicks = false, MenuSlide = (1, Ease.OutExpo),
+            }));
         Add(luckyPlayers);
         manager = Provide(new SlotManager(this));
     }

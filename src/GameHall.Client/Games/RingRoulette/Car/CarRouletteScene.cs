@@ -8,15 +8,12 @@ public sealed class CarRouletteScene : RingScene
         A light runs around the circuit and stops on the emblem of a car. Bets on that car win.
         # How to bet
         Choose a chip, then tap a car while the timer says Betting. Each tap adds one chip.
-        You can bet on 4 cars in a round, and 50,000 at most on each. A car shows your stake in gold, and then
-          everybody's.
+        You can bet on 4 cars in a round. A car shows your stake in gold, and then everybody's.
         Rebet places the chips of your last round again.
         # Payouts, your stake included
         Maharaja pays x48, Vajra x24, Heera x16 and Jwala x12.
         Chandra and Titli pay x6. Lehar and Shikhar pay x4.
-        # Chances
-        In 100 rounds, Maharaja comes twice on average, Vajra 4 times, Heera 6 times, Jwala 8 times, each x6 car
-          16 times and each x4 car 24 times, however many slots they have on the circuit.
+        # Good to know
         If you leave or lose the connection, your bets stay in the round and are paid.
         """;
 
@@ -32,7 +29,7 @@ public sealed class CarRouletteScene : RingScene
         : base(core, music: null, Marques.All)
     {
         Ring = new(Sound, core.Random, "car-roulette");
-        Timer = new(this, Sound.Others);
+        Timer = new(this, Sound.Others, ownsTickSource: false);
         BetChips = new(this) { OthersFlightSeconds = 1 };
         Chips.Zoom = 0.42f;
 
@@ -49,7 +46,7 @@ public sealed class CarRouletteScene : RingScene
         AddRing(Marques.RingOrder, Slots, SlotPosition);
         Furnish();
         Add(MaxBetArea, BoardCentre);
-        AddShell(new(RingRouletteModule.CarPrefix + "CLOSE_GAME", Rules));
+        AddShell(new(RingRouletteModule.CarPrefix + "CLOSE_GAME", Rules) { ExitClicks = false });
         Provide(new CarRouletteManager(this));
     }
 

@@ -38,11 +38,6 @@ sealed class WinRaysPopup : Node
         var multiplier = animal.Id <= LastIdWithMultiplier ? animal.MultiplierText : "";
         board.Add(new Label(animal.Name, Styles.Gold(25), 146), 0, 82);
         board.Add(new Label(multiplier, Styles.Gold(46)), 0, -114);
-        if (animal == Animals.Crocodile)
-        {
-            board.Add(new Label("Every bet loses", Styles.Outlined(18), 160), 0, 128);
-        }
-
         Spring(popup.Add(new Sprite(animal.Picture, 1.22f), 0, MedalY - 2), AnimalDelay);
     }
 

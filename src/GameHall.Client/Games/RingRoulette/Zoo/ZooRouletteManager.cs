@@ -13,7 +13,6 @@ public sealed class ZooRouletteManager(ZooRouletteScene scene) : RingManager(sce
 
     /// <summary>A player who joins with no more than this left on the spin's timer has missed the run.</summary>
     const float RunMissedSeconds = 17;
-    const float LongestRunSeconds = 60;
 
     protected override string IdleTimerKey => "timer";
 
@@ -23,7 +22,7 @@ public sealed class ZooRouletteManager(ZooRouletteScene scene) : RingManager(sce
         int.TryParse(card.Text().Split('|')[0], CultureInfo.InvariantCulture, out var id) ? id : 0;
 
     protected override void RunRing(Message data, bool rejoin) => scene.Ring.Play(
-        ResultId, rejoin ? Math.Min(data.Number("timer") - AfterRunSeconds, LongestRunSeconds) : RunSeconds, Laps);
+        ResultId, rejoin ? data.Number("timer") - AfterRunSeconds : RunSeconds, Laps);
 
     protected override void JoinOldGame(Message data)
     {

@@ -7,16 +7,14 @@ public sealed class ZooRouletteScene : RingScene
         # The game
         A light runs around the ring and stops on an animal. Bets on that animal and on its group win.
         # How to bet
-        Choose a chip, then tap an animal or a group while the timer says Betting. Each tap adds one chip, up to
-          50,000 on one place. A place shows your stake in gold, and then everybody's.
+        Choose a chip, then tap an animal or a group while the timer says Betting. Each tap adds one chip. A place
+          shows your stake in gold, and then everybody's.
         Rebet places the chips of your last round again.
         # Payouts, your stake included
         Lion and Eagle pay x24. Elephant and Peacock pay x12. Panda and Owl pay x8. Monkey and Parrot pay x4.
         Beasts pays x2 on Lion, Elephant, Panda and Monkey. Birds pays x2 on Eagle, Peacock, Owl and Parrot.
         The Crocodile takes all: every bet loses.
-        # Chances
-        In 100 rounds, each x24 animal comes 4 times on average, each x12 animal 8 times, each x8 animal 12 times,
-          each x4 animal 24 times and the Crocodile 4 times, however many slots they have on the ring.
+        # Good to know
         If you leave or lose the connection, your bets stay in the round and are paid.
         """;
 
@@ -30,7 +28,7 @@ public sealed class ZooRouletteScene : RingScene
         : base(core, "zoo-roulette/music", Animals.All)
     {
         Ring = new(Sound, core.Random, "zoo-roulette") { TickRises = true };
-        Timer = new(this, Sound.NewSource());
+        Timer = new(this, Sound.NewSource(), ownsTickSource: true);
         BetChips = new(this) { OthersFlightSeconds = 0.6f, FadeAfterLanding = true };
         Banners.Played += () => Sound.PlayOneShot(Sounds.Bell);
 
@@ -43,7 +41,7 @@ public sealed class ZooRouletteScene : RingScene
         AddRing(Animals.RingOrder, Slots, SlotPosition);
         Furnish();
         Add(WinRays, BoardCentre);
-        AddShell(new(RingRouletteModule.ZooPrefix + "CLOSE_GAME", Rules));
+        AddShell(new(RingRouletteModule.ZooPrefix + "CLOSE_GAME", Rules) { ExitClicks = false });
         Provide(new ZooRouletteManager(this));
     }
 

@@ -42,10 +42,12 @@ sealed class AndarBaharArea : BetArea
         return area;
     }
 
+    /// <remarks>A total once shown stays on show until the table is cleared.</remarks>
     protected override void ShowAmounts()
     {
         (stake.Text, stake.Parent!.Visible) = (Money.Plain(Stake), Stake > 0);
-        (total.Text, total.Parent!.Visible) = (Total ?? "", IsAboveZero(Total));
+        total.Text = Total ?? "";
+        total.Parent!.Visible = Total is not null && (total.Parent.Visible || IsAboveZero(Total));
     }
 
     static bool IsAboveZero(string? amount) =>

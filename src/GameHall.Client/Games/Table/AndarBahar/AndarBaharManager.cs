@@ -5,6 +5,11 @@ public sealed class AndarBaharManager(AndarBaharScene scene) : TableManager(scen
 {
     const float GlowSeconds = 3.5f;
 
+    /// <summary>The free time and the end of the glows clear the table; betting finds it cleared.</summary>
+    protected override bool ResetsAtBetting => false;
+
+    protected override bool SeatChipsLandOnBox => true;
+
     public void StartSpin(Message data)
     {
         scene.Timer.Hide();
@@ -75,7 +80,6 @@ public sealed class AndarBaharManager(AndarBaharScene scene) : TableManager(scen
             area.Light.Visible = area.Id == (area.Id is Side.Andar or Side.Bahar ? side : range);
         }
 
-        scene.ElephantOf(side).Trumpet();
         scene.Statistics.Glow(side);
         scene.Statistics.SetData(data["win_probability"]);
     }

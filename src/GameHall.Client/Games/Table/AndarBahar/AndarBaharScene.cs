@@ -23,11 +23,11 @@ public sealed class AndarBaharScene : TableScene
         # Payouts
         A winning stake comes back multiplied: Andar 1.9×, Bahar 2×.
         1-5 cards 3.5×, 6-10 cards 4.5×, 11-15 cards 5.5×, 16-25 cards 4.5×, 26-30 cards 15×, 31-35 cards 25×, 36-40
-          cards 50×, 41-48 cards 120×. The longest deal there is, of 49 cards, counts as 41-48.
+          cards 50×, 41-48 cards 120×.
         # Good to know
-        One deck is shuffled for every round, so the statistics tell nothing about the next one. Andar pays a little
-          less because it gets the first card. You can bet 50,000 at most on one area. If you leave or lose the
-          connection, your bets stay in the round and are paid.
+        Every round is dealt on its own, so the statistics tell nothing about the next one. Andar pays a little less
+          because it gets the first card. If you leave or lose the connection, your bets stay in the round and are
+          paid.
         """;
 
     static readonly (string Id, string Pays)[] Ranges =
@@ -39,8 +39,6 @@ public sealed class AndarBaharScene : TableScene
     static readonly SeatLook Look = new(WinColor: new(255, 157, 0), LossColor: new(0, 157, 255));
 
     readonly AndarBaharManager manager;
-    readonly Elephant andarElephant;
-    readonly Elephant baharElephant;
 
     public AndarBaharScene(ClientCore core)
         : base(core, "andar-bahar/music", Look)
@@ -51,8 +49,8 @@ public sealed class AndarBaharScene : TableScene
 
         Add(new Sprite("andar-bahar/lakeside"));
         Add(new Sprite("andar-bahar/table"));
-        andarElephant = Add(new Elephant(Side.Andar, seconds: 4.2f), 246, 131);
-        baharElephant = Add(new Elephant(Side.Bahar, seconds: 5.1f) { Flip = 180 }, 1034, 131);
+        Add(new Elephant(Side.Andar, seconds: 4.2f), 246, 131);
+        Add(new Elephant(Side.Bahar, seconds: 5.1f) { Flip = 180 }, 1034, 131);
         Statistics = Add(new StatisticsPanel(), 640, 62);
 
         AddSide("Andar", "1.9×", x: 397, AndarRowY);
@@ -84,8 +82,6 @@ public sealed class AndarBaharScene : TableScene
     public StatisticsPanel Statistics { get; }
 
     internal AndarBaharTimer Timer { get; }
-
-    internal Elephant ElephantOf(string side) => side == Side.Andar ? andarElephant : baharElephant;
 
     protected override void Start() => manager.Start();
 

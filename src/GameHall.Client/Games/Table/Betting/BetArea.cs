@@ -47,7 +47,9 @@ public abstract class BetArea : Button
     }
 
     /// <summary>A point on the screen for a chip to land on.</summary>
-    public Vector2 RandomPoint(Random random) => ToWorld(Landing) + random.Offset(Spread);
+    /// <param name="aroundBox">Around the area's middle, and not around its landing point.</param>
+    public Vector2 RandomPoint(Random random, bool aroundBox = false) =>
+        ToWorld(aroundBox ? Vector2.Zero : Landing) + random.Offset(Spread);
 
     public void Reset() => (Stake, Total, Light.Visible) = (0, null, false);
 

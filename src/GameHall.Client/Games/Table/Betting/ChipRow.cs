@@ -5,6 +5,7 @@ public sealed class ChipRow : Node
 {
     const int ChipsShown = 6;
     const float SlideSeconds = 0.25f;
+    const float RaisedY = -8;
 
     /// <summary>The values that have a face.</summary>
     public static readonly IReadOnlyList<int> AllValues = [10, 50, 100, 500, 1000, 5000, 10000, 25000];
@@ -50,6 +51,14 @@ public sealed class ChipRow : Node
     /// <summary>Raised at every tap on the arrow that slides the row.</summary>
     public event Action? Paged;
 
+    /// <summary>How long a chip takes to rise when it is chosen, and to sink when another is; 0 for at once.</summary>
+    public float MoveSeconds { get; init; }
+
+    public Ease MoveEase { get; init; } = Ease.Linear;
+
+    /// <summary>Whether the chosen chip clicks once more after the tap's own click, as a table's chips do.</summary>
+    public bool EchoesClick { get; set; }
+
     /// <summary>The first chip's value until the player picks another; it stays from round to round.</summary>
     public int SelectedBetAmount { get; private set; }
 
@@ -62,6 +71,11 @@ public sealed class ChipRow : Node
     void Choose(int value)
     {
         click?.Invoke();
+        if (EchoesClick)
+        {
+            click?.Invoke();
+        }
+
         Select(value);
         BetSelected?.Invoke(value);
     }
@@ -72,11 +86,25 @@ public sealed class ChipRow : Node
         foreach (var (value, button) in buttons)
         {
             button.Tint = value == chosen ? SKColors.White : Palette.Dimmed;
-            button.Y = value == chosen ? -8 : 0;
+            Rise(button, value == chosen ? RaisedY : 0);
         }
 
+        // The ring rises with its chip.
         markers.Position = buttons[chosen].Position;
+        Rise(markers, RaisedY);
         markers.BringToFront();
+    }
+
+    void Rise(Node node, float y)
+    {
+        if (MoveSeconds > 0)
+        {
+            node.MoveTo(new(node.X, y), MoveSeconds, MoveEase);
+        }
+        else
+        {
+            node.Y = y;
+        }
     }
 
     void AddArrow(int hiddenChips, bool beckons)

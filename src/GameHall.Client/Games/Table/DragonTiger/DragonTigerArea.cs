@@ -13,7 +13,6 @@ sealed class DragonTigerArea : BetArea
     {
         Landing = new(0, -18);
         Face.Add(new Sprite($"dragon-tiger/area-{Id}"), -centre);
-        Light.Add(new Sprite($"dragon-tiger/area-light-{Id}"), -centre);
         amounts = Add(new Label("", Styles.Outlined(20), width - 30), 0, -122);
         Add(new Label(name, Styles.Gold(38, shade)), 0, 91);
         Add(new Label(odds, Styles.Body(16)), 0, 126);

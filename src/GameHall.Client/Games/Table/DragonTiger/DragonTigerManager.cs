@@ -10,12 +10,17 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
 
     string winSide = Side.Tie;
 
+    protected override bool SeatChipsLandOnBox => true;
+
     BetArea WinningArea => scene.FindArea(winSide)!;
 
     public void StartSpin(Message data)
     {
-        var cards = data["win_info"];
+        scene.Sound.PlayEffect(Sounds.Card);
+        scene.Timer.Hide();
+        ShowFire(false);
         winSide = Side.Of(data.Text("win_card"));
+        var cards = data["win_info"];
         Round.Run(RevealBoth(new(cards.Text("first_card")), new(cards.Text("second_card"))));
     }
 
@@ -23,9 +28,6 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
     {
         InfoSetup = false;
         scene.GameId.Text = data.Text("game_id");
-
-        // A player who joins between the winner and the payout must not see the chips gather on the wrong area.
-        winSide = Side.Of(data.Find("win_card")?.TryText() ?? "");
         scene.Seats.SetPlayerData(data);
         SetHistory(data.Items("last_win_cards", Fight.WinnerOf));
         RestoreBets(data);
@@ -56,11 +58,10 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
     protected override void WinnerDeclare(Message data)
     {
         winSide = Side.Of(data.Text("win_card"));
-        WinningArea.Light.Visible = true;
-        Round.Run(Roar());
-        scene.Rate.SetBaseProgressBar();
 
-        // The strip belongs to the scene and not to the round: it is never too late to redraw it.
+        // The roar and the free time belong to the scene and not to the round: once begun, they run to their ends.
+        scene.Run(Roar());
+        scene.Rate.SetBaseProgressBar();
         scene.Run(SetHistoryCard(data.Items("last_win_cards", Fight.WinnerOf)));
     }
 
@@ -93,9 +94,6 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
 
     IEnumerable<Wait> RevealBoth(Card dragon, Card tiger)
     {
-        scene.Sound.PlayEffect(Sounds.Card);
-        scene.Timer.Hide();
-        ShowFire(false);
         yield return Round.Run(Reveal(scene.DragonCard, dragon));
         yield return Wait.Seconds(0.5f);
         yield return Round.Run(Reveal(scene.TigerCard, tiger));
@@ -112,7 +110,7 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
         }
 
         yield return Wait.Seconds(RoarSeconds + 2);
-        Round.Run(scene.Timer.FreeTime());
+        scene.Run(scene.Timer.FreeTime());
     }
 
     IEnumerable<Wait> SetHistoryCard(List<string> winners)

@@ -12,12 +12,10 @@ public sealed class DragonTigerScene : TableScene
           own stake in gold and the whole table's beside it.
         # Payouts
         Dragon pays 1 to 1. Tiger pays 1 to 1.
-        Tie, when both cards have the same rank, pays 8 to 1. On a tie, half of every stake on Dragon and on Tiger is
-          returned.
+        Tie, when both cards have the same rank, pays 8 to 1.
         # Good to know
-        The cards come from eight decks that are shuffled for every round, so neither the history nor the rate meter
-          tells anything about the next one. You can bet 50,000 at most on one area. If you leave or lose the
-          connection, your bets stay in the round and are paid.
+        Every round is dealt on its own, so neither the history nor the rate meter tells anything about the next one.
+          If you leave or lose the connection, your bets stay in the round and are paid.
         """;
 
     static readonly SeatLook Look = new(Palette.Money, Palette.Text)

@@ -45,16 +45,34 @@ public sealed class TableListPopup : FramedPopup
 
     public void ClearOldBetList() => list.Clear();
 
-    /// <summary>Opens the list with these rows in place of any others.</summary>
-    public void SetBetListData(IReadOnlyList<TableOffer> offers)
+    /// <summary>Opens the list with these rows in place of any others, or after those shown.</summary>
+    public void SetBetListData(IReadOnlyList<TableOffer> offers, bool afterOldRows = false)
     {
         ShowHeader();
         OpenPanel();
-        list.Show(offers.Index(), row => Row(row.Index, row.Item));
+        if (afterOldRows)
+        {
+            var shown = list.View.Content.Children.Count;
+            foreach (var (index, offer) in offers.Index())
+            {
+                list.View.Content.Add(Row(shown + index, offer));
+            }
+
+            list.Arrange();
+        }
+        else
+        {
+            list.Show(offers.Index(), row => Row(row.Index, row.Item));
+        }
+
         online.Text = FormattableString.Invariant($"Online {offers.Sum(offer => (long)offer.ActivePlayers)}");
         list.View.Enabled = false;
         scrollDelay?.Cancel();
-        scrollDelay = this.After(ScrollDelaySeconds, () => list.View.Enabled = true);
+        scrollDelay = this.After(ScrollDelaySeconds, () =>
+        {
+            list.View.ScrollToStart();
+            list.View.Enabled = true;
+        });
     }
 
     /// <summary>Any header but the usual one pulses, to show that a row will now do something else.</summary>

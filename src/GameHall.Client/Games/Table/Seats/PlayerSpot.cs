@@ -26,6 +26,7 @@ public abstract class PlayerSpot : Node
 
     public Avatar Portrait { get; }
 
+    /// <summary>Written with two decimals and thousands separators.</summary>
     public decimal Chips
     {
         get;
@@ -47,6 +48,9 @@ public abstract class PlayerSpot : Node
 
     protected CircleAnimation WinCircle { get; }
 
+    /// <summary>Whether the waiting result rises again with every chip, until the table is cleared.</summary>
+    protected virtual bool ReplaysResult => false;
+
     /// <summary>The little jolt of a pile from which a chip leaves.</summary>
     public static void Nudge(Node pile)
     {
@@ -60,7 +64,7 @@ public abstract class PlayerSpot : Node
         Portrait.Show(player.PictureUrl, player.VipLevel);
     }
 
-    /// <summary>Shows the waiting result, once.</summary>
+    /// <summary>Shows the waiting result: once, unless it replays.</summary>
     public void UpdateWinLossChips()
     {
         if (WinOrLoseChips is not { } amount)
@@ -68,7 +72,11 @@ public abstract class PlayerSpot : Node
             return;
         }
 
-        WinOrLoseChips = null;
+        if (!ReplaysResult)
+        {
+            WinOrLoseChips = null;
+        }
+
         var jewel = amount < 0 ? Jewel.Sapphire : Jewel.Amber;
         resultPlate.Picture = look.HasPlates ? Skins.Button(116, 32, jewel) : null;
         resultLabel.Style = look.HasPlates ? jewel.Caption(19) : Inked(amount < 0 ? look.LossColor : look.WinColor);
@@ -93,6 +101,13 @@ public abstract class PlayerSpot : Node
 
     protected virtual void OnResultShown(decimal amount)
     {
+    }
+
+    /// <summary>Writes a balance in its shortest plain form, as it reads after a win: 1050.</summary>
+    protected void ShowPlainChips(decimal chips)
+    {
+        Chips = chips;
+        BalanceLabel.Text = Money.Plain(chips);
     }
 
     // Pure red is too dark to be read against a dark outline.

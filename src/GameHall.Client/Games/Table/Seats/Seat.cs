@@ -29,6 +29,7 @@ public sealed class Seat : PlayerSpot
         Occupy(player.Id);
     }
 
+    /// <summary>Takes a bet off the balance, which can show no less than 0.</summary>
     public void AddChips(decimal amount) => Chips = Math.Max(0, Chips + amount);
 
     public void Leave()
@@ -38,7 +39,13 @@ public sealed class Seat : PlayerSpot
         Occupy(null);
     }
 
-    protected override void OnResultShown(decimal amount) => AddChips(Math.Max(0, amount));
+    protected override void OnResultShown(decimal amount)
+    {
+        if (amount > 0)
+        {
+            ShowPlainChips(Chips + amount);
+        }
+    }
 
     void Occupy(string? id)
     {

@@ -12,6 +12,11 @@ public sealed record SeatLook(SKColor WinColor, SKColor LossColor)
 
     public float OwnLabelSeconds { get; init; } = 2.5f;
 
+    /// <summary>
+    /// The player's own result rises again with every chip of the payout, and not only with the first.
+    /// </summary>
+    public bool OwnResultReplays { get; init; }
+
     /// <summary>The result stays on show after it has risen, until the next payout writes another.</summary>
     public bool KeepsResult { get; init; }
 }

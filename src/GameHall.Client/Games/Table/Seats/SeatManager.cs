@@ -62,8 +62,14 @@ public sealed class SeatManager : Node, IShowsBalance
     /// <summary>A newcomer takes the first free seat, unless it is a robot or is here already.</summary>
     public Seat? SeatUser(Message record)
     {
+        var (id, isRobot) = (record.Text("_id"), record.Flag("is_robot"));
+        if (id == core.User.Id || isRobot)
+        {
+            return null;
+        }
+
         var player = PlayerRecord.Read(record);
-        var seat = player.IsRobot || Find(player.Id) is not null ? null : seats.Find(seat => seat.Id is null);
+        var seat = Find(player.Id) is not null ? null : seats.Find(seat => seat.Id is null);
         seat?.SetPlayerData(player);
         return seat;
     }

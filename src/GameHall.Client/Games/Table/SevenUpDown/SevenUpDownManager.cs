@@ -13,12 +13,20 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
 
     protected override float ChipFlightSeconds => 0.5f;
 
+    /// <summary>The pause and the payout's clean-up clear the table; betting finds it cleared.</summary>
+    protected override bool ResetsAtBetting => false;
+
+    protected override bool SeatChipsLandOnBox => true;
+
     BetArea WinningArea => scene.FindArea(winSide)!;
 
     public void StartSpin(Message data)
     {
         scene.SetLogMessage("SEVEN_UP_START_SPIN & Timer: " + data.Text("timer"));
         scene.Timer.DrawingTime();
+
+        // The winner is shown only with the winner push, but a roll that comes without it is not shown at all.
+        _ = data.Text("win_card");
         var dice = data["win_info"];
         scene.Dice.DiceAnimate(FaceOf(dice["first_card"]), FaceOf(dice["second_card"]), dice.Int("win_card_number"));
         sawRoll = true;
@@ -31,9 +39,6 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
     {
         InfoSetup = false;
         scene.GameId.Text = data.Text("game_id");
-
-        // Only a player who arrives between the winner and the payout needs it: the chips gather there.
-        winSide = Side.Of(data.Find("win_card")?.TryText() ?? "");
         scene.Seats.SetPlayerData(data);
         SetHistory(data);
         RestoreBets(data);
@@ -44,6 +49,11 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
     {
         scene.SetLogMessage("SEVEN_UP_INIT_GAME");
         ResetUiNextRound();
+        foreach (var area in scene.Areas)
+        {
+            area.Stake = 0;
+        }
+
         scene.Seats.RefreshPlayerData(data);
     }
 
@@ -84,6 +94,15 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
     {
         ResetUiNextRound();
         base.KillWinCoins();
+    }
+
+    /// <summary>Empties the labels and puts the lights out; the stakes wait for the next pause.</summary>
+    protected override void ResetUiNextRound()
+    {
+        foreach (var area in scene.Areas)
+        {
+            (area.Total, area.Light.Visible) = (null, false);
+        }
     }
 
     protected override void NudgePile(PlayerSpot? spot)

@@ -16,8 +16,8 @@ public sealed class SevenUpDownScene : TableScene
         2-6 pays 1 to 1. 8-12 pays 1 to 1.
         7 pays 4 to 1. On a 7, the stakes on 2-6 and on 8-12 are lost.
         # Good to know
-        The strip shows the last totals, the newest on the right; it tells nothing about the next roll. You can bet
-          50,000 at most on one area. If you leave or lose the connection, your bets stay in the round and are paid.
+        The strip shows the last totals, the newest on the right; it tells nothing about the next roll. If you leave
+          or lose the connection, your bets stay in the round and are paid.
         """;
 
     static readonly SeatLook Look = new(WinColor: new(0, 255, 0), LossColor: new(255, 0, 0)) { KeepsResult = true };

@@ -14,8 +14,9 @@ public sealed class GameShell : Node
         var exitClick = rules.ExitClicks ? scene.Sound.Click : new Action(() => { });
         Exit = new ExitPopup(
             "Do you want to leave the game\nand go back to the lobby?", exitClick, rules.Leave ?? Leave);
-        var rulesPopup = new RulesPopup(rules.Text, menuClick);
-        var menu = new SideMenu(scene.Core, rules.MenuSlide, menuClick, Exit.OpenPopup, rulesPopup.Open);
+        var rulesPopup = new RulesPopup(rules.Text, menuClick, rules.RulesKeepPlace);
+        var menu = new SideMenu(
+            scene.Core, rules.MenuSlide, menuClick, Exit.OpenPopup, rulesPopup.Open, rules.LobbyEntryClicks);
 
         MenuButton = Add(new RoundButton("Menu", "common/icon-menu", menu.OpenMenu, 1.15f), 46, 44);
         AddChipsButton = Add(

@@ -1,6 +1,6 @@
 namespace GameHall.Client.Games.Table;
 
-/// <summary>A game's rules, which always open at their top.</summary>
+/// <summary>A game's rules, which open at their top unless the game keeps the reader's place.</summary>
 sealed class RulesPopup : FramedPopup
 {
     const string Heading = "# ";
@@ -9,11 +9,13 @@ sealed class RulesPopup : FramedPopup
     readonly string text;
     readonly Action click;
     readonly TextPage page;
+    readonly bool keepsPlace;
 
-    public RulesPopup(string text, Action click)
+    public RulesPopup(string text, Action click, bool keepsPlace = false)
         : base("Rules_SC", "Rules", 860, 560)
     {
-        (this.text, this.click) = (text.ReplaceLineEndings("\n").Replace(RunOn, " "), click);
+        (this.click, this.keepsPlace) = (click, keepsPlace);
+        this.text = text.ReplaceLineEndings("\n").Replace(RunOn, " ");
         AddCloseButton(click + (() => ClosePanel()));
         page = Body.Add(new TextPage("RulesText", 790, 476), 0, 14);
     }
@@ -21,6 +23,12 @@ sealed class RulesPopup : FramedPopup
     public void Open()
     {
         click();
+        if (keepsPlace && page.View.ContentLength > 0)
+        {
+            OpenPanel();
+            return;
+        }
+
         page.Clear();
         foreach (var line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {

@@ -16,6 +16,12 @@ public sealed record ShellRules(string CloseRequest, string Text)
 
     public bool ExitClicks { get; init; } = true;
 
+    /// <summary>False where only what the menu's Lobby entry opens clicks, not the entry itself.</summary>
+    public bool LobbyEntryClicks { get; init; } = true;
+
+    /// <summary>The rules open where the player left them, not at their top.</summary>
+    public bool RulesKeepPlace { get; init; }
+
     /// <summary>How long the side menu takes to slide, and how it leaves.</summary>
     public (float Seconds, Ease Closing) MenuSlide { get; init; } = (0.3f, Ease.InExpo);
 }

@@ -18,7 +18,9 @@ sealed class SideMenu : Node
     readonly Button outside;
     readonly Node panel;
 
-    public SideMenu(ClientCore core, (float Seconds, Ease Closing) slide, Action click, Action lobby, Action rules)
+    /// <param name="lobbyClicks">Whether the Lobby entry clicks as it folds the menu away, before what it opens.</param>
+    public SideMenu(
+        ClientCore core, (float Seconds, Ease Closing) slide, Action click, Action lobby, Action rules, bool lobbyClicks)
     {
         (this.slide, this.click) = (slide, click);
         outside = Add(
@@ -28,7 +30,9 @@ sealed class SideMenu : Node
         var labels = new LanguageLabels(core);
         Node[] entries =
         [
-            Entry("Lobby", "home", labels, LobbyLabel, lobby),
+            Entry("Lobby", "home", labels, LobbyLabel, (lobbyClicks ? CloseMenu : FoldAway) + lobby),
+
+            // The rules open over the menu, which is still there when they close.
             Entry("Rules", "rules", labels, RulesLabel, rules),
             SoundSwitch.ForMusic(core, labels, EntryWidth, click),
             SoundSwitch.ForSound(core, labels, EntryWidth, click),
@@ -50,13 +54,18 @@ sealed class SideMenu : Node
     void CloseMenu()
     {
         click();
+        FoldAway();
+    }
+
+    void FoldAway()
+    {
         outside.Visible = false;
         panel.MoveTo(Source, slide.Seconds, slide.Closing).Then(() => panel.Visible = false);
     }
 
     Button Entry(string name, string icon, LanguageLabels labels, Translated caption, Action tapped)
     {
-        var entry = new Button(name, EntryWidth, 60, CloseMenu + tapped) { Give = 0.02f };
+        var entry = new Button(name, EntryWidth, 60, tapped) { Give = 0.02f };
         entry.Face.Add(new Sprite($"common/icon-{icon}"), 22 - (EntryWidth / 2), 0);
         var label = new Label("", Styles.Body(22), EntryWidth - 100) { Align = Align.Left };
         entry.Face.Add(labels.Add(label, caption), 52 - (EntryWidth / 2), 0);

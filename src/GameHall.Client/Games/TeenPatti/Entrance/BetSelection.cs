@@ -3,7 +3,10 @@ using GameHall.Client.Games.Table;
 namespace GameHall.Client.Games.TeenPatti;
 
 /// <summary>The way to a table from the lobby: the list of boots, and the choice of public or private.</summary>
-/// <remarks>Another game's table list finds it in the lobby scene, to open the private-table popup.</remarks>
+/// <remarks>
+/// Another game's table list finds it in the lobby scene, to open the private-table popup. None of its controls
+/// click. Only a new request clears the rows: an answer that comes without one adds its rows after them.
+/// </remarks>
 public sealed class BetSelection
 {
     const string PrivateHeader = "SELECT PRIVATE TABLE";
@@ -25,7 +28,6 @@ public sealed class BetSelection
 
     public void OpenPrivateTable()
     {
-        core.Sound.Click();
         PrivateTable = true;
         privatePopup.OpenPanel();
     }
@@ -45,7 +47,7 @@ public sealed class BetSelection
             entry.Text("max_seat"),
             entry.Text("boot"),
             entry.Text("min_entry"),
-            entry.Int("active_player"))));
+            entry.Int("active_player"))), afterOldRows: true);
         if (PrivateTable)
         {
             list.ShowHeader(PrivateHeader);
@@ -60,7 +62,6 @@ public sealed class BetSelection
         privatePopup.ClosePanel();
         if (list.IsOpen)
         {
-            core.Sound.Click();
             list.ShowHeader(PrivateHeader);
         }
         else
@@ -81,7 +82,6 @@ public sealed class BetSelection
 
     void ClosePrivateTable()
     {
-        core.Sound.Click();
         list.ShowHeader();
         PrivateTable = false;
         privatePopup.ClosePanel();
@@ -89,7 +89,6 @@ public sealed class BetSelection
 
     void Ask(Request request)
     {
-        core.Sound.Click();
         core.Loader.Show();
         core.Send(request);
     }

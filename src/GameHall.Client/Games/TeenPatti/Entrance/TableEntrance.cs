@@ -17,6 +17,8 @@ sealed class TableEntrance
         core.Scenes.Built += scene => arrival = scene.Name == game.SceneName ? arrival : null;
     }
 
+    public KeptSeat KeptSeat { get; } = new();
+
     public void Enter(Message record, bool isRejoin)
     {
         arrival = new(record, isRejoin, []);

@@ -21,7 +21,8 @@ sealed class SlideMenu : Node
         0,
         (panel.Children.Count - 1) * EntryStep);
 
-    void CloseSlideMenu()
+    /// <summary>Closes it with its click, open or not.</summary>
+    public void CloseSlideMenu()
     {
         click();
         Visible = false;

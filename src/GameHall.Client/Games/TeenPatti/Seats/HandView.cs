@@ -49,7 +49,10 @@ public sealed class HandView : Node
             HandStatus.Packed => Jewel.Ruby,
             _ => Jewel.Sapphire,
         };
-        (Status, Eye.Visible) = (status, status == HandStatus.Seen);
+        Status = status;
+
+        // Packing leaves the eye of a player who had looked.
+        Eye.Visible = status == HandStatus.Packed ? Eye.Visible : status == HandStatus.Seen;
         statusPlate.Picture = Skins.Button(88, 28, jewel);
         (statusLabel.Style, statusLabel.Text) = (jewel.Caption(15), text ?? status.ToString());
         fan.Tint = status == HandStatus.Packed ? Palette.Dimmed : SKColors.White;
@@ -60,7 +63,7 @@ public sealed class HandView : Node
 
     public void ShowBacks()
     {
-        (Visible, statusPlate.Visible, Eye.Visible) = (true, true, Status == HandStatus.Seen);
+        (Visible, statusPlate.Visible, Eye.Visible) = (true, true, false);
         ResetBackCards();
     }
 

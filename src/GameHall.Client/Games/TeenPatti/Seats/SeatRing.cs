@@ -3,8 +3,8 @@ namespace GameHall.Client.Games.TeenPatti;
 /// <summary>The seats, clockwise from mine, which always stands at the bottom of the screen.</summary>
 /// <remarks>
 /// The table record does not say how many seats a table has, so the ring keeps five places and grows, up to seven,
-/// as soon as the server names a seat beyond them. A player keeps their seat when the ring grows; only its place
-/// round the table moves.
+/// as soon as this table's record or a join names a seat beyond them. A player keeps their seat when the ring grows;
+/// only its place round the table moves.
 /// </remarks>
 public sealed class SeatRing : Node
 {
@@ -37,11 +37,12 @@ public sealed class SeatRing : Node
     ];
 
     readonly ClientCore core;
+    readonly KeptSeat kept;
     readonly List<TeenPattiSeat> seats;
 
-    public SeatRing(ClientCore core)
+    public SeatRing(ClientCore core, KeptSeat kept)
     {
-        this.core = core;
+        (this.core, this.kept) = (core, kept);
         Mine = Add(new TeenPattiSeat(core, isMine: true));
         seats = [Mine];
         Cover(LeastSeats - 1);
@@ -70,10 +71,11 @@ public sealed class SeatRing : Node
             .LastOrDefault(IsSeatNumber, -1);
         if (mine >= 0)
         {
-            core.User.MySeatIndex = mine;
+            kept.Index = mine;
         }
 
-        Cover(numbers.Append(core.User.MySeatIndex).Max());
+        // A seat kept from another table names no place at this one.
+        Cover(numbers.DefaultIfEmpty(-1).Max());
         Number();
     }
 
@@ -113,7 +115,7 @@ public sealed class SeatRing : Node
     /// <summary>Numbers the places from mine on, so that the server's seats follow each other round it.</summary>
     void Number()
     {
-        var mine = core.User.MySeatIndex % seats.Count;
+        var mine = kept.Index % seats.Count;
         foreach (var (place, seat) in seats.Index())
         {
             seat.SeatIndex = (mine + place) % seats.Count;

@@ -33,7 +33,7 @@ public sealed class TeenPattiSeat : Node
         winBanner = occupant.Add(new Sprite("teen-patti/win-banner"), 0, 34);
         winBanner.Add(new Label("WINNER", Styles.Gold(19)), 0, -1);
         winCoins = occupant.Add(Effects.CoinFountain());
-        Leave();
+        SeatReset();
     }
 
     /// <summary>The server's number for this place.</summary>
@@ -61,7 +61,7 @@ public sealed class TeenPattiSeat : Node
         var (id, name, picture) = (entry.Text("_id"), entry.Text("username"), entry.Text("profile"));
         var (playStatus, status) = (entry.Text("play_status"), entry.Text("status"));
         ShowChips(entry.Money(isMine ? "total_wallet" : "last_chal_value"));
-        (PlayerId, nameLabel.Text, occupant.Visible, Hand.Visible) = (id, name, true, false);
+        (PlayerId, nameLabel.Text, Visible, occupant.Visible, Hand.Visible) = (id, name, true, true, false);
         portrait.Show(picture, VipLevels.Read(entry));
         if (playStatus != "")
         {
@@ -102,7 +102,15 @@ public sealed class TeenPattiSeat : Node
 
     public void StopWinAnimation() => winRays.Visible = winBanner.Visible = false;
 
+    /// <summary>A place that has been left goes from the table, free-seat picture and all, until it is taken.</summary>
     public void Leave()
+    {
+        SeatReset();
+        Visible = false;
+    }
+
+    /// <summary>Nobody sits here; a place that nobody has taken yet shows that it is free.</summary>
+    void SeatReset()
     {
         (PlayerId, occupant.Visible, DealerIcon.Visible) = (null, false, false);
         SetWatchMode(false);
