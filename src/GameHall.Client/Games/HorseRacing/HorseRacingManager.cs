@@ -142,7 +142,6 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
             (box.Stake, box.Total) = (0, null);
         }
 
-        scene.OthersWin.Show();
         base.KillWinCoins();
     }
 
