@@ -11,7 +11,7 @@ namespace GameHall.Client.Games.Crash;
 sealed class FlightWash : CachedNode
 {
     const float FadeLength = 110;
-    const float RepaintStretch = 20;
+    const float RepaintStretch = 40;
     const int SettledFrames = 3;
 
     static readonly SKColor[] Colours = [new(0x9EFFB52C), new(0x52FF5A6C), new(0x24C03AD0)];
