@@ -9,6 +9,9 @@ public abstract class CachedNode : Node
     /// <summary>The local rectangle that <see cref="Paint"/> covers; empty where there is nothing to show.</summary>
     protected abstract SKRect PaintedBox { get; }
 
+    /// <summary>Image pixels to one local unit; fewer than the window's suit a soft picture that is repainted often.</summary>
+    protected virtual float Density(float pixelScale) => pixelScale;
+
     protected abstract void Paint(SKCanvas canvas);
 
     protected void Repaint()
@@ -29,7 +32,7 @@ public abstract class CachedNode : Node
         {
             Repaint();
             rasterScale = painter.PixelScale;
-            raster = Raster.Paint(box, rasterScale, Paint);
+            raster = Raster.Paint(box, Density(rasterScale), Paint);
         }
 
         painter.Draw(raster);

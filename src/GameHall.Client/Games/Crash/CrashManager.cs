@@ -49,15 +49,16 @@ sealed class CrashManager
         scene.Timer.Visible = true;
     }
 
+    /// <summary>Betting opens even where the message says nothing of how long it stays open.</summary>
     public void StartMainTimer(Message data)
     {
-        var seconds = data.Number("timer");
-        scene.GameId.Text = data.Find("game_id")?.TryText() ?? scene.GameId.Text;
         scene.Sound.Effects.Stop();
         ResetGame();
+        scene.Timer.Visible = true;
         controller.BeginRound();
         slip.Open();
-        scene.Timer.StartTimerAnimation(seconds);
+        scene.GameId.Text = data.Find("game_id")?.TryText() ?? scene.GameId.Text;
+        scene.Timer.StartTimerAnimation(data.Number("timer"));
     }
 
     public void CashIn(Message data)

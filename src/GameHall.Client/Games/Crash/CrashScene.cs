@@ -11,18 +11,17 @@ public sealed class CrashScene : GameScene
           and you get your bet times the multiplier. A bet that is still on board at the crash is lost.
         # How to bet
         Tap chips while the countdown runs, then Place Bet. Chips on the panel are confirmed for you when the
-          countdown reaches 2 seconds. You have one bet in a round, from 10 to 50,000.
+          countdown reaches 2 seconds. You have one bet in a round.
         # Auto cash out
         Set a multiplier with minus and plus, or tap it and type one from 1.01 to 5.8. Your bet is cashed out as soon
           as the flight reaches it. You can still cash out earlier by hand.
         # Auto mode
         Choose Auto before you add chips, then Click To Start: the same bet is placed in every round until you stop
-          it during a countdown. It also stops once its net profit or loss reaches the share that you have set of the
-          balance it started with. 0% means no stop.
+          it during a countdown. It also stops once its profit or loss reaches the share that you have set. 0% means
+          no stop.
         # Good to know
-        Every flight is drawn anew, so the history tells nothing about the next one. A flight can crash at 1.00x,
-          reaches 2x a little less than half of the time, and ends at 20x at the latest. If you leave or lose the
-          connection, your bet flies on: it is lost unless its auto cash out is reached or you are back in time.
+        Every flight is drawn anew, so the history tells nothing about the next one. A flight can crash at any
+          moment, even at 1.00x.
         """;
 
     readonly CrashManager manager;

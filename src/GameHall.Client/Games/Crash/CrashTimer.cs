@@ -58,12 +58,16 @@ sealed class CrashTimer : Node
         var fraction = timeRemaining - wholeSeconds;
         var isCashInDue = timeRemaining >= CashInSecond;
         caption.Text = "Place Your Bet";
+        var clock = Stage!.Clock;
+        var lastFrame = clock.DeviceTime;
         while (timeRemaining > 0)
         {
             time.Show((int)(timeRemaining * 100 % 6000), @"00\:00s");
             progress.Value = (float)((timeRemaining - fraction) / Math.Max(1, wholeSeconds));
             yield return Wait.NextFrame;
-            timeRemaining -= Stage!.Clock.RealDelta;
+
+            // On the flight's clock, which a stalled frame does not hold back: the server's countdown runs on.
+            (timeRemaining, lastFrame) = (timeRemaining - (clock.DeviceTime - lastFrame), clock.DeviceTime);
 
             // By the seconds left, and not by the label, which reads them modulo a minute. The confirmation is
             // asked in every frame of its second, so that a chip added in it still goes out.

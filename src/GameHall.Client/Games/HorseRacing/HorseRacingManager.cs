@@ -45,9 +45,7 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
         scene.WinBox.Close();
         Course.RestartRound();
         scene.JackpotPopup.ClosePanel();
-        scene.Jackpot.CountBoxOff();
         scene.OthersWin.Amount = 0;
-        WinHighlight(null);
         base.OpenBetting(data);
     }
 
@@ -144,13 +142,12 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
             (box.Stake, box.Total) = (0, null);
         }
 
-        scene.OthersWin.Show();
         base.KillWinCoins();
     }
 
     protected override void SeatUser(Message data)
     {
-        data.Attempt(() => scene.Chat.Panel.ShowOnlineCount(data));
+        scene.Chat.Panel.ShowOnlineCount(data);
         scene.Players.SeatUser(data);
     }
 

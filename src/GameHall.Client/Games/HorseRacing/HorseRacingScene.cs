@@ -10,21 +10,19 @@ public sealed class HorseRacingScene : TableScene
         Six horses race, and the first at the line wins. Every race has new odds: the lower a horse's multiplier, the
           likelier it is to win.
         # How to bet
-        Choose a chip, then tap a horse's box while the stopwatch runs. You may back up to three horses in a race,
-          with 50,000 at most on each. A box shows your own stake in gold and the whole table's beside it.
+        Choose a chip, then tap a horse's box while the stopwatch runs. You may back up to three horses in a race.
+          A box shows your own stake in gold and the whole table's beside it.
         # Payouts
         A stake on the winner comes back times its multiplier: 100 at 3.5x brings 350, your stake included. Stakes on
           the other horses are lost.
         # The jackpot
-        The house adds 2% of every bet to the jackpot. One race in twelve, drawn by chance, is a jackpot race: a tenth
-          of the jackpot is then shared among all who backed the winner, in proportion to their stakes on it.
+        Every bet feeds the jackpot. Now and then a race is a jackpot race: its prize, counted out of the jackpot, is
+          shared among those who backed the winner.
         # At the table
-        Tap a seated player to throw a sticker at them. The Winner badge marks who has won the most in the last 20
-          races, the Lucky badge who of the rest has won most often.
+        Tap a seated player to throw a sticker at them. The Winner badge marks the table's biggest winner of late,
+          the Lucky badge its luckiest player.
         # Good to know
-        The horses set off four seconds before betting closes. The winner is drawn only after that, so neither the
-          early lead nor the trend tells anything. If you leave or lose the connection, your bets stay in the race and
-          are paid.
+        The horses set off four seconds before betting closes, and the early lead tells nothing about the winner.
         """;
 
     const float BoxSpacing = 168;
@@ -82,6 +80,9 @@ public sealed class HorseRacingScene : TableScene
         Add(trend);
         JackpotPopup = Add(new JackpotPopup(core, Sound.Click));
         manager = Provide(new HorseRacingManager(this));
+
+        // The server's answer to the list request goes unread here: the panel lists who sits at the table.
+        PlayersTapped += () => OnlinePlayers.Show(Players.Seated);
     }
 
     public override ChipRow ChipRow { get; }

@@ -46,8 +46,13 @@ public abstract class TableManager
 
     /// <summary>Adds the rows that are the same at every table. The game adds its pause, reveal and extras.</summary>
     /// <param name="entry">Plain for a game whose running round may come without "err".</param>
+    /// <param name="readsPlayerList">False for a game that asks for the list of players and leaves the answer.</param>
     public static Rows<T> AddRows<T>(
-        ClientCore core, string prefix, string bettingEvent = "GAME_TIMER_START", RowKind entry = RowKind.Entry)
+        ClientCore core,
+        string prefix,
+        string bettingEvent = "GAME_TIMER_START",
+        RowKind entry = RowKind.Entry,
+        bool readsPlayerList = true)
         where T : TableManager
     {
         var rows = core.Dispatcher.For<T>();
@@ -59,7 +64,15 @@ public abstract class TableManager
         rows.Plain(prefix + "WINNERS_INFO", (table, data) => table.WinCoinMoveToWinner(data));
         rows.Plain(prefix + "JOIN_USERS", (table, data) => table.SeatUser(data));
         rows.Plain(prefix + "LEAVE_USERS", (table, data) => table.LeaveUser(data));
-        rows.Plain(prefix + "JOINED_USER_LISTS", (table, data) => table.SetOnlineUserList(data));
+        if (readsPlayerList)
+        {
+            rows.Plain(prefix + "JOINED_USER_LISTS", (table, data) => table.SetOnlineUserList(data));
+        }
+        else
+        {
+            rows.Ignored(prefix + "JOINED_USER_LISTS");
+        }
+
         rows.Close(prefix + "CLOSE_GAME");
         return rows;
     }

@@ -124,18 +124,28 @@ public sealed class HorseRacingTests : WorldTest
     }
 
     [Fact]
-    public void BadgesFollowTheListAndARefreshEmptiesTheSeatsLeftOver()
+    public void BadgesFollowTheListAndStayWhenTheirPlayerLeaves()
     {
         Join(seats: Records("a", player.Id, "c", "d", "e", "f", "g", "h"));
         Assert.Equal(["a", null, "c", "d", "e", "f"], SeatIds);
         Assert.Equal(("Winner", "Lucky"), (BadgeOf(Table.Seats.Seats[0]), BadgeOf(Table.Seats.Own)));
 
+        // The seats after the last one filled keep their players; nobody sits twice.
         Push("INIT_GAME", $"{{'user_lists':{Records(player.Id, "f", "a")}}}");
-        Assert.Equal(["f", "a", null, null, null, null], SeatIds);
+        Assert.Equal(["f", "a", "c", "d", "e", null], SeatIds);
         Assert.Equal(("Lucky", "Winner"), (BadgeOf(Table.Seats.Seats[0]), BadgeOf(Table.Seats.Own)));
 
         Push("LEAVE_USERS", "{'_id':'f','online_users_count':2}");
-        Assert.Null(BadgeOf(Table.Seats.Seats[0]));
+        Assert.Null(SeatIds.First());
+        Assert.Equal("Lucky", BadgeOf(Table.Seats.Seats[0]));
+
+        // The list the server sends is left unread: the panel shows who sits at the table.
+        player.Tap("Players");
+        Push("JOINED_USER_LISTS", $"{{'user_joins':{Records("z")}}}");
+        Assert.Equal(
+            ["Name a", "Name c", "Name d", "Name e"],
+            Table.OnlinePlayers.Descendants().OfType<Label>().Select(label => label.Text)
+                .Where(text => text.StartsWith("Name ", StringComparison.Ordinal)));
 
         static string? BadgeOf(PlayerSpot spot) => spot.Descendants().OfType<Label>()
             .SingleOrDefault(label => label is { IsShown: true, Text: "Winner" or "Lucky" })?.Text;

@@ -24,8 +24,9 @@ sealed class BettingPanel : Node
     {
         controls = Add(new Node());
         modes = controls.Add(new Tabs(142, 46, new(150, 0)), PanelX - 75, 124);
-        ManualMode = modes.AddTab("ManualMode", "Manual", sound.Click);
-        AutoMode = modes.AddTab("AutoMode", "Auto", sound.Click);
+        // Only the chips click: the panel's other controls are silent.
+        ManualMode = modes.AddTab("ManualMode", "Manual", Silent);
+        AutoMode = modes.AddTab("AutoMode", "Auto", Silent);
 
         settings = controls.Add(new Node());
         Chips = settings.Add(new ChipRow(ChipRow.UsualValues, sound.Click), 640, 674);
@@ -39,13 +40,13 @@ sealed class BettingPanel : Node
         BetAmount.Face.Add(new Sprite(Skins.Well(176, 42)));
         BetAmount.Face.Add(new Label("Bet", Styles.Secondary(16)), -58, 0);
         betAmountText = Add(new Label("", Styles.Money(24), 108), 1086, 685);
-        Clear = controls.Add(new JewelButton("Clear", "Clear", Jewel.Ruby, 104, 44, sound.Click), 1214, 684);
+        Clear = controls.Add(new JewelButton("Clear", "Clear", Jewel.Ruby, 104, 44, Silent), 1214, 684);
 
         actions = controls.Add(new Node(), ActionPosition);
-        Guess = actions.Add(new JewelButton("Guess", "", Jewel.Emerald, ActionWidth, ActionHeight, sound.Click));
+        Guess = actions.Add(new JewelButton("Guess", "", Jewel.Emerald, ActionWidth, ActionHeight, Silent));
         GuessHint = Guess.Add(new SquareMovement(ActionWidth - 30, ActionHeight - 4));
         StartStop = actions.Add(
-            new JewelButton("StartStop", "", Jewel.Emerald, ActionWidth, ActionHeight, sound.Click));
+            new JewelButton("StartStop", "", Jewel.Emerald, ActionWidth, ActionHeight, Silent));
         CashOut = Add(new CashOutButton(ActionWidth + 8, ActionHeight + 4), ActionPosition);
     }
 
@@ -103,6 +104,10 @@ sealed class BettingPanel : Node
 
     public void ShowCashOut(bool shown, bool enabled) =>
         (CashOut.Visible, CashOut.Enabled, actions.Visible) = (shown, enabled, !shown);
+
+    static void Silent()
+    {
+    }
 
     static Node HowToPlay()
     {

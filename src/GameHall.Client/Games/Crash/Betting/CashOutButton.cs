@@ -15,6 +15,5 @@ sealed class CashOutButton : Button
         receivableAmount = Face.Add(new NumberLabel(Styles.Outlined(30) with { OutlineWidth = 5 }, width - 40), 0, 13);
     }
 
-    public void ShowAmount(decimal amount) =>
-        receivableAmount.Show(decimal.Round(amount, 2, MidpointRounding.ToZero), "F2");
+    public void ShowAmount(decimal amount) => receivableAmount.Show(amount, "F2");
 }

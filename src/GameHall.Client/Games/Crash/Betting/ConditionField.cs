@@ -18,8 +18,10 @@ sealed class ConditionField : Node
     {
         this.toast = toast;
         Add(new Label("Auto Cash Out At", Styles.Secondary(16)), 0, -40);
-        Add(new RoundButton("FleeMinus", "common/icon-minus", () => Step(condition.Decrement), 0.95f), -122, 0);
-        Add(new RoundButton("FleePlus", "common/icon-plus", () => Step(condition.Increment), 0.95f), 122, 0);
+
+        // Minus and plus start from the condition; what was typed without "done" goes.
+        Add(new RoundButton("FleeMinus", "common/icon-minus", () => Edit(condition.Decrement), 0.95f), -122, 0);
+        Add(new RoundButton("FleePlus", "common/icon-plus", () => Edit(condition.Increment), 0.95f), 122, 0);
 
         var field = Add(new Button("FleeCondition", FieldWidth, FieldHeight, ToggleKeypad) { Give = 0.02f });
         field.Face.Add(new Sprite(Skins.Well(FieldWidth, FieldHeight, 12)));
@@ -45,7 +47,10 @@ sealed class ConditionField : Node
 
     public void SetFromServer(decimal value) => Edit(() => condition.SetFromServer(value));
 
-    /// <summary>Puts the keypad away. What was typed counts, so that the condition shown is the one sent.</summary>
+    /// <summary>
+    /// Puts the keypad away as the panel is blocked. What was typed counts, as if "done" had been pressed: else the
+    /// field would show a condition other than the one that goes out with the bet.
+    /// </summary>
     public void CloseKeypad()
     {
         if (condition.IsTyping)
@@ -73,12 +78,6 @@ sealed class ConditionField : Node
         {
             keypad.Visible = true;
         }
-    }
-
-    void Step(Action step)
-    {
-        CloseKeypad();
-        Edit(step);
     }
 
     void Done()

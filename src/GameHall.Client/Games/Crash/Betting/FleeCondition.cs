@@ -25,11 +25,9 @@ sealed class FleeCondition
 
     public void Decrement() => Set(Value - Step < Lowest ? 0 : Value - Step);
 
-    public void SetFromServer(decimal value)
-    {
-        Set(Math.Max(0, value));
-        Text = Value < Lowest ? None : Request.Shortest(Value).ToString(CultureInfo.InvariantCulture);
-    }
+    /// <summary>Shown as the server wrote it, also where it is no condition: 0 reads 0, and not "-".</summary>
+    public void SetFromServer(decimal value) =>
+        (Value, Text, IsTyping) = (value, Request.Shortest(value).ToString(CultureInfo.InvariantCulture), false);
 
     public void Type(char key)
     {
@@ -45,9 +43,10 @@ sealed class FleeCondition
     /// <returns>False where the number is out of range, which leaves no condition.</returns>
     public bool Done()
     {
+        // Nothing that reads as a number leaves no condition, and the text as it stands.
         if (!decimal.TryParse(Text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var typed))
         {
-            Set(0);
+            (Value, IsTyping) = (0, false);
             return true;
         }
 

@@ -14,7 +14,9 @@ sealed class AxisPoints : Node
     readonly string format;
 
     /// <param name="step">From one mark to the next, rightwards or upwards.</param>
-    /// <param name="reach">How far from the origin a mark's label still shows whole; beyond, it fades.</param>
+    /// <param name="reach">
+    /// How far from the origin a mark may show: it fades out over the last stretch before this, and is gone at it.
+    /// </param>
     /// <param name="seed">What the value grows by from one mark to the next.</param>
     public AxisPoints(Vector2 step, float reach, int count, double startFrom, double seed, string format)
     {

@@ -1,61 +1,54 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace GameHall.Client.Games.Crash;
 
 /// <summary>
 /// The glow under the line flown so far, down to the time axis, with a haze along the line. It dies away under the
 /// rocket's flame, so that it never ends in a wall.
 /// </summary>
-sealed class FlightWash : Node
+/// <remarks>
+/// Painted into an image only now and then: when the line has grown by a stretch, and once more when it has stopped
+/// growing, which it does as the rocket reaches the end of its way. Under the flame, where it lags, it is faint.
+/// </remarks>
+sealed class FlightWash : CachedNode
 {
     const float FadeLength = 110;
+    const float RepaintStretch = 40;
+    const int SettledFrames = 3;
 
     static readonly SKColor[] Colours = [new(0x9EFFB52C), new(0x52FF5A6C), new(0x24C03AD0)];
     static readonly float[] Stops = [0, 0.55f, 1];
     static readonly (float Width, SKColor Colour)[] Haze = [(18, new(0x29FF9D1C)), (10, new(0x66FF9D1C))];
 
     readonly IReadOnlyList<Vector2> line;
-    SKShader? fill;
-    SKPath? area;
-    SKPath? along;
-    (int Count, Vector2 Last) drawn;
+    (int Count, Vector2 Last) painted;
+    (int Count, Vector2 Last) seen;
+    int unchangedFrames;
+    SKRect box = SKRect.Empty;
 
     /// <param name="line">The line's points, which the wash follows as they are added; the last is the highest.</param>
     public FlightWash(IReadOnlyList<Vector2> line) => this.line = line;
 
-    protected override void Draw(Painter painter)
+    protected override SKRect PaintedBox
     {
-        if (line.Count < 2)
+        get
         {
-            return;
-        }
+            (int Count, Vector2 Last) now = line.Count < 2 ? default : (line.Count, line[^1]);
+            (seen, unchangedFrames) = (now, now == seen ? unchangedFrames + 1 : 0);
+            var isDue = now.Count < 2 || painted.Count < 2 || now.Count < painted.Count
+                || Vector2.Distance(now.Last, painted.Last) >= RepaintStretch || unchangedFrames == SettledFrames;
+            if (isDue && now != painted)
+            {
+                (painted, box) = (now, line.Count < 2 ? SKRect.Empty : Enclose());
+                Repaint();
+            }
 
-        if (area is null || along is null || fill is null || drawn != (line.Count, line[^1]))
-        {
-            Trace();
-        }
-
-        var canvas = painter.LocalCanvas();
-        var paint = painter.ShapePaint(SKColors.White);
-        paint.Shader = fill;
-        canvas.DrawPath(area, paint);
-        paint.Shader = null;
-        foreach (var (width, colour) in Haze)
-        {
-            canvas.DrawPath(along, painter.ShapePaint(colour, width));
+            return box;
         }
     }
 
-    protected override void OnDestroyed()
-    {
-        fill?.Dispose();
-        area?.Dispose();
-        along?.Dispose();
-    }
+    /// <summary>Half the window's pixels: the glow is soft, and a smaller image is quicker to paint and to move.</summary>
+    protected override float Density(float pixelScale) => pixelScale / 2;
 
-    /// <summary>Only when the line has grown, which is not in every frame.</summary>
-    [MemberNotNull(nameof(area), nameof(along), nameof(fill))]
-    void Trace()
+    protected override void Paint(SKCanvas canvas)
     {
         using var builder = new SKPathBuilder();
         builder.MoveTo(line[0].X, line[0].Y);
@@ -64,14 +57,11 @@ sealed class FlightWash : Node
             builder.LineTo(line[i].X, line[i].Y);
         }
 
-        along?.Dispose();
-        along = builder.Snapshot();
+        using var along = builder.Snapshot();
         builder.LineTo(line[^1].X, 0);
         builder.LineTo(line[0].X, 0);
         builder.Close();
-        area?.Dispose();
-        area = builder.Detach();
-        drawn = (line.Count, line[^1]);
+        using var area = builder.Detach();
 
         // From the top of the line down to the axis, and along it into nothing under the flame.
         var end = line[^1];
@@ -79,7 +69,28 @@ sealed class FlightWash : Node
             new(0, Math.Min(end.Y, -1)), new(0, 0), Colours, Stops, SKShaderTileMode.Clamp);
         using var fade = SKShader.CreateLinearGradient(
             new(end.X - FadeLength, 0), new(end.X, 0), [SKColors.White, SKColors.Transparent], SKShaderTileMode.Clamp);
-        fill?.Dispose();
-        fill = SKShader.CreateCompose(gradient, fade, SKBlendMode.DstIn);
+        using var fill = SKShader.CreateCompose(gradient, fade, SKBlendMode.DstIn);
+        using var paint = new SKPaint { IsAntialias = true, Shader = fill };
+        canvas.DrawPath(area, paint);
+
+        (paint.Shader, paint.IsStroke, paint.StrokeCap) = (null, true, SKStrokeCap.Round);
+        foreach (var (width, colour) in Haze)
+        {
+            (paint.StrokeWidth, paint.Color) = (width, colour);
+            canvas.DrawPath(along, paint);
+        }
+    }
+
+    /// <summary>The line and the area under it down to the axis, with room for the haze.</summary>
+    SKRect Enclose()
+    {
+        var (low, high) = (new Vector2(float.MaxValue, 0), new Vector2(float.MinValue, 0));
+        foreach (var point in line)
+        {
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        }
+
+        var room = Haze.Max(haze => haze.Width) / 2;
+        return new(low.X - room, low.Y - room, high.X + room, high.Y + room);
     }
 }

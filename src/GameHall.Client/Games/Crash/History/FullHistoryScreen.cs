@@ -4,15 +4,12 @@ namespace GameHall.Client.Games.Crash;
 sealed class FullHistoryScreen : FramedPopup
 {
     const float LineSeconds = 0.01f;
-    const int MostResults = 500;
     const decimal VeryHigh = 10;
 
     static readonly SKColor Yellow = new(255, 235, 4);
 
     readonly ClientCore core;
     readonly RowList list;
-    Activity? filling;
-    bool wantsRows;
 
     public FullHistoryScreen(ClientCore core)
         : base("FullHistory", "History", 1000, 560)
@@ -31,33 +28,20 @@ sealed class FullHistoryScreen : FramedPopup
 
     public void OpenFullHistory()
     {
-        wantsRows = true;
         OpenPanel();
         core.Send(CrashRequests.ResultHistory());
     }
 
-    public void SetData(Message data)
-    {
-        if (wantsRows)
-        {
-            ClearRows();
-            filling = this.Run(ReportList(data.Items("report", line => line.Items("result", CrashResult.Read))));
-        }
-    }
+    /// <summary>Adds the answer's rows after those already shown; only closing the screen takes rows away.</summary>
+    public void SetData(Message data) =>
+        Body.Run(ReportList(data.Items("report", line => line.Items("result", CrashResult.Read))));
 
     static SKColor ColourOf(decimal point) =>
         point > VeryHigh ? SKColors.Red : point >= CrashResult.High ? Yellow : Palette.Text;
 
     void CloseFullHistory()
     {
-        wantsRows = false;
         ClosePanel();
-        ClearRows();
-    }
-
-    void ClearRows()
-    {
-        filling?.Cancel();
         list.Clear();
     }
 
@@ -67,7 +51,7 @@ sealed class FullHistoryScreen : FramedPopup
         foreach (var line in Enumerable.Reverse(report))
         {
             yield return Wait.Seconds(LineSeconds);
-            foreach (var point in Enumerable.Reverse(line).Take(MostResults - rows.Children.Count))
+            foreach (var point in Enumerable.Reverse(line))
             {
                 var label = new Label(Money.Plain(point), Styles.Body(21), list.RowWidth - 12);
                 label.Color = ColourOf(point);

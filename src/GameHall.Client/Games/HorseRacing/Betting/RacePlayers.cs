@@ -2,14 +2,16 @@ using GameHall.Client.Games.Table;
 
 namespace GameHall.Client.Games.HorseRacing;
 
-/// <summary>Fills the seats, and pins the Winner and Lucky badges on the first two of the server's list.</summary>
+/// <summary>
+/// Fills the seats, and pins the Winner and Lucky badges on the first two of the server's list. A badge stays where
+/// it was pinned until the seat is filled again, also when its player leaves.
+/// </summary>
 sealed class RacePlayers
 {
-    const int NoBadge = -1;
-
     readonly ClientCore core;
     readonly SeatManager manager;
     readonly Dictionary<PlayerSpot, Node[]> badges = [];
+    readonly Dictionary<Seat, PlayerRecord> seated = [];
 
     public RacePlayers(ClientCore core, SeatManager manager)
     {
@@ -22,9 +24,12 @@ sealed class RacePlayers
 
         foreach (var seat in Seats)
         {
-            seat.OccupantChanged += () => ShowBadge(seat, NoBadge);
+            seat.OccupantChanged += () => seated.Remove(seat);
         }
     }
+
+    /// <summary>The players in the seats, in the seats' order.</summary>
+    public IEnumerable<PlayerRecord> Seated => Seats.Where(seated.ContainsKey).Select(seat => seated[seat]);
 
     IReadOnlyList<Seat> Seats => manager.Seats;
 
@@ -49,7 +54,7 @@ sealed class RacePlayers
         manager.Own.SetPlayerData(PlayerRecord.Read(own));
     }
 
-    /// <summary>A new round: the others take the seats in order, and the seats left over are emptied.</summary>
+    /// <summary>A new round: the others take the seats in order, and the seats left over keep what they had.</summary>
     public void RefreshPlayerData(Message data)
     {
         var filled = 0;
@@ -64,17 +69,13 @@ sealed class RacePlayers
                 Fill(Seats[filled++], player, index);
             }
         }
-
-        foreach (var seat in Seats.Skip(filled))
-        {
-            seat.Leave();
-        }
     }
 
     public void SeatUser(Message record)
     {
         if (manager.SeatUser(record) is { } seat)
         {
+            seated[seat] = PlayerRecord.Read(record);
             ShowBadge(seat, Seats.ToList().IndexOf(seat));
         }
     }
@@ -89,6 +90,7 @@ sealed class RacePlayers
     void Fill(Seat seat, PlayerRecord player, int place)
     {
         manager.Place(seat, player);
+        seated[seat] = player;
         ShowBadge(seat, place);
     }
 

@@ -8,7 +8,6 @@ sealed class TrendPanel : FramedPopup
     const float LineStep = 72;
     const float RaceStep = 66;
     const float MiddleY = -2;
-    const int MostRaces = 200;
 
     static readonly string[] ShareKeys = ["fr_h", "se_h", "th_h", "fo_h", "fi_h", "si_h"];
 
@@ -53,7 +52,7 @@ sealed class TrendPanel : FramedPopup
             share.Text = report.Text(key) + "%";
         }
 
-        foreach (var (index, result) in report.Items("results", RaceResult.Read).Take(MostRaces).Index())
+        foreach (var (index, result) in report.Items("results", RaceResult.Read).Index())
         {
             races.Content.Add(Race(result), (index + 0.5f) * RaceStep, 0);
         }

@@ -22,9 +22,13 @@ public sealed class OnlinePlayersPanel : FramedPopup
     public bool Numbered { get; set; } = true;
 
     /// <returns>How many others there are.</returns>
-    public int SetOnlineUserList(Message data)
+    public int SetOnlineUserList(Message data) => Show(data.Items("user_joins", PlayerRecord.Read));
+
+    /// <summary>Lists the players given, other than the player.</summary>
+    /// <returns>How many others there are.</returns>
+    public int Show(IEnumerable<PlayerRecord> players)
     {
-        var others = data.Items("user_joins", PlayerRecord.Read).FindAll(player => player.Id != core.User.Id);
+        var others = players.Where(player => player.Id != core.User.Id).ToList();
         list.Show(others.Index(), entry => Row(entry.Index + 1, entry.Item));
         return others.Count;
     }
