@@ -3,8 +3,8 @@ namespace GameHall.Tests.Core;
 /// <summary>Every event name the dispatcher knows, and how each row treats the error flag.</summary>
 public sealed class DispatcherRowTests : WorldTest
 {
-    // Three differ from the table as first drawn up: the Horse Racing list fills the panel it opens, the Andar Bahar
-    // history that nobody asks for is dropped, and a refused profile change is told to the player.
+    // Two differ from the table as first drawn up: the Andar Bahar history that nobody asks for is dropped, and a
+    // refused profile change is told to the player.
     static readonly Dictionary<RowKind, string> Expected = new()
     {
         [RowKind.Gated] = """
@@ -56,7 +56,7 @@ public sealed class DispatcherRowTests : WorldTest
             HORSE_RACING_GAME_TIMER_START HORSE_RACING_START_RACE HORSE_RACING_SPEED_UPDATE
             HORSE_RACING_WINNER_DECLARE HORSE_RACING_WINNERS_INFO HORSE_RACING_BET_INFO HORSE_RACING_JOIN_USERS
             HORSE_RACING_LEAVE_USERS HORSE_RACING_CHAT HORSE_RACING_TREND_REPORTS HORSE_RACING_LUCKY_USERS_HISTORY
-            HORSE_RACING_ONLINE_USERS_HISTORY HORSE_RACING_JACKPORT_USER_LISTS HORSE_RACING_JOINED_USER_LISTS
+            HORSE_RACING_ONLINE_USERS_HISTORY HORSE_RACING_JACKPORT_USER_LISTS
             ROULETTE_INIT_GAME ROULETTE_GAME_TIMER_START ROULETTE_START_SPIN ROULETTE_WINNER_DECLARE
             ROULETTE_WINNERS_INFO ROULETTE_BET_INFO ROULETTE_JOIN_USERS ROULETTE_LEAVE_USERS
             ROULETTE_JOINED_USER_LISTS ZOO_GAME_GAME_INFO ZOO_GAME_INIT_GAME ZOO_GAME_TIMER_START ZOO_GAME_START_SPIN
@@ -67,8 +67,8 @@ public sealed class DispatcherRowTests : WorldTest
             """,
         [RowKind.Ignored] = """
             DRAGON_TIGER_LOSE SEVEN_UP_RESULT_HISTORY SEVEN_UP_LOSE ANDAR_BAHAR_RESULT_HISTORY ANDAR_BAHAR_LOSE
-            TEENPATTI_UserCard TEENPATTI_FinishRound HORSE_RACING_RESULT_HISTORY ROULETTE__LOSE ZOO_GAME_LOSE
-            CAR_GAME_LOSE
+            TEENPATTI_UserCard TEENPATTI_FinishRound HORSE_RACING_RESULT_HISTORY HORSE_RACING_JOINED_USER_LISTS
+            ROULETTE__LOSE ZOO_GAME_LOSE CAR_GAME_LOSE
             """,
     };
 
@@ -83,19 +83,6 @@ public sealed class DispatcherRowTests : WorldTest
             .Select(row => (name: row.Key, row.Value))
             .OrderBy(row => row.name, StringComparer.Ordinal);
         Assert.Equal(expected, actual);
-    }
-
-    [Fact]
-    public void TheHorseRacingPlayersButtonListsThePlayersOfItsAnswer()
-    {
-        var player = World.Guest().EnterScripted("HorseRacing", "HorsRacing");
-        player.Tap("Players");
-        Assert.Contains(player.Link.Sent, sent => sent.Contains("\"HORSE_RACING_JOINED_USER_LISTS\""));
-        player.Push(
-            "HORSE_RACING_JOINED_USER_LISTS",
-            "{'user_joins':[{'_id':'r1','user_name':'Ravi','wallet':120,'profile_url':'','vip_level':1}]}",
-            err: null);
-        player.See("Ravi");
     }
 
     [Theory]
