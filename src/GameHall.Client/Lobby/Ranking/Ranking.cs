@@ -13,6 +13,7 @@ sealed class Ranking : HallPanel
     public Ranking(ClientCore core)
         : base(core, "RankingPanel", Header, 880, 600)
     {
+        NoticeY = BelowFrame;
         list = Body.Add(new RowList("RankList", 810, 440, 72, "Nobody is ranked yet"), 0, -32);
         ownStrip = Body.Add(new Node(), 0, 236);
     }
