@@ -171,6 +171,23 @@ public sealed class LobbyTests : WorldTest
     }
 
     [Fact]
+    public void ALanguageThatNoButtonStandsForIsStoredAndLeavesTheMarkWhereItWas()
+    {
+        player.Tap("Settings");
+        player.Tap("Urdu");
+        player.See("ترتیب");
+        player.Tap("Close");
+        player.Core.Language = 9;
+        player.Tap("Settings");
+        player.See("Setting");
+        Assert.Equal(9, player.Core.Language);
+        string[] languages = ["English", "Nepali", "Urdu", "Bengali", "Marathi", "Telugu"];
+        var marked = player.Nodes<JewelButton>().Where(button => languages.Contains(button.Name)
+            && button.Caption.Style == Jewel.Emerald.Caption(button.Caption.Style.Size));
+        Assert.Equal(["Urdu"], marked.Select(button => button.Name));
+    }
+
+    [Fact]
     public void ASupportLinkThatTheServerHasNotSentOpensNothing()
     {
         player.Core.GlobalState.ServiceLinkUrl = null;
