@@ -187,6 +187,22 @@ public sealed class LobbyTests : WorldTest
         Assert.Equal(["Urdu"], marked.Select(button => button.Name));
     }
 
+    [Theory]
+    [InlineData("Profile", "صارف")]
+    [InlineData("Mail", "میل")]
+    [InlineData("Ranking", "رینک")]
+    [InlineData("Share", "رجوع کریں اور جیتیں۔")]
+    public void ALanguageOutsideTheSixLeavesAPanelInTheLanguageItHad(string panel, string title)
+    {
+        player.Core.Language = 2;
+        player.Tap(panel);
+        player.Push("hb");
+        player.Tap("Close");
+        player.Core.Language = 7;
+        player.Tap(panel);
+        player.See(title);
+    }
+
     [Fact]
     public void ASupportLinkThatTheServerHasNotSentOpensNothing()
     {

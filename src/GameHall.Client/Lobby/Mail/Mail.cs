@@ -28,6 +28,7 @@ sealed class Mail : HallPanel
         : base(core, "MailPanel", Header, 1000, 560)
     {
         NoticeY = BelowFrame;
+        Labels.KeepForOtherLanguages = true;
         this.dot = dot;
         Letter = lobby.Add(new MailPopup(core));
         tabs = Body.Add(new Tabs(220, 58, new(0, 74)), -360, -190);

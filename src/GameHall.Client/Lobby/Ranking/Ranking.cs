@@ -14,6 +14,7 @@ sealed class Ranking : HallPanel
         : base(core, "RankingPanel", Header, 880, 600)
     {
         NoticeY = BelowFrame;
+        Labels.KeepForOtherLanguages = true;
         list = Body.Add(new RowList("RankList", 810, 440, 72, "Nobody is ranked yet"), 0, -32);
         ownStrip = Body.Add(new Node(), 0, 236);
     }
