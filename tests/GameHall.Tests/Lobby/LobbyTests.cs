@@ -122,6 +122,7 @@ public sealed class LobbyTests : WorldTest
         const string Own = "{'user_name':'Me','chips':3,'level':0}";
         player.Push("CHIPS_RANK_LISTS", $"{{'user_in_list':false,'rank_lists':[],'user_info':{Own}}}");
         Assert.Superset(new HashSet<string> { "100+", "Nobody is ranked yet" }, player.Texts.ToHashSet());
+        Assert.Empty(player.Nodes<Label>().Single(label => label.Text == "100+").Parent!.Children.OfType<Avatar>());
 
         // The server decides how long the list is.
         var many = string.Join(',', Enumerable.Range(0, 600).Select(index => Row($"r{index}", "1")));

@@ -48,7 +48,6 @@ sealed class Ranking : HallPanel
     void ShowOwnPlace(string place, RankEntry entry)
     {
         ownStrip.DestroyChildren();
-        var own = entry with { PictureUrl = Core.User.PictureUrl };
-        ownStrip.Add(new RankRow(Core, place, own, list.RowWidth, Jewel.Emerald, Palette.Text));
+        ownStrip.Add(new RankRow(Core, place, entry, list.RowWidth, Jewel.Emerald, Palette.Text, pictured: false));
     }
 }
