@@ -32,6 +32,10 @@ public sealed class DashboardScene : Scene
         AddBottomBar();
         Add(Provide(new NotificationPopup(core)));
 
+        // Low over the names of the last row of tiles: any higher, it would hide a row's download buttons or a
+        // third of its tiles.
+        Provide(new NoticePlace(612));
+
         Add(Provide(new Settings(core)));
         Add(Provide(new Profile(core, this)));
         Add(Provide(new Mail(core, this, header.MailDot)));

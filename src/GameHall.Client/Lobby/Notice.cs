@@ -23,6 +23,7 @@ sealed class Notice : HallPanel
     public Notice(ClientCore core)
         : base(core, "NoticeBoard", "Notices", 1040, 580)
     {
+        NoticeY = BelowFrame;
         tabs = Body.Add(new Tabs(200, 48, new(216, 0)), 26, -222);
         Body.Add(new Sprite(Skins.Inset(BannerWidth + 12, BannerHeight + 12)), 134, 42);
         Body.Add(new Sprite("common/spinner", 0.6f), 134, 42).TurnBy(360, 1.2f).Loop();

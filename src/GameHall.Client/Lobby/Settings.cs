@@ -50,13 +50,17 @@ sealed class Settings : HallPanel
         Core.SoundSettings.SavedLastSetting();
     }
 
+    /// <summary>A language that no button stands for is stored as it is, and the mark stays where it was.</summary>
     void ChooseLanguage(int language)
     {
         Core.Sound.Click();
         Core.Language = language;
-        foreach (var (index, button) in languageButtons.Index())
+        if (language >= 0 && language < languageButtons.Length)
         {
-            button.SetJewel(index == language ? Jewel.Emerald : Jewel.Amethyst);
+            foreach (var (index, button) in languageButtons.Index())
+            {
+                button.SetJewel(index == language ? Jewel.Emerald : Jewel.Amethyst);
+            }
         }
 
         Labels.LanguageSetup();

@@ -36,6 +36,8 @@ sealed class Share : HallPanel
     public Share(ClientCore core)
         : base(core, "SharePanel", ShareTexts.Header, 980, 540)
     {
+        NoticeY = BelowFrame;
+        Labels.KeepForOtherLanguages = true;
         Body.Add(new Sprite("common/ray-burst", 0.9f) { Opacity = 0.45f }, -300, -40).TurnBy(360, 40).Loop();
         Body.Add(new Sprite("lobby/art-share"), -300, -40);
         Body.Add(Labels.Add(new Label("", Styles.Body(22), 540) { Lines = 2 }, Pitch), 160, -182);

@@ -29,6 +29,12 @@ public sealed class NoticePlaceTests : WorldTest
     [InlineData("Settings")]
     [InlineData("Profile")]
     [InlineData("WheelPrize")]
+    [InlineData("Lobby")]
+    [InlineData("Letter")]
+    [InlineData("Share")]
+    [InlineData("Notices")]
+    [InlineData("Ranking")]
+    [InlineData("ChangeAvatar")]
     public void TheNoticeLiesOverNoControlOrFigureThatThePlayerNeeds(string screen)
     {
         var player = World.Guest();
@@ -60,6 +66,21 @@ public sealed class NoticePlaceTests : WorldTest
                 player.Tap("Spin");
                 player.WaitUntil(() => player.Texts.Contains("You Won"), 10);
                 break;
+            case "Lobby":
+                break;
+            case "Ranking":
+                player.Tap(screen);
+                player.See("100+");
+                figures.Add(player.Nodes<Label>().First(label => label.Text == "100+").Parent!);
+                break;
+            case "Letter":
+                player.Tap("Mail");
+                player.Tap("OpenMail");
+                break;
+            case "ChangeAvatar":
+                player.Tap("Profile");
+                player.Tap(screen);
+                break;
             case "ManualTab":
                 player.Tap("Shop");
                 player.Tap(screen);
@@ -71,16 +92,19 @@ public sealed class NoticePlaceTests : WorldTest
 
         player.Wait(1);
 
-        // The withdrawal's notice lies outside its panel, clear of the title plate too.
-        if (screen == "Withdraw" && FramedPopup.FrontOf(player.Core.Scenes.Active!) is { } popup)
+        // A panel's notice lies clear of its title plate too; the table lists' lies over the column headings, which
+        // meet the plate.
+        if (screen is not ("TeenPatti" or "FishRush") && FramedPopup.FrontOf(player.Core.Scenes.Active!) is { } popup
+            && popup.Body.Children.OfType<Sprite>().FirstOrDefault(sprite => sprite.Position == popup.Title.Position)
+                is { } plate)
         {
-            figures.Add(popup.Body.Children.OfType<Sprite>().First(sprite => sprite.Position == popup.Title.Position));
+            figures.Add(plate);
         }
 
         player.Core.Alert.Show("Players cannot bet more then the maximum betting area");
         var band = WorldRect(player.Core.Alert.Children[0]);
         var controls = player.Nodes<Control>().Where(control => player.Input.PointOn(control) is not null).ToList();
-        Assert.True(controls.Count > (screen == "WheelPrize" ? 1 : 3), "the screen is open");
+        Assert.True(controls.Count > (screen is "WheelPrize" or "Letter" or "Ranking" ? 1 : 3), "the screen is open");
         Assert.All(controls, control => Assert.True(
             Covered(control) <= CoverableShare, $"{control.Name} is {Covered(control):P0} under the notice"));
         Assert.All(figures, figure => Assert.Equal(0, Covered(figure)));

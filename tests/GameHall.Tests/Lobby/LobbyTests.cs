@@ -122,6 +122,7 @@ public sealed class LobbyTests : WorldTest
         const string Own = "{'user_name':'Me','chips':3,'level':0}";
         player.Push("CHIPS_RANK_LISTS", $"{{'user_in_list':false,'rank_lists':[],'user_info':{Own}}}");
         Assert.Superset(new HashSet<string> { "100+", "Nobody is ranked yet" }, player.Texts.ToHashSet());
+        Assert.Empty(player.Nodes<Label>().Single(label => label.Text == "100+").Parent!.Children.OfType<Avatar>());
 
         // The server decides how long the list is.
         var many = string.Join(',', Enumerable.Range(0, 600).Select(index => Row($"r{index}", "1")));
@@ -168,6 +169,39 @@ public sealed class LobbyTests : WorldTest
         Assert.Equal(StoredLogin.Guest, player.Core.StoredLogin.Kind);
         player.Push("MOBILE_LINK_GUEST", "{'msg':'Bound'}");
         Assert.Equal("+91 9000011111", player.Core.StoredLogin.Mobile);
+    }
+
+    [Fact]
+    public void ALanguageThatNoButtonStandsForIsStoredAndLeavesTheMarkWhereItWas()
+    {
+        player.Tap("Settings");
+        player.Tap("Urdu");
+        player.See("ترتیب");
+        player.Tap("Close");
+        player.Core.Language = 9;
+        player.Tap("Settings");
+        player.See("Setting");
+        Assert.Equal(9, player.Core.Language);
+        string[] languages = ["English", "Nepali", "Urdu", "Bengali", "Marathi", "Telugu"];
+        var marked = player.Nodes<JewelButton>().Where(button => languages.Contains(button.Name)
+            && button.Caption.Style == Jewel.Emerald.Caption(button.Caption.Style.Size));
+        Assert.Equal(["Urdu"], marked.Select(button => button.Name));
+    }
+
+    [Theory]
+    [InlineData("Profile", "صارف")]
+    [InlineData("Mail", "میل")]
+    [InlineData("Ranking", "رینک")]
+    [InlineData("Share", "رجوع کریں اور جیتیں۔")]
+    public void ALanguageOutsideTheSixLeavesAPanelInTheLanguageItHad(string panel, string title)
+    {
+        player.Core.Language = 2;
+        player.Tap(panel);
+        player.Push("hb");
+        player.Tap("Close");
+        player.Core.Language = 7;
+        player.Tap(panel);
+        player.See(title);
     }
 
     [Fact]

@@ -27,6 +27,8 @@ sealed class Mail : HallPanel
     public Mail(ClientCore core, Scene lobby, Node dot)
         : base(core, "MailPanel", Header, 1000, 560)
     {
+        NoticeY = BelowFrame;
+        Labels.KeepForOtherLanguages = true;
         this.dot = dot;
         Letter = lobby.Add(new MailPopup(core));
         tabs = Body.Add(new Tabs(220, 58, new(0, 74)), -360, -190);

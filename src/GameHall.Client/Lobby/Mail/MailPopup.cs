@@ -12,6 +12,7 @@ sealed class MailPopup : HallPanel
     public MailPopup(ClientCore core)
         : base(core, "MailPopup", "Letter", 720, 480)
     {
+        NoticeY = BelowFrame;
         header = Body.Add(new Label("", Styles.Money(24), 620), 0, -176);
         page = Body.Add(new TextPage("MailText", 640, 270), 0, -12);
         claim = Body.Add(new Node(), 0, 176);

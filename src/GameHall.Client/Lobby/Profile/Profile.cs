@@ -30,6 +30,7 @@ sealed class Profile : HallPanel
         : base(core, "ProfilePanel", Header, 880, 480)
     {
         NoticeY = BelowFrame;
+        Labels.KeepForOtherLanguages = true;
         Avatars = lobby.Add(new AvatarScreen(core));
         bindScreen = lobby.Add(new BindScreen(core));
         lobby.Provide(bindScreen.Form);

@@ -10,13 +10,19 @@ sealed class RankRow : Node
     static readonly Jewel Silver = new("ivory", "#ffffff", SKColors.Gray);
     static readonly Jewel[] Podium = [Jewel.Amber, Silver, Jewel.Ruby];
 
-    public RankRow(ClientCore core, string place, RankEntry entry, float width, Jewel? jewel, SKColor ink)
+    /// <param name="pictured">Whether the player's picture is shown: the player's own strip goes without it.</param>
+    public RankRow(
+        ClientCore core, string place, RankEntry entry, float width, Jewel? jewel, SKColor ink, bool pictured = true)
     {
         var (left, right) = (-width / 2, width / 2);
         var text = jewel == Silver ? new TextStyle(22, ink) : Styles.Outlined(22) with { Color = ink };
         Add(new Sprite(jewel == Silver ? Skins.Bar(width, Height, Silver, 12) : Skins.Row(width, Height, jewel)));
         Add(new Label(place, Styles.Gold(26), 76), left + 50, 0);
-        Add(new Avatar(core, 0.66f), left + 134, 2).Show(entry.PictureUrl, entry.Level);
+        if (pictured)
+        {
+            Add(new Avatar(core, 0.66f), left + 134, 2).Show(entry.PictureUrl, entry.Level);
+        }
+
         Add(new Label(entry.Name, text, 250) { Align = Align.Left }, left + 186, 0);
         Add(new Sprite(VipLevels.Badge(entry.Level), 1.25f), left + 486, 0);
         Add(new Sprite("common/coin", 0.8f), right - 226, -1);

@@ -13,6 +13,8 @@ sealed class Ranking : HallPanel
     public Ranking(ClientCore core)
         : base(core, "RankingPanel", Header, 880, 600)
     {
+        NoticeY = BelowFrame;
+        Labels.KeepForOtherLanguages = true;
         list = Body.Add(new RowList("RankList", 810, 440, 72, "Nobody is ranked yet"), 0, -32);
         ownStrip = Body.Add(new Node(), 0, 236);
     }
@@ -46,7 +48,6 @@ sealed class Ranking : HallPanel
     void ShowOwnPlace(string place, RankEntry entry)
     {
         ownStrip.DestroyChildren();
-        var own = entry with { PictureUrl = Core.User.PictureUrl };
-        ownStrip.Add(new RankRow(Core, place, own, list.RowWidth, Jewel.Emerald, Palette.Text));
+        ownStrip.Add(new RankRow(Core, place, entry, list.RowWidth, Jewel.Emerald, Palette.Text, pictured: false));
     }
 }

@@ -25,8 +25,8 @@ sealed class ReferAndEarn : HallPanel
         tabs = Body.Add(new Tabs(200, 54, new(0, 66)), -432, -224);
         Body.Add(new Sprite("wallet/riches-6"), -432, 218);
 
-        // Under the title, above the tabs and pages: anywhere lower it would lie over tabs, buttons or figures.
-        NoticeY = -270;
+        // Inside, it would lie over the title plate, the tabs, the buttons or the figures.
+        NoticeY = BelowFrame;
 
         Rules = new(core, Labels);
         referrals = Table(
