@@ -9,6 +9,9 @@ public abstract class CachedNode : Node
     /// <summary>The local rectangle that <see cref="Paint"/> covers; empty where there is nothing to show.</summary>
     protected abstract SKRect PaintedBox { get; }
 
+    /// <summary>The part of <see cref="PaintedBox"/> that has anything in it now; only that much is drawn.</summary>
+    protected virtual SKRect ShownBox => PaintedBox;
+
     /// <summary>Image pixels to one local unit; fewer than the window's suit a soft picture that is repainted often.</summary>
     protected virtual float Density(float pixelScale) => pixelScale;
 
@@ -35,7 +38,19 @@ public abstract class CachedNode : Node
             raster = Raster.Paint(box, Density(rasterScale), Paint);
         }
 
+        var shown = ShownBox;
+        if (shown == box)
+        {
+            painter.Draw(raster);
+            return;
+        }
+
+        // Cut along the image's own pixel grid, so that what is shown is just what a smaller image would show.
+        var canvas = painter.LocalCanvas();
+        canvas.Save();
+        canvas.ClipRect(raster.Enclose(shown));
         painter.Draw(raster);
+        canvas.Restore();
     }
 
     protected override void OnDestroyed() => Repaint();

@@ -9,7 +9,7 @@ namespace GameHall.Client.Games.Crash;
 /// growing, which it does as the rocket reaches the end of its way. Under the flame, where it lags, it is faint.
 /// The image always covers the whole way, so that every repaint has the same size: on a graphics card the texture
 /// that the last one leaves is then taken again for the next, where images of growing sizes would each stay behind
-/// in the card's cache until it is full.
+/// in the card's cache until it is full. Only the part under the line so far is drawn of it.
 /// </remarks>
 sealed class FlightWash : CachedNode
 {
@@ -27,6 +27,7 @@ sealed class FlightWash : CachedNode
     (int Count, Vector2 Last) seen;
     int unchangedFrames;
     SKRect box = SKRect.Empty;
+    SKRect shown = SKRect.Empty;
 
     /// <param name="line">The line's points, which the wash follows as they are added; the last is the highest.</param>
     public FlightWash(IReadOnlyList<Vector2> line) => this.line = line;
@@ -41,13 +42,16 @@ sealed class FlightWash : CachedNode
                 || Vector2.Distance(now.Last, painted.Last) >= RepaintStretch || unchangedFrames == SettledFrames;
             if (isDue && now != painted)
             {
-                (painted, box) = (now, line.Count < 2 ? SKRect.Empty : SKRect.Union(Way, Enclose(line)));
+                shown = line.Count < 2 ? SKRect.Empty : Enclose(line);
+                (painted, box) = (now, shown.IsEmpty ? shown : SKRect.Union(Way, shown));
                 Repaint();
             }
 
             return box;
         }
     }
+
+    protected override SKRect ShownBox => shown;
 
     /// <summary>Half the window's pixels: the glow is soft, and a smaller image is quicker to paint and to move.</summary>
     protected override float Density(float pixelScale) => pixelScale / 2;
