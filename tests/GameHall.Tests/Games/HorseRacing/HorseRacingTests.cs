@@ -196,7 +196,9 @@ public sealed class HorseRacingTests : WorldTest
         Assert.Equal(Table.OthersPile.X, player.Nodes<Sticker>().Single().X, 150f);
         Assert.Equal(["Hello"], player.Texts.Where(text => text is "Hello" or "Unseen"));
 
+        player.SoundsPlayed.Clear();
         player.Tap("Seat0");
+        Assert.Empty(player.SoundsPlayed);
         player.Tap("Sticker3");
         Assert.Equal(
             Json($"{{'en':'HORSE_RACING_CHAT','data':{{'s_id':'{player.Id}','r_id':'a','image':'3','text':'',"
