@@ -9,8 +9,8 @@ public abstract class CachedNode : Node
     /// <summary>The local rectangle that <see cref="Paint"/> covers; empty where there is nothing to show.</summary>
     protected abstract SKRect PaintedBox { get; }
 
-    /// <summary>The part of <see cref="PaintedBox"/> that has anything in it now; only that much is drawn.</summary>
-    protected virtual SKRect ShownBox => PaintedBox;
+    /// <summary>Where less of <see cref="PaintedBox"/> has anything in it now, that part, and only it is drawn.</summary>
+    protected virtual SKRect? ShownBox => null;
 
     /// <summary>Image pixels to one local unit; fewer than the window's suit a soft picture that is repainted often.</summary>
     protected virtual float Density(float pixelScale) => pixelScale;
@@ -38,8 +38,7 @@ public abstract class CachedNode : Node
             raster = Raster.Paint(box, Density(rasterScale), Paint);
         }
 
-        var shown = ShownBox;
-        if (shown == box)
+        if (ShownBox is not { } shown)
         {
             painter.Draw(raster);
             return;

@@ -208,7 +208,7 @@ public sealed class DrawingTests : StageTest
 
         protected override SKRect PaintedBox => SKRect.Create(0, 0, 100, 100);
 
-        protected override SKRect ShownBox => Shown;
+        protected override SKRect? ShownBox => Shown;
 
         protected override void Paint(SKCanvas canvas) => canvas.Clear(SKColors.White);
     }

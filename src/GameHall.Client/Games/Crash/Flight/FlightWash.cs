@@ -51,7 +51,7 @@ sealed class FlightWash : CachedNode
         }
     }
 
-    protected override SKRect ShownBox => shown;
+    protected override SKRect? ShownBox => shown;
 
     /// <summary>Half the window's pixels: the glow is soft, and a smaller image is quicker to paint and to move.</summary>
     protected override float Density(float pixelScale) => pixelScale / 2;
