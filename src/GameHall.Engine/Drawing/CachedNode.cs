@@ -9,6 +9,9 @@ public abstract class CachedNode : Node
     /// <summary>The local rectangle that <see cref="Paint"/> covers; empty where there is nothing to show.</summary>
     protected abstract SKRect PaintedBox { get; }
 
+    /// <summary>Where less of <see cref="PaintedBox"/> has anything in it now, that part, and only it is drawn.</summary>
+    protected virtual SKRect? ShownBox => null;
+
     /// <summary>Image pixels to one local unit; fewer than the window's suit a soft picture that is repainted often.</summary>
     protected virtual float Density(float pixelScale) => pixelScale;
 
@@ -35,7 +38,18 @@ public abstract class CachedNode : Node
             raster = Raster.Paint(box, Density(rasterScale), Paint);
         }
 
+        if (ShownBox is not { } shown)
+        {
+            painter.Draw(raster);
+            return;
+        }
+
+        // Cut along the image's own pixel grid, so that what is shown is just what a smaller image would show.
+        var canvas = painter.LocalCanvas();
+        canvas.Save();
+        canvas.ClipRect(raster.Enclose(shown));
         painter.Draw(raster);
+        canvas.Restore();
     }
 
     protected override void OnDestroyed() => Repaint();

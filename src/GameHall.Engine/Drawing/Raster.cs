@@ -33,6 +33,13 @@ public sealed class Raster(SKImage image, Vector2 corner, float density) : IDisp
 
     public void Dispose() => image.Dispose();
 
+    /// <summary>The local rectangle of this image's whole pixels that covers a local rectangle.</summary>
+    public SKRect Enclose(SKRect box)
+    {
+        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(density, density).MapRect(box), outwards: true);
+        return new(pixels.Left / density, pixels.Top / density, pixels.Right / density, pixels.Bottom / density);
+    }
+
     /// <summary>On a graphics card the pixels move there when first drawn, so that they are not held twice.</summary>
     internal SKImage ImageFor(GRContext? gpu)
     {

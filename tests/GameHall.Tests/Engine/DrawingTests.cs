@@ -158,6 +158,25 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void ACachedPictureShowsOnlyThePartThatItsNodeNames()
+    {
+        var node = Root.Add(new Patch(), 100, 100);
+        using (var pixels = Draw())
+        {
+            Assert.Equal(SKColors.White, pixels.GetPixel(110, 110));
+            Assert.Equal(SKColors.Black, pixels.GetPixel(150, 110));
+            Assert.Equal(SKColors.Black, pixels.GetPixel(110, 150));
+        }
+
+        node.Shown = SKRect.Create(0, 0, 80, 80);
+        using (var pixels = Draw())
+        {
+            Assert.Equal(SKColors.White, pixels.GetPixel(150, 150));
+            Assert.Equal(SKColors.Black, pixels.GetPixel(190, 110));
+        }
+    }
+
+    [Fact]
     public void AFrameInWhichNoLabelChangesAllocatesNothing()
     {
         Root.Add(new Sprite("common/coin") { Tint = SKColors.Gray }, 50, 50).TurnBy(360, 1).Loop();
@@ -180,5 +199,17 @@ public sealed class DrawingTests : StageTest
                 Stage.Draw(canvas, Viewport.Fit(320, 180));
             }
         }
+    }
+
+    /// <summary>White all over a wide box, of which only a corner is shown at first.</summary>
+    sealed class Patch : CachedNode
+    {
+        public SKRect Shown { get; set; } = SKRect.Create(0, 0, 20, 20);
+
+        protected override SKRect PaintedBox => SKRect.Create(0, 0, 100, 100);
+
+        protected override SKRect? ShownBox => Shown;
+
+        protected override void Paint(SKCanvas canvas) => canvas.Clear(SKColors.White);
     }
 }

@@ -107,9 +107,11 @@ public sealed partial class HorseRacingManager
             Course.StartRace();
         }
 
-        if (timer > 4)
+        // Read whatever the time: a round without it is not taken up any further.
+        var winInfo = data["win_info"];
+        if (winInfo.Flag("is_jackport") && timer > 4)
         {
-            CountUpJackpot(data["win_info"]);
+            CountUpJackpot(winInfo);
         }
     }
 

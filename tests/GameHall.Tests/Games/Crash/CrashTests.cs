@@ -89,7 +89,7 @@ public sealed class CrashTests : WorldTest
         player.Wait(1 - (2 * World.FrameSeconds));
         player.See("1.48x", 0.05);
         Tap("CashOut");
-        Assert.Matches("""^{"en":"CRASH_CASH_OUT","data":{"time":[56]\.\d{1,3}}}$""", player.Link.Sent[^1]);
+        Assert.Matches("""^{"en":"CRASH_CASH_OUT","data":{"time":[56]\.\d{1,7}}}$""", player.Link.Sent[^1]);
         Assert.DoesNotContain("CashOut", player.Controls);
 
         // The answer is not read for "err": one without a win changes nothing, and nobody is told "Try again".

@@ -34,6 +34,15 @@ public sealed class HorseRacingTests : WorldTest
         Assert.Single(player.SoundsPlayed, "horse-racing/gallop");
     }
 
+    /// <remarks>The jackpot is counted up only early in a race, but a race joined without its news is not taken up.</remarks>
+    [Fact]
+    public void ARaceJoinedWithoutItsJackpotNewsGoesNoFurtherThanTheStart()
+    {
+        Join("start_race", "3", winInfo: "");
+        Assert.True(Table.Course.IsRunning);
+        Assert.Empty(Table.Strip.Cells);
+    }
+
     [Fact]
     public void FarMarksBreakAwayFirstAndTheFinishIsSlowedOnce()
     {
@@ -187,7 +196,9 @@ public sealed class HorseRacingTests : WorldTest
         Assert.Equal(Table.OthersPile.X, player.Nodes<Sticker>().Single().X, 150f);
         Assert.Equal(["Hello"], player.Texts.Where(text => text is "Hello" or "Unseen"));
 
+        player.SoundsPlayed.Clear();
         player.Tap("Seat0");
+        Assert.Empty(player.SoundsPlayed);
         player.Tap("Sticker3");
         Assert.Equal(
             Json($"{{'en':'HORSE_RACING_CHAT','data':{{'s_id':'{player.Id}','r_id':'a','image':'3','text':'',"
@@ -234,11 +245,16 @@ public sealed class HorseRacingTests : WorldTest
 
     void Push(string name, string data) => player.Push("HORSE_RACING_" + name, data, err: null);
 
-    void Join(string state = "game_timer_start", string timer = "15", string seats = "[]", string stakes = "{}") =>
+    void Join(
+        string state = "game_timer_start",
+        string timer = "15",
+        string seats = "[]",
+        string stakes = "{}",
+        string winInfo = "'win_info':{'is_jackport':false},") =>
         player.Push("HORSE_RACING_GAME_INFO", $$"""
             {'game_state':'{{state}}','game_id':'R-1','win_card':'','timer':{{timer}},'user_joins':{{seats}},
              'user_info':{{Record(player.Id)}},'collected_jackpot_amount':16777217,'online_users_count':9,
-             'win_info':{'is_jackport':false},'speed_info':[1,2,3,4,5,6],'win_xs':['2','3.5',4,5,6,7],
+             {{winInfo}}'speed_info':[1,2,3,4,5,6],'win_xs':['2','3.5',4,5,6,7],
              'last_win_cards':[1],'dis_total_bet_on_cards':{'1':'0','3':150},'card_details':{{stakes}}}
             """);
 }

@@ -28,8 +28,8 @@ sealed class CrashController
     // The server times the flight too: a stalled frame must not leave the multiplier behind.
     double CurrentTotalSecond => scene.Core.Stage.Clock.DeviceTime;
 
-    /// <summary>In whole milliseconds, so that the server can work out the very amount that was shown.</summary>
-    decimal SecondsFlown => decimal.Round((decimal)(CurrentTotalSecond - startTime), 3);
+    /// <summary>In single precision, as the server takes the time of a cash-out.</summary>
+    decimal SecondsFlown => (decimal)(float)(CurrentTotalSecond - startTime);
 
     /// <summary>A countdown begins, and whatever became of the last bet is forgotten.</summary>
     public void BeginRound()

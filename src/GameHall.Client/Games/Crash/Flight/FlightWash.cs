@@ -7,6 +7,9 @@ namespace GameHall.Client.Games.Crash;
 /// <remarks>
 /// Painted into an image only now and then: when the line has grown by a stretch, and once more when it has stopped
 /// growing, which it does as the rocket reaches the end of its way. Under the flame, where it lags, it is faint.
+/// The image always covers the whole way, so that every repaint has the same size: on a graphics card the texture
+/// that the last one leaves is then taken again for the next, where images of growing sizes would each stay behind
+/// in the card's cache until it is full. Only the part under the line so far is drawn of it.
 /// </remarks>
 sealed class FlightWash : CachedNode
 {
@@ -17,12 +20,14 @@ sealed class FlightWash : CachedNode
     static readonly SKColor[] Colours = [new(0x9EFFB52C), new(0x52FF5A6C), new(0x24C03AD0)];
     static readonly float[] Stops = [0, 0.55f, 1];
     static readonly (float Width, SKColor Colour)[] Haze = [(18, new(0x29FF9D1C)), (10, new(0x66FF9D1C))];
+    static readonly SKRect Way = Enclose([Vector2.Zero, .. FlightPath.Points]);
 
     readonly IReadOnlyList<Vector2> line;
     (int Count, Vector2 Last) painted;
     (int Count, Vector2 Last) seen;
     int unchangedFrames;
     SKRect box = SKRect.Empty;
+    SKRect shown = SKRect.Empty;
 
     /// <param name="line">The line's points, which the wash follows as they are added; the last is the highest.</param>
     public FlightWash(IReadOnlyList<Vector2> line) => this.line = line;
@@ -37,13 +42,16 @@ sealed class FlightWash : CachedNode
                 || Vector2.Distance(now.Last, painted.Last) >= RepaintStretch || unchangedFrames == SettledFrames;
             if (isDue && now != painted)
             {
-                (painted, box) = (now, line.Count < 2 ? SKRect.Empty : Enclose());
+                shown = line.Count < 2 ? SKRect.Empty : Enclose(line);
+                (painted, box) = (now, shown.IsEmpty ? shown : SKRect.Union(Way, shown));
                 Repaint();
             }
 
             return box;
         }
     }
+
+    protected override SKRect? ShownBox => shown;
 
     /// <summary>Half the window's pixels: the glow is soft, and a smaller image is quicker to paint and to move.</summary>
     protected override float Density(float pixelScale) => pixelScale / 2;
@@ -81,8 +89,8 @@ sealed class FlightWash : CachedNode
         }
     }
 
-    /// <summary>The line and the area under it down to the axis, with room for the haze.</summary>
-    SKRect Enclose()
+    /// <summary>A line and the area under it down to the axis, with room for the haze.</summary>
+    static SKRect Enclose(IEnumerable<Vector2> line)
     {
         var (low, high) = (new Vector2(float.MaxValue, 0), new Vector2(float.MinValue, 0));
         foreach (var point in line)

@@ -43,7 +43,6 @@ sealed class TableChat : Node
             {
                 if (seat.Id is { Length: > 0 })
                 {
-                    scene.Sound.Click();
                     picker.Toggle();
                 }
             }

@@ -57,7 +57,6 @@ sealed class GamePlayerPage : Node
     /// <summary>Pages count from 0, and the last is the server's "total_page" itself.</summary>
     void Turn(int step)
     {
-        core.Sound.Click();
         if (totalPage > 1 && (step < 0 ? currentPage > 0 : currentPage < totalPage))
         {
             Ask(currentPage + step);

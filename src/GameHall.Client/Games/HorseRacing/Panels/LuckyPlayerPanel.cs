@@ -20,8 +20,8 @@ sealed class LuckyPlayerPanel : HallPanel
         : base(core, "LuckyPlayers", LuckyTitle, 1020, 600)
     {
         tabs = Body.Add(new Tabs(220, 42, new(236, 0)), -118, -236);
-        tabs.AddTab("LuckyTab", LuckyTitle, core.Sound.Click + new Action(ShowLuckyPlayers));
-        tabs.AddTab("GameTab", GameTitle, core.Sound.Click + new Action(ShowGamePlayers));
+        tabs.AddTab("LuckyTab", LuckyTitle, ShowLuckyPlayers);
+        tabs.AddTab("GameTab", GameTitle, ShowGamePlayers);
         luckyTab = Body.Add(new Node());
         luckyTab.Add(Layout.Heading(), 0, -188);
         list = luckyTab.Add(new RowList("LuckyList", 950, 444, Columns.RowStep, "Nobody has been lucky yet"), 0, 52);
