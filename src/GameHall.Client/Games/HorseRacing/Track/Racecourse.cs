@@ -163,6 +163,7 @@ public sealed class Racecourse : Node
         {
             slowAction = true;
             Ground.WinLine();
+            slowMotion?.Cancel();
             slowMotion = this.Run(SlowMotion());
         }
     }
