@@ -118,6 +118,9 @@ public sealed class HorseRacingTour() : TableTour<Race>("horse-racing", "HorseRa
         friend.Tap("EmojiTab");
         friend.Shot("emoji");
         friend.Tap("Emoji1");
+        player.Tap("Chat");
+        player.Tap("EmojiTab");
+        player.Tap("Emoji2");
 
         var seats = player.Core.Find<SeatManager>()!.Seats;
         player.Tap($"Seat{seats.ToList().FindIndex(seat => seat.Id == friend.Id)}");

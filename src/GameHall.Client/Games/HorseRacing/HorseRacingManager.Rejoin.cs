@@ -102,6 +102,7 @@ public sealed partial class HorseRacingManager
             _ => null,
         });
         Course.Leader.Visible = true;
+        Course.UpdateHorseSpeed(data["speed_info"]);
         if (timer > 1)
         {
             Course.StartRace();

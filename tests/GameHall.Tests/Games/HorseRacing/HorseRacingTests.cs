@@ -63,6 +63,20 @@ public sealed class HorseRacingTests : WorldTest
         IEnumerable<int> Moved() => Table.Course.Runners.Where(runner => runner.X != 0).Select(runner => runner.Number);
     }
 
+    /// <remarks>A game-info answer can come while the race runs on, after the link was lost and found again.</remarks>
+    [Fact]
+    public void ARaceTakenUpAgainWhileRunningSendsTheHorsesToTheNewMarksAtOnce()
+    {
+        Join("start_race", "9");
+        player.Wait(2);
+        var before = Table.Course.Runners.Select(runner => runner.X).ToList();
+        Join("start_race", "8", speeds: "[10,0,10,0,10,0]");
+        player.Wait(0.5);
+        Assert.All(
+            Table.Course.Runners.Zip(before),
+            pair => Assert.True(pair.First.Number % 2 == 1 ? pair.First.X > pair.Second : pair.First.X < pair.Second));
+    }
+
     [Fact]
     public void RestoredAndPendingHorsesCountTowardsTheThreeButARefusedOneDoesNot()
     {
@@ -213,6 +227,31 @@ public sealed class HorseRacingTests : WorldTest
             Push("CHAT", $"{{'s_id':'{from}','r_id':'{player.Id}','image':'{image}','text':'{text}','send':'{send}'}}");
     }
 
+    /// <remarks>Each part is hidden when the older of the two is due, not when the newer is.</remarks>
+    [Fact]
+    public void ALineAfterAnEmojiShowsBesideItAndGoesWithIt()
+    {
+        Join(seats: Records("a"));
+        foreach (var id in (string[])["a", player.Id])
+        {
+            Push("CHAT", $"{{'s_id':'{id}','r_id':'{id}','image':'4','text':'','send':false}}");
+        }
+
+        player.Wait(4);
+        foreach (var id in (string[])["a", player.Id])
+        {
+            Push("CHAT", $"{{'s_id':'{id}','r_id':'{id}','image':'','text':'Hello {id}','send':false}}");
+        }
+
+        player.Wait(0.5);
+        Assert.Equal(2, Shown().Count(sprite => sprite.Picture?.Name == "horse-racing/emoji-4"));
+        Assert.Equal(2, Shown().Count(sprite => sprite.Picture?.Name == "horse-racing/bubble-text"));
+        player.Wait(0.6);
+        Assert.DoesNotContain(Shown(), sprite => sprite.Picture?.Name is "horse-racing/emoji-4" or "horse-racing/bubble-text");
+
+        IEnumerable<Sprite> Shown() => player.Nodes<Sprite>().Where(sprite => sprite.IsShown);
+    }
+
     [Fact]
     public void BubblesAndStickerRowsLeaveTheBoxesClear()
     {
@@ -250,11 +289,12 @@ public sealed class HorseRacingTests : WorldTest
         string timer = "15",
         string seats = "[]",
         string stakes = "{}",
-        string winInfo = "'win_info':{'is_jackport':false},") =>
+        string winInfo = "'win_info':{'is_jackport':false},",
+        string speeds = "[1,2,3,4,5,6]") =>
         player.Push("HORSE_RACING_GAME_INFO", $$"""
             {'game_state':'{{state}}','game_id':'R-1','win_card':'','timer':{{timer}},'user_joins':{{seats}},
              'user_info':{{Record(player.Id)}},'collected_jackpot_amount':16777217,'online_users_count':9,
-             {{winInfo}}'speed_info':[1,2,3,4,5,6],'win_xs':['2','3.5',4,5,6,7],
+             {{winInfo}}'speed_info':{{speeds}},'win_xs':['2','3.5',4,5,6,7],
              'last_win_cards':[1],'dis_total_bet_on_cards':{'1':'0','3':150},'card_details':{{stakes}}}
             """);
 }

@@ -1,6 +1,6 @@
 namespace GameHall.Client.Games.HorseRacing;
 
-/// <summary>A player's last line or emoji. A later one does not postpone the hiding of an earlier.</summary>
+/// <summary>A player's line and emoji. Each shows until its own time is up, and then takes the other with it.</summary>
 sealed class ChatBubble : Node
 {
     const float ShownSeconds = 5;
@@ -35,7 +35,6 @@ sealed class ChatBubble : Node
 
     void Pop(Node part)
     {
-        Close();
         part.Visible = true;
         part.SetScale(0.5f);
         part.ScaleTo(1, 0.25f, Ease.OutBack);

@@ -94,7 +94,6 @@ public sealed class Racecourse : Node
         if (place is { } index)
         {
             pack.X = FieldStartX + RejoinPlaces[index];
-            Ground.Scroll = -RejoinPlaces[index] * Ground.ScrollSpeed / RaceSpeed;
         }
     }
 
@@ -163,6 +162,7 @@ public sealed class Racecourse : Node
         {
             slowAction = true;
             Ground.WinLine();
+            slowMotion?.Cancel();
             slowMotion = this.Run(SlowMotion());
         }
     }
