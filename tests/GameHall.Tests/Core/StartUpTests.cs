@@ -32,6 +32,45 @@ public sealed class StartUpTests : WorldTest
     }
 
     [Theory]
+    [InlineData("1.0", "false", null)]
+    [InlineData("0.9", "False", null)]
+    [InlineData("1.10", "false", "V 1.1")]
+    [InlineData("2", "TRUE", "Maintenance")]
+    public void TheAnswerStopsAtMaintenanceOrAnUpdateOrGoesOnToConnect(string newest, string mm, string? panel)
+    {
+        var answer = Json(Config.Replace("PORT", "4000").Replace("'1.0'", $"'{newest}'").Replace("False", mm)
+            .Replace("'ver_url':''", "'ver_url':'https://example.org/get'"));
+        var player = World.Launch();
+        player.Link.Intercept = address => address.Contains("chooseServer", StringComparison.Ordinal)
+            ? HttpReply.Text(200, "", answer)
+            : null;
+        if (panel is null)
+        {
+            player.WaitForScene(SceneNames.Login);
+            return;
+        }
+
+        player.Wait(5);
+        Assert.Equal(SceneNames.Splash, player.Core.Scenes.ActiveName);
+        Assert.Equal(0, player.Link.Connections);
+        Assert.Contains(panel, player.Texts);
+        Assert.Equal(panel == "Maintenance", !player.Texts.Contains("Update Required"));
+        if (panel == "Maintenance")
+        {
+            player.Tap("Exit");
+            Assert.True(player.Shell.HasQuit && player.Core.Loader.Visible);
+        }
+        else
+        {
+            player.Tap("Update");
+            player.Tap("Update");
+            Assert.Equal(["https://example.org/get", "https://example.org/get"], player.Shell.OpenedLinks);
+            Assert.Equal(2, player.SoundsPlayed.Count(sound => sound == Sounds.Click));
+            Assert.Contains("Update Required", player.Texts);
+        }
+    }
+
+    [Theory]
     [InlineData("AB\"CD\\ é1", "AB\\\"CD\\\\ é1")]
     [InlineData("12345678", "")]
     public void NineCopiedCharactersGoWithAGuestLoginButNotWithTheNextOne(string copied, string sent)
