@@ -17,7 +17,8 @@ public sealed class StartUpTests : WorldTest
     {
         var whole = Json(Config).Replace("PORT", Json(port));
         var answers = new Queue<(int Status, string Body)>(
-            [(500, whole), (200, "<html>"), (200, whole.Replace("\"MM\"", "\"mm\"")), (200, whole)]);
+            [(500, whole), (200, "<html>"), (200, whole.Replace("\"MM\"", "\"mm\"")),
+                (200, whole.Replace("http://127.0.0.1:3000/", "file:///etc/")), (200, whole)]);
         var player = World.Launch();
         player.Link.Intercept = _ => answers.TryDequeue(out var next)
             ? HttpReply.Text(next.Status, "", next.Body)
@@ -27,6 +28,8 @@ public sealed class StartUpTests : WorldTest
         Assert.Equal(Enumerable.Repeat("/chooseServer?device_type=android&version=1", 3), player.Link.Fetched);
         Assert.Null(player.Core.Config.SocketServerUrl);
         player.WaitForScene(SceneNames.Login);
+        Assert.Equal(5, player.Link.Fetched.Count(path => path.StartsWith("/chooseServer", StringComparison.Ordinal)));
+        Assert.Equal("http://127.0.0.1:3000/", player.Core.Config.BaseUrl.AbsoluteUri);
         Assert.Equal(
             "ws://10.0.0.9:4000/socket.io/?EIO=4&transport=websocket", player.Core.Config.SocketServerUrl!.AbsoluteUri);
     }
