@@ -88,7 +88,8 @@ sealed class Notice : HallPanel
             {
                 buttons.AddTab(title, title, () => Choose(index));
                 var view = Add(new ScrollView("Banner", BannerWidth, BannerHeight), 134, 42);
-                var banner = view.Content.Add(new ImageLoader(core, BannerWidth, BannerHeight) { CornerRadius = 10 });
+                var banner = view.Content.Add(
+                    new ImageLoader(core, BannerWidth, BannerHeight) { CornerRadius = 10, LogsAddress = true });
                 banner.Loaded += () =>
                 {
                     view.ContentLength = Math.Clamp(MathF.Round(BannerWidth * banner.Aspect), BannerHeight, 4000);

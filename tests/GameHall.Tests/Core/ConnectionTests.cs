@@ -111,6 +111,13 @@ public sealed class ConnectionTests : WorldTest
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
     }
 
+    [Fact]
+    public void ATextIsShownWithItsOwnQuotesAndWithoutItsEscapes()
+    {
+        player.Push("SEND_OTP", err: true, msg: "\\\"Wait\\\" a minute \\\"please\\\"");
+        Assert.Contains("\"Wait\" a minute \"please\"", player.Texts);
+    }
+
     [Theory]
     [InlineData("Gated", false, "work")]
     [InlineData("Gated", null, "")]

@@ -90,6 +90,18 @@ public sealed class SharedServicesTests : WorldTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyALoaderThatIsAskedToWritesItsAddressToTheLog(bool logsAddress)
+    {
+        player.Log.Lines.Clear();
+        var loader = Core.Scenes.Active!.Add(new ImageLoader(Core, 10, 10) { LogsAddress = logsAddress });
+        loader.LoadImage("banners/a.png");
+        var address = Core.Config.BaseUrl.AbsoluteUri + "banners/a.png";
+        Assert.Equal(logsAddress, player.Log.Lines.Contains(address));
+    }
+
+    [Theory]
     [InlineData("DragonTiger", "Menu", "dragon-tiger/music", false)]
     [InlineData(SceneNames.Lobby, "Settings", "lobby/music", true)]
     public void TheSwitchesMuteOnlyTheMusicAndTheOrdinaryEffectsAndStartMusicOnlyWhereAsked(

@@ -17,7 +17,8 @@ public sealed class StartUpTests : WorldTest
     {
         var whole = Json(Config).Replace("PORT", Json(port));
         var answers = new Queue<(int Status, string Body)>(
-            [(500, whole), (200, "<html>"), (200, whole.Replace("\"MM\"", "\"mm\"")), (200, whole)]);
+            [(500, whole), (200, "<html>"), (200, whole.Replace("\"MM\"", "\"mm\"")),
+                (200, whole.Replace("http://127.0.0.1:3000/", "file:///etc/")), (200, whole)]);
         var player = World.Launch();
         player.Link.Intercept = _ => answers.TryDequeue(out var next)
             ? HttpReply.Text(next.Status, "", next.Body)
@@ -27,8 +28,49 @@ public sealed class StartUpTests : WorldTest
         Assert.Equal(Enumerable.Repeat("/chooseServer?device_type=android&version=1", 3), player.Link.Fetched);
         Assert.Null(player.Core.Config.SocketServerUrl);
         player.WaitForScene(SceneNames.Login);
+        Assert.Equal(5, player.Link.Fetched.Count(path => path.StartsWith("/chooseServer", StringComparison.Ordinal)));
+        Assert.Equal("http://127.0.0.1:3000/", player.Core.Config.BaseUrl.AbsoluteUri);
         Assert.Equal(
             "ws://10.0.0.9:4000/socket.io/?EIO=4&transport=websocket", player.Core.Config.SocketServerUrl!.AbsoluteUri);
+    }
+
+    [Theory]
+    [InlineData("1.0", "false", null)]
+    [InlineData("0.9", "False", null)]
+    [InlineData("1.10", "false", "V 1.1")]
+    [InlineData("2", "TRUE", "Maintenance")]
+    public void TheAnswerStopsAtMaintenanceOrAnUpdateOrGoesOnToConnect(string newest, string mm, string? panel)
+    {
+        var answer = Json(Config.Replace("PORT", "4000").Replace("'1.0'", $"'{newest}'").Replace("False", mm)
+            .Replace("'ver_url':''", "'ver_url':'https://example.org/get'"));
+        var player = World.Launch();
+        player.Link.Intercept = address => address.Contains("chooseServer", StringComparison.Ordinal)
+            ? HttpReply.Text(200, "", answer)
+            : null;
+        if (panel is null)
+        {
+            player.WaitForScene(SceneNames.Login);
+            return;
+        }
+
+        player.Wait(5);
+        Assert.Equal(SceneNames.Splash, player.Core.Scenes.ActiveName);
+        Assert.Equal(0, player.Link.Connections);
+        Assert.Contains(panel, player.Texts);
+        Assert.Equal(panel == "Maintenance", !player.Texts.Contains("Update Required"));
+        if (panel == "Maintenance")
+        {
+            player.Tap("Exit");
+            Assert.True(player.Shell.HasQuit && player.Core.Loader.Visible);
+        }
+        else
+        {
+            player.Tap("Update");
+            player.Tap("Update");
+            Assert.Equal(["https://example.org/get", "https://example.org/get"], player.Shell.OpenedLinks);
+            Assert.Equal(2, player.SoundsPlayed.Count(sound => sound == Sounds.Click));
+            Assert.Contains("Update Required", player.Texts);
+        }
     }
 
     [Theory]

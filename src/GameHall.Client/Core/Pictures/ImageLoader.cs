@@ -9,6 +9,9 @@ public sealed class ImageLoader(ClientCore core, float width, float height) : Ph
 
     public event Action? Loaded;
 
+    /// <summary>Writes each address to the log, as the banners and the referral rules picture do.</summary>
+    public bool LogsAddress { get; init; }
+
     /// <summary>The address of a path under a base; null where the path is empty or would lead anywhere else.</summary>
     public static Uri? AddressOf(Uri? baseUrl, string path) =>
         path.Length > 0 && baseUrl is not null
@@ -22,6 +25,11 @@ public sealed class ImageLoader(ClientCore core, float width, float height) : Ph
         loading?.Cancel();
         if (AddressOf(fromStore ? core.Config.S3Url : core.Config.BaseUrl, path) is { } address)
         {
+            if (LogsAddress)
+            {
+                core.Log.Info(address.AbsoluteUri);
+            }
+
             loading = this.Run(Load(address));
         }
     }

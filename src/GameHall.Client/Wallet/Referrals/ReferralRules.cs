@@ -18,7 +18,8 @@ sealed class ReferralRules : Node
         this.core = core;
         var frame = Add(new Sprite(Skins.Inset(ReferAndEarn.PageWidth, PictureHeight)), 0, -100);
         frame.Add(new Sprite(Riches.At(4), 1.6f));
-        picture = frame.Add(new ImageLoader(core, ReferAndEarn.PageWidth, PictureHeight) { CornerRadius = 14 });
+        picture = frame.Add(
+            new ImageLoader(core, ReferAndEarn.PageWidth, PictureHeight) { CornerRadius = 14, LogsAddress = true });
 
         friends = Add(new Readout("Referrals", 200), -320, 126);
         yesterday = Add(new Readout("Yesterday's Bonus", 200), -106, 126);
