@@ -84,7 +84,7 @@ public sealed class TeenPattiScene : GameScene
             RulesKeepPlace = true,
 
             // The menu's Lobby opens the leave popup as the table's own exit control does, with one click.
-            LobbyEntryClicks = false,
+            LobbyEntry = MenuLobbyEntry.Folds,
         };
         shell = Add(new GameShell(this, shellRules));
         SwitchPopup = Add(AskToSwitch());

@@ -73,7 +73,7 @@ public sealed class MinesScene : InstantScene
         BadLuck = Add(new Sprite("mines/bad-luck") { Visible = false }, 1094, 536);
         flyingCoins = Add(new Node());
         Winning = Add(new MinesWinning(Claim, new Vector2(1094, 550) - BoardCentre), BoardCentre);
-        Add(new GameShell(this, new(MinesModule.CloseGame, Rules) { LobbyEntryClicks = false }));
+        Add(new GameShell(this, new(MinesModule.CloseGame, Rules) { LobbyEntry = MenuLobbyEntry.Folds }));
         manager = Provide(new MinesManager(this));
 
         // No strip across the screen is free of boxes, chips and buttons; the cart under the bet panel can be covered.

@@ -70,7 +70,7 @@ public sealed class SlotScene : InstantScene
             this,
             new(SlotModule.CloseGame, Rules)
             {
-                ExitClicks = false, LobbyEntryClicks = false, MenuSlide = (1, Ease.OutExpo),
+                ExitClicks = false, LobbyEntry = MenuLobbyEntry.Folds, MenuSlide = (1, Ease.OutExpo),
             }));
         Add(luckyPlayers);
         manager = Provide(new SlotManager(this));

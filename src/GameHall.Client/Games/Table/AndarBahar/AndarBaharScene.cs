@@ -72,7 +72,7 @@ public sealed class AndarBaharScene : TableScene
         Timer = Add(new AndarBaharTimer(Sound, Banners) { Visible = false }, RowsX, MiddleY);
 
         AddFurniture();
-        AddShell(new(AndarBaharModule.Prefix + "CLOSE_GAME", Rules) { LobbyEntryFoldsMenu = false });
+        AddShell(new(AndarBaharModule.Prefix + "CLOSE_GAME", Rules) { LobbyEntry = MenuLobbyEntry.ClicksOverMenu });
         manager = Provide(new AndarBaharManager(this));
     }
 

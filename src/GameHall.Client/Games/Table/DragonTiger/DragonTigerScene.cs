@@ -57,7 +57,7 @@ public sealed class DragonTigerScene : TableScene
         Rate = Add(new RatePercent(core.Random), 1040, 684);
         HistoryCoins = Add(new Node());
         Intro = Add(new VersusScreen());
-        AddShell(new(DragonTigerModule.Prefix + "CLOSE_GAME", Rules) { LobbyEntryFoldsMenu = false });
+        AddShell(new(DragonTigerModule.Prefix + "CLOSE_GAME", Rules) { LobbyEntry = MenuLobbyEntry.ClicksOverMenu });
         Add(history);
         manager = Provide(new DragonTigerManager(this));
     }

@@ -46,7 +46,7 @@ public sealed class SevenUpDownScene : TableScene
         textLogMessage = log.Add(new Label("", Styles.Secondary(11), LogWidth) { Align = Align.Left });
         Dice = Add(new DiceAnimation(Sound, core.Random), 646, 360);
         Add(placeTexts, 640, 400);
-        AddShell(new(SevenUpDownModule.Prefix + "CLOSE_GAME", Rules) { LobbyEntryFoldsMenu = false });
+        AddShell(new(SevenUpDownModule.Prefix + "CLOSE_GAME", Rules) { LobbyEntry = MenuLobbyEntry.ClicksOverMenu });
         manager = Provide(new SevenUpDownManager(this));
     }
 

@@ -16,7 +16,7 @@ public sealed class GameShell : Node
             "Do you want to leave the game\nand go back to the lobby?", exitClick, rules.Leave ?? Leave);
         var rulesPopup = new RulesPopup(rules.Text, menuClick, rules.RulesKeepPlace);
         var menu = new SideMenu(
-            scene.Core, rules.MenuSlide, menuClick, Exit.OpenPopup, rulesPopup.Open, rules);
+            scene.Core, rules.MenuSlide, menuClick, Exit.OpenPopup, rulesPopup.Open, rules.LobbyEntry);
 
         MenuButton = Add(new RoundButton("Menu", "common/icon-menu", menu.OpenMenu, 1.15f), 46, 44);
         AddChipsButton = Add(

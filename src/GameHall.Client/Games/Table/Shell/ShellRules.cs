@@ -16,14 +16,7 @@ public sealed record ShellRules(string CloseRequest, string Text)
 
     public bool ExitClicks { get; init; } = true;
 
-    /// <summary>False where only what the menu's Lobby entry opens clicks, not the entry itself.</summary>
-    public bool LobbyEntryClicks { get; init; } = true;
-
-    /// <summary>
-    /// False where the Lobby entry clicks and opens the exit popup over the menu, which is still there when the popup
-    /// closes.
-    /// </summary>
-    public bool LobbyEntryFoldsMenu { get; init; } = true;
+    public MenuLobbyEntry LobbyEntry { get; init; } = MenuLobbyEntry.ClicksAndFolds;
 
     /// <summary>The rules open where the player left them, not at their top.</summary>
     public bool RulesKeepPlace { get; init; }

@@ -18,9 +18,13 @@ sealed class SideMenu : Node
     readonly Button outside;
     readonly Node panel;
 
-    /// <param name="shell">Whether the Lobby entry clicks, and whether it folds the menu away before what it opens.</param>
     public SideMenu(
-        ClientCore core, (float Seconds, Ease Closing) slide, Action click, Action lobby, Action rules, ShellRules shell)
+        ClientCore core,
+        (float Seconds, Ease Closing) slide,
+        Action click,
+        Action lobby,
+        Action rules,
+        MenuLobbyEntry lobbyEntry)
     {
         (this.slide, this.click) = (slide, click);
         outside = Add(
@@ -30,7 +34,7 @@ sealed class SideMenu : Node
         var labels = new LanguageLabels(core);
         Node[] entries =
         [
-            Entry("Lobby", "home", labels, LobbyLabel, LobbyEntry(shell) + lobby),
+            Entry("Lobby", "home", labels, LobbyLabel, LobbyEntry(lobbyEntry) + lobby),
 
             // The rules open over the menu, which is still there when they close.
             Entry("Rules", "rules", labels, RulesLabel, rules),
@@ -51,8 +55,12 @@ sealed class SideMenu : Node
         panel.MoveTo(Destination, slide.Seconds, Ease.OutExpo);
     }
 
-    Action LobbyEntry(ShellRules shell) =>
-        !shell.LobbyEntryFoldsMenu ? click : shell.LobbyEntryClicks ? CloseMenu : FoldAway;
+    Action LobbyEntry(MenuLobbyEntry entry) => entry switch
+    {
+        MenuLobbyEntry.Folds => FoldAway,
+        MenuLobbyEntry.ClicksOverMenu => click,
+        _ => CloseMenu,
+    };
 
     void CloseMenu()
     {
