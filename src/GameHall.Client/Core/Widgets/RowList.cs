@@ -31,13 +31,19 @@ public sealed class RowList : Node
     public void Show<T>(IEnumerable<T> items, Func<T, Node> buildRow)
     {
         View.Content.DestroyChildren();
+        Append(items, buildRow);
+        View.ScrollToStart();
+    }
+
+    /// <summary>Adds rows after those shown, where the list stands.</summary>
+    public void Append<T>(IEnumerable<T> items, Func<T, Node> buildRow)
+    {
         foreach (var item in items)
         {
             View.Content.Add(buildRow(item));
         }
 
         Arrange();
-        View.ScrollToStart();
     }
 
     /// <summary>Removes the rows without calling the list empty, for while an answer is awaited.</summary>

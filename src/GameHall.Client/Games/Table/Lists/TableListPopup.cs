@@ -53,12 +53,7 @@ public sealed class TableListPopup : FramedPopup
         if (afterOldRows)
         {
             var shown = list.View.Content.Children.Count;
-            foreach (var (index, offer) in offers.Index())
-            {
-                list.View.Content.Add(Row(shown + index, offer));
-            }
-
-            list.Arrange();
+            list.Append(offers.Index(), row => Row(shown + row.Index, row.Item));
         }
         else
         {
