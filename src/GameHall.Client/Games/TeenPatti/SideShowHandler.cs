@@ -50,6 +50,7 @@ sealed class SideShowHandler
         winner?.Win();
         Reveal(loser, lost);
 
+        // A hand that is packed already stays packed: "Seen" would put its player back into the game.
         void Reveal(TeenPattiSeat? seat, Message hand)
         {
             if (seat is { Hand.Status: not HandStatus.Packed })

@@ -356,6 +356,23 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
+    public void ASideShowLeavesAPackedHandPackedAndCrownsNobodyWhoSitsDownAfterIt()
+    {
+        Deal();
+        Push("CardPack", "{'seat_index':1}");
+        Push("SideShowRequestAccept", $"{{'winner':{Result(3, "")},'losser':{Result(1, "")}}}");
+        Assert.Equal((HandStatus.Packed, true), (Seat(1).Hand.Status, Seat(1).Hand.IsGrey));
+        Assert.Equal(HandStatus.Seen, Seat(3).Hand.Status);
+
+        Push("SideShowRequestAccept", $"{{'winner':{Result(4, "")},'losser':{Result(3, "")}}}");
+        Push("NewUserJoin", Entry(4, "c"));
+        Assert.False(Seat(4).IsWinning);
+        Push("Winners", $"{{'user_info':[{Result(0, "win")},{Result(3, "lost")}]}}");
+        Push("NewUserJoin", Entry(0, "d"));
+        Assert.False(Seat(0).IsWinning);
+    }
+
+    [Fact]
     public void AChaalOrATipFromAPlaceThatLooksFreeStillFliesFromIt()
     {
         Sit();
