@@ -190,6 +190,18 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
+    public void WhenMyPlaceMovesToAFreeSeatTheDealerMarkStaysWithTheSeatNumber()
+    {
+        SitAtFullTableFrom(keptSeat: 2, free: 2);
+        Push("BootCollect", "{'game_id':'G-2','bet':0.1,'dealer_seat_index':4}");
+        Push("LeaveTable", "{'seat_index':4,'reason':'leave'}");
+        Push("NewUserJoin", Entry(2, "c"));
+
+        Assert.Equal((4, "c"), (Mine.SeatIndex, Seat(2).PlayerId));
+        Assert.Equal((false, true), (Seat(2).DealerIcon.Visible, Mine.DealerIcon.Visible));
+    }
+
+    [Fact]
     public void SevenOthersLeaveMyPlaceWithoutANumberUntilTheServerSeatsMe()
     {
         Push("TableInfo", TableRecord(

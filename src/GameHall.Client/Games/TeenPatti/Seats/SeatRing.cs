@@ -159,6 +159,9 @@ public sealed class SeatRing : Node
         }
 
         (other.SeatIndex, Mine.SeatIndex) = (Mine.SeatIndex >= 0 ? Mine.SeatIndex : origin, index);
+
+        // The dealer mark goes with the seat's number, not with the place that showed it.
+        (other.DealerIcon.Visible, Mine.DealerIcon.Visible) = (Mine.DealerIcon.Visible, other.DealerIcon.Visible);
         origin = index;
         seats.Sort((one, two) => PlaceOf(one).CompareTo(PlaceOf(two)));
         Arrange();
