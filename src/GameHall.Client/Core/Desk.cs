@@ -17,6 +17,7 @@ public sealed class Desk(IShell shell, AlertMessage alert)
         }
     }
 
+    /// <summary>Writes the clipboard where the player asked for it, with a notice if it cannot be written.</summary>
     public bool Copy(string text)
     {
         var copied = shell.TryWrite(text);
@@ -27,4 +28,7 @@ public sealed class Desk(IShell shell, AlertMessage alert)
 
         return copied;
     }
+
+    /// <summary>Writes the clipboard by the way, where the player asked for nothing: a failure is not told.</summary>
+    public void CopyQuietly(string text) => _ = shell.TryWrite(text);
 }
