@@ -1,7 +1,8 @@
 namespace GameHall.Client.Core;
 
 /// <summary>
-/// Links and the clipboard as the screens use them: checked first, and with a notice where they fail.
+/// Links and the clipboard as the screens use them: checked first, and with a notice where what the player asked
+/// for fails.
 /// </summary>
 public sealed class Desk(IShell shell, AlertMessage alert)
 {
