@@ -96,7 +96,7 @@ sealed class DepositView : Node
 
         storeId = id;
         packs.Show(offers.Index(), offer => new PackCard(offer.Item, offer.Index, packs.RowWidth, Choose));
-        packs.View.Offset = place;
+        packs.View.ScrollTo(place);
 
         // An empty list leaves the pack chosen before, and its sum, only where that pack is of this store: a
         // purchase never pairs one store with another's pack.
