@@ -56,7 +56,13 @@ public sealed class SharedServicesTests : WorldTest
         player.Shell.IsAvailable = false;
         player.Tap("Support");
         player.SeePart("No browser");
+        player.Wait(1.5);
         player.Tap("Share");
+
+        // The code that an answer puts on the clipboard by the way is not told; a copy that was asked for is.
+        player.Push("REFER_INFO", "{'refferal_code':'R7','user_counter':'1','date':'Monday'}");
+        player.See("R7");
+        Assert.False(Core.Alert.Visible);
         player.Tap("CopyLink");
         player.SeePart("clipboard is not available");
         Assert.DoesNotContain("Link copied", player.Texts);
