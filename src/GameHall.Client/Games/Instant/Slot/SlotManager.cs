@@ -15,7 +15,7 @@ public sealed class SlotManager
     readonly Queue<SpinResult> waiting = [];
     Activity? presentation;
 
-    /// <summary>From a result's arrival until its presentation gives the controls back.</summary>
+    /// <summary>From a result's arrival until its presentation, popup and all, has ended.</summary>
     bool isHeld;
 
     /// <summary>Runs from a tap until its result has come, or has failed to.</summary>
@@ -149,9 +149,8 @@ public sealed class SlotManager
             yield return Wait.Seconds(LineSeconds);
             Tally(result);
 
-            // A result that follows cuts short a plain win, which gave the controls back at once.
-            yield return scene.Run(scene.Result.Present(
-                result, release: () => isHeld = waiting.Count > 0, cutShort: () => waiting.Count > 0));
+            // A result that follows cuts short a plain win. Until the last popup has closed, the controls wait.
+            yield return scene.Run(scene.Result.Present(result, cutShort: () => waiting.Count > 0));
         }
 
         isHeld = false;
