@@ -90,7 +90,7 @@ public sealed class SlotTests : WorldTest
     }
 
     [Fact]
-    public void OnlyAHoldOnTheButtonStartsAutoPlayAndStopWaitsForTheResultOnShow()
+    public void OnlyAHoldOnTheButtonStartsAutoPlayAndStopActsWhileAResultIsOnShow()
     {
         var (button, away) = (Scene.SpinButton.Position, Scene.Reels.Position);
         foreach (var (from, to) in new[] { (away, button), (button, away) })
@@ -106,15 +106,22 @@ public sealed class SlotTests : WorldTest
         Assert.Contains("\"auto_play\":true", Assert.Single(Starts));
         Assert.DoesNotContain("Max", player.Controls);
         Result(Win, "big_winner");
+        Result(Win, "");
         player.Wait(2.5);
-        player.TapAt(button);
-        Assert.DoesNotContain(player.Link.Sent, sent => sent.Contains("SLOT_STOP_SPIN"));
 
-        // Between two results the stake stays as auto play took it, and only STOP is live.
-        player.WaitUntil(() => player.Controls.Contains("Stop"), 4);
-        Assert.Empty(player.Controls.Intersect(["Max", "LinesUp", "BetUp", "Spin"]));
+        // The stake stays as auto play took it, but STOP is live while results are on show and queued.
+        Assert.Equal(["Stop"], player.Controls.Intersect(["Max", "LinesUp", "BetUp", "Spin", "Stop"]));
         player.TapAt(button);
         Assert.Equal(Json("{'en':'SLOT_STOP_SPIN','data':''}"), player.Link.Sent[^1]);
+        player.TapAt(button);
+        Assert.Single(player.Link.Sent, sent => sent.Contains("SLOT_STOP_SPIN"));
+
+        // What has come is still shown, and only then are the controls given back.
+        Assert.Empty(player.Controls.Intersect(["Max", "LinesUp", "BetUp", "Spin"]));
+        player.Push("SLOT_STOP_SPIN", "{'done':true}");
+        player.WaitUntil(() => Scene.Result.Title is null && Scene.Result.Scale.X > 0, 6);
+        Assert.False(IsLive);
+        player.WaitUntil(() => IsLive, 4);
         Assert.Superset(new HashSet<string> { "Max", "LinesUp", "BetUp", "Spin" }, player.Controls.ToHashSet());
     }
 

@@ -83,10 +83,13 @@ public sealed class SlotManager
         AskToStart(auto: true);
     }
 
-    /// <summary>Acts between two presented results only.</summary>
+    /// <summary>
+    /// Acts at once, also while a result is on show: in auto play the next result may come before the last has been
+    /// shown, so a stop that waited for the controls could wait for good.
+    /// </summary>
     internal void StopAutoSpin()
     {
-        if (!IsLive)
+        if (!IsAuto)
         {
             return;
         }
@@ -179,9 +182,9 @@ public sealed class SlotManager
     void GateControls()
     {
         var (isLive, canStake) = (IsLive, CanStake);
-        if (scene.StopButton.Enabled != isLive)
+        if (scene.SpinButton.Enabled != isLive)
         {
-            scene.SpinButton.Enabled = scene.StopButton.Enabled = isLive;
+            scene.SpinButton.Enabled = isLive;
         }
 
         if (scene.MaxButton.Enabled != canStake)
