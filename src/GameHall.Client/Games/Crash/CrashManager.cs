@@ -63,7 +63,7 @@ sealed class CrashManager
 
     public void CashIn(Message data)
     {
-        _ = data.Int("total_bet_amount");
+        data.Require("total_bet_amount", static total => total.Int());
         if (StatusOf(data) == Pending && controller.BetAccepted())
         {
             slip.BetAccepted();

@@ -71,7 +71,7 @@ public abstract class RingManager : TableManager
         Ledger.OpenRound(scene.GameId.Text = data.Text("game_id"));
         scene.History.SetHistory(data.Items("last_win_cards", ReadResultId).Select(scene.FindSymbol));
         scene.TotalBet.Text = data.Text("disp_user_total_bet");
-        _ = data.Number("timer");
+        data.Require("timer", static timer => timer.Number());
         switch (data.Text("game_state"))
         {
             case "game_timer_start":

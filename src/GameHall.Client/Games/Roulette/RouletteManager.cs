@@ -150,7 +150,7 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
     protected override void WinnerDeclare(Message data)
     {
         // The number comes first: a declaration without it is not applied.
-        _ = data.Text("win_card");
+        data.Require("win_card");
         scene.Zoom.Stop();
         foreach (var code in data.Items("all_winner_slots", slot => slot.Text()))
         {
