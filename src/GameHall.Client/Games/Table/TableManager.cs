@@ -6,7 +6,8 @@ public abstract class TableManager
 {
     readonly TableScene scene;
     readonly string prefix;
-    readonly List<(BetArea Area, int Amount, int Session)> unanswered = [];
+    readonly List<(BetArea Area, int Amount, int Session, int Opening)> unanswered = [];
+    int openings;
 
     /// <param name="prefix">What the game's events start with: "DRAGON_TIGER_".</param>
     protected TableManager(TableScene scene, string prefix)
@@ -137,6 +138,8 @@ public abstract class TableManager
     {
         Round.Destroy();
         Round = scene.Add(new Node("Round"));
+        openings++;
+        ForgetLostBets();
 
         scene.Seats.ForgetResults();
         if (StopsEffectsAtBetting)
@@ -165,7 +168,7 @@ public abstract class TableManager
     protected virtual void UserSendBet(BetArea area)
     {
         var amount = scene.ChipRow.SelectedBetAmount;
-        unanswered.Add((area, amount, Core.Socket.Session));
+        unanswered.Add((area, amount, Core.Socket.Session, openings));
         Core.Send(Request.Bet(prefix + "PLACE_BET", area.Id, amount));
     }
 
@@ -269,10 +272,13 @@ public abstract class TableManager
     protected virtual void PlayListSound() => scene.Sound.Click();
 
     /// <summary>
-    /// Drops the bets sent in a session that has ended, whose answers can no longer come. A bet that is merely slow,
-    /// such as one tapped as the round changes, keeps its place until its answer.
+    /// Drops the bets sent in a session that has ended, whose answers can no longer come, and those still unanswered
+    /// a whole round after they went out, whose answers were lost: left in place, each would lend its amount to the
+    /// next accepted bet on its area, round after round. A bet that is merely slow, such as one tapped as the round
+    /// changes, keeps its place until its answer.
     /// </summary>
-    void ForgetLostBets() => unanswered.RemoveAll(bet => bet.Session != Core.Socket.Session);
+    void ForgetLostBets() =>
+        unanswered.RemoveAll(bet => bet.Session != Core.Socket.Session || bet.Opening < openings - 1);
 
     void ShowPlayers()
     {

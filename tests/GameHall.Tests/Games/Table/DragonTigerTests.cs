@@ -147,6 +147,25 @@ public sealed class DragonTigerTests : WorldTest
     }
 
     [Fact]
+    public void ABetLeftUnansweredForAWholeRoundLendsNothingToLaterOnes()
+    {
+        Join();
+        player.Tap("Coin_100");
+        player.Tap("Dragon");
+        player.Push("DRAGON_TIGER_GAME_TIMER_START", "{'game_id':'R-2','timer':15}", null);
+        player.Push("DRAGON_TIGER_GAME_TIMER_START", "{'game_id':'R-3','timer':15}", null);
+        player.Tap("Coin_500");
+        player.Tap("Dragon");
+        player.Push("DRAGON_TIGER_PLACE_BET", "{'card_details':{'dragon':500}}");
+        Echo(player.Id, "dragon", 500, "'dragon':500");
+        player.See("500/500");
+        player.Tap("Coin_50");
+        player.Tap("Dragon");
+        player.Push("DRAGON_TIGER_PLACE_BET", "{'card_details':{'dragon':50}}");
+        player.See("550/500");
+    }
+
+    [Fact]
     public void OpeningTheBettingEndsTheFreeTimeButNotTheRoar()
     {
         Join();
