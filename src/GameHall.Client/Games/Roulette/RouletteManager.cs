@@ -79,10 +79,11 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
         base.ResetUiNextRound();
         Limit.Reset();
         HideGlows();
-        ClearTotals();
         scene.WaitForNewRound.Close();
         scene.Zoom.Stop();
     }
+
+    protected override void OnRoundNamed() => ClearTotals();
 
     protected override void StartMainTimer(Message data)
     {
@@ -157,11 +158,6 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
             (scene.FindArea(code) as RouletteArea)?.PlayGlowAnimation();
         }
 
-        foreach (var peacock in scene.Peacocks)
-        {
-            peacock.Display();
-        }
-
         scene.History.SetHistory(data);
     }
 
@@ -181,15 +177,6 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
     {
         ClearTotals();
         base.KillWinCoins();
-    }
-
-    /// <summary>A robot is never seated, and neither is a newcomer whose record does not say whether it is one.</summary>
-    protected override void SeatUser(Message data)
-    {
-        if (data.Text("_id") != Core.User.Id && !data.Flag("is_robot"))
-        {
-            base.SeatUser(data);
-        }
     }
 
     protected override void PlayListSound() => scene.Sound.PlayEffect(Sounds.Coins, scene.Sound.Others);
