@@ -72,6 +72,43 @@ public sealed class CrashTests : WorldTest
     }
 
     [Fact]
+    public void TheWalletShownLeavesOutOnlyTheChipsOnThePanel()
+    {
+        Join();
+        Tap("Coin_100");
+        player.Push("UPDATED_WALLET", "{'chips':1500,'bonus':0,'total_wallet':1500}");
+        player.See("1,400.00", 0);
+
+        Join("finish_state", openBet: -50);
+        Assert.False(ShowsALoss);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoLossShowsForABetThatTheServerNeverTook(bool isSent)
+    {
+        Join();
+        if (isSent)
+        {
+            SendBet();
+            Launch(1.02);
+        }
+        else
+        {
+            // Confirmed by hand, and overtaken by the launch before it could go out.
+            Tap("Coin_100", "Guess");
+            Launch(1.02);
+            player.See("1,000.00", 0);
+        }
+
+        player.Wait(0.6);
+        player.See("Crashed", 0);
+        Assert.False(ShowsALoss);
+        Assert.Equal(isSent ? 1 : 0, Bets.Count);
+    }
+
+    [Fact]
     public void ALateAcceptanceGivesTheButtonButNotInTheNextRound()
     {
         Join();
