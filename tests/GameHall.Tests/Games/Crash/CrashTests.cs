@@ -435,7 +435,9 @@ public sealed class CrashTests : WorldTest
         Tap("History");
         player.Push("CRASH_RESULT_HISTORY", $"{{'report':[{lines}]}}", null);
         Tap("Close");
+        player.Push("CRASH_RESULT_HISTORY", "{'report':[{'result':['3|f']}]}", null);
         player.Wait(0.5);
+        player.Push("CRASH_RESULT_HISTORY", "{'report':[{'result':['3|f']}]}", null);
         Tap("History");
         player.Push("CRASH_RESULT_HISTORY", "{'report':[{'result':['4|d','5|e']}]}", null);
         player.Wait(0.5);

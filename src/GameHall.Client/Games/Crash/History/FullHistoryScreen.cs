@@ -38,10 +38,16 @@ sealed class FullHistoryScreen : FramedPopup
 
     /// <summary>
     /// Adds the answer's rows after those already shown, a line at a time, once those of an earlier answer are in.
-    /// Only closing the screen takes rows away, and it ends the filling too.
+    /// Only closing the screen takes rows away, and it ends the filling too. An answer that comes after the close
+    /// belongs to a screen that is gone.
     /// </summary>
     public void SetData(Message data)
     {
+        if (!IsStanding)
+        {
+            return;
+        }
+
         answers.Enqueue(data.Items("report", line => line.Items("result", CrashResult.Read)));
         if (filling is not { IsRunning: true })
         {
