@@ -1,52 +1,68 @@
 using System.Globalization;
+using Serilog;
+using Serilog.Core;
 
 namespace GameHall.Desktop;
 
 /// <summary>
-/// The log file in the data folder. It starts afresh when it has grown large, keeping one older file.
+/// The log files in the data folder. A line is queued where it is logged and written on a thread of the log's own,
+/// buffered; a file that has grown large is followed by a new one, and the oldest beyond the last few are deleted.
 /// </summary>
-public sealed class FileLog : ILog
+/// <remarks>Disposing writes out what is still queued.</remarks>
+public sealed class FileLog : ILog, IDisposable
 {
-    const long LargestFile = 2 << 20;
+    public const string FileName = "game-hall.log";
 
-    readonly Lock gate = new();
+    /// <summary>The files of the log: <see cref="FileName"/> first, then the same name with a number.</summary>
+    public const string Files = "game-hall*.log";
 
+    // The busiest play, Fish Rush with a send and an answer for every hit of four cannons, writes about 40 MB an hour:
+    // the files kept hold an afternoon of it.
+    const long LargestFile = 16 << 20;
+    const int FilesKept = 12;
+
+    // What a crash that ends the process at once may lose.
+    static readonly TimeSpan FlushSeconds = TimeSpan.FromSeconds(1);
+
+    readonly Logger logger;
+
+    /// <param name="largestFile">In bytes.</param>
+    /// <param name="filesKept">The one being written included.</param>
     /// <exception cref="StartUpException">The folder cannot be written to.</exception>
-    public FileLog(string dataDirectory)
+    public FileLog(string dataDirectory, long largestFile = LargestFile, int filesKept = FilesKept)
     {
-        Path = System.IO.Path.Combine(dataDirectory, "game-hall.log");
+        Folder = dataDirectory;
+        var path = Path.Combine(dataDirectory, FileName);
         try
         {
             Directory.CreateDirectory(dataDirectory);
-            File.AppendAllText(Path, "");
+            File.AppendAllText(path, "");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw new StartUpException($"The data folder {dataDirectory} cannot be used: {exception.Message}");
         }
+
+        // A full disk or a locked file is reported to the library's own diagnostics and never ends the game.
+        logger = new LoggerConfiguration()
+            .WriteTo.Async(queue => queue.File(
+                path,
+                outputTemplate: "{Timestamp:yyyy-MM-ddTHH:mm:ss} {Message:l}{NewLine}{Exception}",
+                formatProvider: CultureInfo.InvariantCulture,
+                fileSizeLimitBytes: largestFile,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: filesKept,
+                buffered: true,
+                flushToDiskInterval: FlushSeconds))
+            .CreateLogger();
     }
 
-    public string Path { get; }
+    public string Folder { get; }
 
-    public void Info(string line)
-    {
-        lock (gate)
-        {
-            try
-            {
-                if (new FileInfo(Path) is { Exists: true, Length: > LargestFile })
-                {
-                    File.Move(Path, Path + ".old", overwrite: true);
-                }
+    // The line is a property, never a template: braces in an envelope are text.
+    public void Info(string line) => logger.Information("{Line}", line);
 
-                File.AppendAllText(Path, string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:s} {line}\n"));
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                // A full disk must not end the game.
-            }
-        }
-    }
+    public void Fault(Exception exception) => logger.Error(exception, "Fault:");
 
-    public void Fault(Exception exception) => Info($"Fault: {exception}");
+    public void Dispose() => logger.Dispose();
 }
