@@ -21,8 +21,9 @@ static class Program
 
     static int Play(Uri? server, string dataDirectory, SKSizeI size)
     {
-        // Disposing writes out what the log still holds, on the way out and on a crash.
+        // Disposing writes out what the log still holds: on the way out, when the system ends the app, on a crash.
         using var log = new FileLog(dataDirectory);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => log.Dispose();
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
         {
             log.Fault((Exception)crash.ExceptionObject);
