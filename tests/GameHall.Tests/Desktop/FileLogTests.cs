@@ -38,4 +38,45 @@ public sealed class FileLogTests
         Assert.EndsWith(" Fault:", kept[^2]);
         Assert.StartsWith("System.InvalidOperationException: the last", kept[^1]);
     }
+
+    [Fact]
+    public void TwoCopiesOnOneFolderEachKeepTheirOwnLinesWhole()
+    {
+        const int Lines = 50;
+        using var folder = new TempFolder();
+        var first = new FileLog(folder.Path);
+        first.Info("A0");
+        using (var second = new FileLog(folder.Path))
+        {
+            for (var line = 1; line < Lines; line++)
+            {
+                first.Info($"A{line} {new string('a', line * 7)}");
+                second.Info($"B{line} {new string('b', line * 5)}");
+            }
+        }
+
+        first.Info("A last");
+        // The app disposes it twice on the way out.
+        first.Dispose();
+        first.Dispose();
+
+        // Once both have closed, the next copy takes the first name again and adds to its file.
+        using (var next = new FileLog(folder.Path))
+        {
+            next.Info("C0");
+        }
+
+        string[] Lined(string name) => File.ReadAllLines(folder.File(name))
+            .Select(line => Regex.Match(line, @"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d (.*)$").Groups[1].Value)
+            .ToArray();
+        Assert.Equal(
+            ["A0", .. Enumerable.Range(1, Lines - 1).Select(line => $"A{line} {new string('a', line * 7)}"), "A last", "C0"],
+            Lined(FileLog.FileName));
+        Assert.Equal(
+            Enumerable.Range(1, Lines - 1).Select(line => $"B{line} {new string('b', line * 5)}"),
+            Lined("game-hall-2.log"));
+        Assert.Equal(
+            ["game-hall-2.log", FileLog.FileName],
+            Directory.GetFiles(folder.Path, FileLog.Files).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
 }
