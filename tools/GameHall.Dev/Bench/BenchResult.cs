@@ -17,4 +17,12 @@ sealed record BenchResult(string Name, double MedianMs, double P99Ms, long Bytes
     /// frames drawn with it.
     /// </summary>
     public double? BaselineMs { get; init; }
+
+    /// <summary>With the file log: the time that a frame spent handing lines to the log.</summary>
+    public double? LogMeanMs { get; init; }
+
+    public double? LogP99Ms { get; init; }
+
+    /// <summary>Of the virtual time measured, in characters, much as they reach the files.</summary>
+    public double? LogKbPerMinute { get; init; }
 }

@@ -1,5 +1,3 @@
-using GameHall.Desktop;
-
 namespace GameHall.Dev.Bench;
 
 /// <summary>
@@ -21,8 +19,8 @@ sealed class RulesPageScene : PlayedScene
     readonly List<double> plain = [];
     int frame;
 
-    public RulesPageScene(GameWindow window)
-        : base(window)
+    public RulesPageScene(BenchSetting setting)
+        : base(setting)
     {
         Player.Enter("Mines", "Mines");
         Player.Tap("Menu");
