@@ -176,7 +176,7 @@ public sealed class DrawingTests : StageTest
         }
     }
 
-    /// <remarks>The page scrolls by less than a line a frame, so that the cut lines at its edges keep changing.</remarks>
+    /// <remarks>The page moves by less than a line a frame: the lines cut at its edges keep changing.</remarks>
     [Fact]
     public void AFrameInWhichNoLabelChangesAllocatesNothingThoughAFadedPageScrolls()
     {

@@ -89,9 +89,7 @@ sealed class DepositView : Node
             (tab.Visible, tab.Caption.Text) = (index < titles.Count, titles.ElementAtOrDefault(index) ?? "");
         }
 
-        packs.Show(
-            store.Items("stores", Pack.Read).Index(),
-            offer => new PackCard(offer.Item, offer.Index, packs.RowWidth, Choose));
+        packs.Show(store.Items("stores", Pack.Read).Index(), offer => Card(offer.Item, offer.Index));
 
         // An empty list leaves the pack chosen before, and its sum, as they were.
         if (packs.View.Content.Children.OfType<PackCard>().FirstOrDefault() is { } first)
@@ -102,6 +100,14 @@ sealed class DepositView : Node
 
     /// <summary>Takes the cards away; the chosen pack stays chosen.</summary>
     public void ClearPacks() => packs.Clear();
+
+    /// <summary>A card scrolled away and back is built again: it glows if its pack is the one chosen.</summary>
+    PackCard Card(Pack pack, int index)
+    {
+        var card = new PackCard(pack, index, packs.RowWidth, Choose);
+        card.Glow.Visible = ReferenceEquals(pack, selected);
+        return card;
+    }
 
     void Select(PackCard chosen)
     {
