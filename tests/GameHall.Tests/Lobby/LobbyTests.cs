@@ -194,6 +194,8 @@ public sealed class LobbyTests : WorldTest
         player.Push("MAIL_REMOVE", err: true, msg: "Cannot remove");
         player.See("Mail 1");
         Assert.True(Title("Mail 1").WorldPosition.Y < Title("Mail 2").WorldPosition.Y);
+        player.Tap("OpenMail");
+        Assert.Equal(Json("{'en':'MAIL_INFO','data':{'mail_id':'1'}}"), player.Link.Sent[^1]);
     }
 
     [Fact]

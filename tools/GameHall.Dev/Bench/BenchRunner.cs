@@ -44,6 +44,8 @@ static class BenchRunner
         ("rules", window => new RulesPageScene(window)),
         ("flood", window => new FloodScene(window)),
         ("round-trips", window => new RoundTripsScene(window)),
+        ("list-50", window => new LongListScene(window, 50)),
+        ("list-5000", window => new LongListScene(window, 5000)),
     ];
 
     static Func<GameWindow, IBenchScene> Busiest(IHasBusiestMoment tour) => window => new BusiestScene(window, tour);

@@ -108,22 +108,6 @@ public sealed class RowList : Node
         BuildInView();
     }
 
-    /// <summary>Brings a row into view, at the top where the list can go so far.</summary>
-    /// <returns>Whether the row is shown and so could be scrolled to.</returns>
-    public bool ScrollTo(int index)
-    {
-        if (index < 0 || index >= slots.Count || slots[index].Place < 0)
-        {
-            return false;
-        }
-
-        View.Offset = slots[index].Place / columns * rowHeight;
-        return true;
-    }
-
-    /// <summary>The row built for an item, where it is built just now.</summary>
-    public Node? RowAt(int index) => index >= 0 && index < slots.Count ? slots[index].Row : null;
-
     int Lines(int rows) => (rows + columns - 1) / columns;
 
     /// <summary>Builds the lines near the view and lets go of those far from it; quiet while they stay.</summary>
@@ -131,6 +115,7 @@ public sealed class RowList : Node
     {
         if (laidOut.Count == 0)
         {
+            DropBuilt();
             return;
         }
 
@@ -160,20 +145,39 @@ public sealed class RowList : Node
             }
         }
 
-        var end = Math.Min(laidOut.Count, (wanted.Last + 1) * columns);
+        var (end, highest) = (Math.Min(laidOut.Count, (wanted.Last + 1) * columns), -1);
+        foreach (var slot in built)
+        {
+            highest = Math.Max(highest, slot.Place);
+        }
+
+        var inOrder = true;
         for (var place = wanted.First * columns; place < end; place++)
         {
             var slot = laidOut[place];
             if (slot.Row is null)
             {
+                (inOrder, highest) = (inOrder && place > highest, Math.Max(highest, place));
                 View.Content.Add(slot.Build());
                 Place(slot);
                 built.Add(slot);
             }
         }
 
+        // The rows stand in the content in the order of the list, as taps and the tab key go.
+        if (!inOrder)
+        {
+            built.Sort(ByPlace);
+            foreach (var slot in built)
+            {
+                slot.Row!.BringToFront();
+            }
+        }
+
         (builtLines, moved) = (wanted, false);
     }
+
+    static int ByPlace(Slot one, Slot other) => one.Place.CompareTo(other.Place);
 
     void Place(Slot slot) => slot.Row!.Position = PositionOf(slot.Place);
 
@@ -186,15 +190,20 @@ public sealed class RowList : Node
     void Forget()
     {
         View.Content.DestroyChildren();
+        DropBuilt();
+        slots.Clear();
+        laidOut.Clear();
+    }
+
+    void DropBuilt()
+    {
         foreach (var slot in built)
         {
             slot.Drop();
         }
 
-        (builtLines, moved) = ((0, -1), false);
-        slots.Clear();
-        laidOut.Clear();
         built.Clear();
+        (builtLines, moved) = ((0, -1), false);
     }
 
     /// <summary>Rows that a screen has added to the content itself: all of them are laid out.</summary>
