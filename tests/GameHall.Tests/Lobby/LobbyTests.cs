@@ -152,25 +152,31 @@ public sealed class LobbyTests : WorldTest
         Assert.InRange(list.BuiltCount, 7, 20);
         Assert.Equal(Enumerable.Range(0, list.BuiltCount), Fetched().Order());
 
-        // The last row, scrolled to, is built and asks for its own picture; the first ones are let go.
+        // Scrolled through a hundred rows and then to the last, the list has let the first ones go, and each row
+        // that came into view has asked for its own picture.
+        for (var offset = 0; offset < 100 * 72; offset += 300)
+        {
+            ScrollTo(offset);
+        }
+
         ScrollTo(list.View.ContentLength);
         player.See($"{Rows}");
-        Assert.Contains(Rows - 1, Fetched());
         Assert.DoesNotContain("N1", player.Nodes<Label>().Select(label => label.Text));
-        Assert.InRange(list.BuiltCount, 7, 40);
+        Assert.InRange(list.BuiltCount, 7, 64);
+        Assert.Contains(Rows - 1, Fetched());
+        Assert.All(Fetched(), index => Assert.True(index < 120 || index >= Rows - 20, $"row {index} loaded"));
 
         // Back at the top, the first row is built again from its own entry.
         ScrollTo(0);
         player.See("N1");
         Assert.Equal(2, Fetched().Count(index => index == 0));
-        Assert.InRange(Fetched().Count, 0, 100);
     }
 
     [Fact]
     public void AMailRowScrolledAwayAndBackIsStillReadAndAWaitingDeleteStillHidesIt()
     {
         player.Tap("Mail");
-        var mails = string.Join(',', Enumerable.Range(1, 80)
+        var mails = string.Join(',', Enumerable.Range(1, 200)
             .Select(id => $"{{'_id':'{id}','title':'Mail {id}','create_time':'','is_bonus':false}}"));
         player.Push("MAIL_LISTS", $"{{'mail_lists':[{mails}]}}");
         player.Tap("Mail 2");
@@ -179,13 +185,16 @@ public sealed class LobbyTests : WorldTest
         player.Tap("DeleteMail");
         var list = player.Nodes<RowList>().Single(list => list.View.Name == "MailList");
         Label Title(string text) => player.Nodes<Label>().Single(label => label.Text == text);
-        foreach (var offset in (float[])[list.View.ContentLength, 0])
+        var before = Title("Mail 2");
+        for (var offset = 0f; offset <= list.View.ContentLength; offset += 300)
         {
             list.View.Offset = offset;
-            player.Wait(0.1);
         }
 
+        player.See("Mail 200");
+        list.View.Offset = 0;
         player.See("Mail 2");
+        Assert.NotSame(before, Title("Mail 2"));
         Assert.DoesNotContain("Mail 1", player.Texts);
         Assert.Equal(SKColors.White, Title("Mail 2").Color);
         Assert.NotEqual(SKColors.White, Title("Mail 3").Color);

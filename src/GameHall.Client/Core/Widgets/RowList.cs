@@ -1,9 +1,9 @@
 namespace GameHall.Client.Core;
 
 /// <summary>
-/// A scrolling list or grid in an inset. It holds every row it is given, but builds as nodes only those in view and
-/// a few lines beyond, and lets go of those that have scrolled far away: a row is built again, from its item, when
-/// it comes back. So a row keeps nothing that its item does not say. When it is empty, it says so.
+/// A scrolling list or grid in an inset. It holds every row it is given, but builds as nodes only those that come
+/// near the view, and lets go of those farthest away once it has built many: a row is built again, from its item,
+/// when it comes back. So a row keeps nothing that its item does not say. When it is empty, it says so.
 /// </summary>
 /// <remarks>
 /// Rows come either through <see cref="Show{T}"/> and <see cref="Append{T}"/>, or are added to the view's content
@@ -13,10 +13,12 @@ public sealed class RowList : Node
 {
     const float Margin = 8;
 
-    // Lines built beyond each edge of the view, so that a fling shows no gap; and how far beyond an edge a built
-    // line may drift before it is let go, so that rows at the edge are not built and dropped by turns.
+    // Lines built beyond each edge of the view, so that a fling shows no gap.
     const int LinesAhead = 3;
-    const int LinesKept = 8;
+
+    // Built rows that scroll away are kept up to this many, so that a short list, once seen, costs no more building
+    // and rows at the edge are not built and let go by turns. Beyond it, the farthest from the view are let go.
+    const int MostRowsKept = 64;
 
     readonly Node empty;
     readonly float rowHeight;
@@ -128,20 +130,15 @@ public sealed class RowList : Node
             return;
         }
 
-        var kept = (First: top - LinesKept, Last: bottom + LinesKept);
-        for (var i = built.Count - 1; i >= 0; i--)
+        for (var i = built.Count - 1; moved && i >= 0; i--)
         {
-            var slot = built[i];
-            var line = slot.Place / columns;
-            if (slot.Place < 0 || line < kept.First || line > kept.Last)
+            if (built[i].Place < 0)
             {
-                slot.Drop();
-                built[i] = built[^1];
-                built.RemoveAt(built.Count - 1);
+                DropAt(i);
             }
-            else if (moved)
+            else
             {
-                Place(slot);
+                Place(built[i]);
             }
         }
 
@@ -164,6 +161,11 @@ public sealed class RowList : Node
             }
         }
 
+        while (built.Count > MostRowsKept && Farthest(wanted) is >= 0 and var far)
+        {
+            DropAt(far);
+        }
+
         // The rows stand in the content in the order of the list, as taps and the tab key go.
         if (!inOrder)
         {
@@ -178,6 +180,30 @@ public sealed class RowList : Node
     }
 
     static int ByPlace(Slot one, Slot other) => one.Place.CompareTo(other.Place);
+
+    /// <summary>Which built row lies farthest outside these lines; -1 where all lie inside.</summary>
+    int Farthest((int First, int Last) lines)
+    {
+        var (farthest, distance) = (-1, 0);
+        for (var i = 0; i < built.Count; i++)
+        {
+            var line = built[i].Place / columns;
+            var outside = Math.Max(lines.First - line, line - lines.Last);
+            if (outside > distance)
+            {
+                (farthest, distance) = (i, outside);
+            }
+        }
+
+        return farthest;
+    }
+
+    void DropAt(int index)
+    {
+        built[index].Drop();
+        built[index] = built[^1];
+        built.RemoveAt(built.Count - 1);
+    }
 
     void Place(Slot slot) => slot.Row!.Position = PositionOf(slot.Place);
 
