@@ -42,6 +42,7 @@ static class BenchRunner
         ("still", _ => new StressScene(changesLabels: false)),
         .. Tour.All.OfType<IHasBusiestMoment>().Select(tour => (tour.Name, Busiest(tour))),
         ("rules", window => new RulesPageScene(window)),
+        ("rules-scrolled", window => new RulesPageScene(window, scrolls: true)),
         ("flood", window => new FloodScene(window)),
         ("round-trips", window => new RoundTripsScene(window)),
         ("list-50", window => new LongListScene(window, 50)),
