@@ -27,6 +27,9 @@ public static class BuildSettings
         return new(server, content, dataDirectory, version)
         {
             InternetProbe = Setting("InternetProbe") is { } probe ? new Uri(probe) : null,
+            ConnectionType = Setting("ConnectionType") is { } type
+                ? Enum.Parse<ConnectionType>(type)
+                : ConnectionType.ChooseServer,
         };
     }
 

@@ -7,4 +7,7 @@ public sealed record ClientOptions(Uri BaseAddress, Uri ContentLocation, string 
 {
     /// <summary>Fetched once at start-up, only to log whether the internet can be reached.</summary>
     public Uri? InternetProbe { get; init; }
+
+    /// <summary>How the game server is found; only by "chooseServer" does the client start.</summary>
+    public ConnectionType ConnectionType { get; init; }
 }

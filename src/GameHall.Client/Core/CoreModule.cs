@@ -52,7 +52,7 @@ public static class CoreModule
         state.ServiceLinkUrl = data.Text("support_link");
 
         // No screen shows the server's share text, but a push without it is broken and stops here all the same.
-        _ = data["refer_info"].Text("msg");
+        data["refer_info"].Require("msg");
         var pages = data["setting"];
         state.TermsConditionLinkUrl = pages.Text("terms_condi");
         state.PrivacyPolicyLinkUrl = pages.Text("privacy _policy");

@@ -1,7 +1,8 @@
 namespace GameHall.Client.Core;
 
 /// <summary>
-/// Links and the clipboard as the screens use them: checked first, and with a notice where they fail.
+/// Links and the clipboard as the screens use them: checked first, and with a notice where what the player asked
+/// for fails.
 /// </summary>
 public sealed class Desk(IShell shell, AlertMessage alert)
 {
@@ -17,6 +18,7 @@ public sealed class Desk(IShell shell, AlertMessage alert)
         }
     }
 
+    /// <summary>Writes the clipboard where the player asked for it, with a notice if it cannot be written.</summary>
     public bool Copy(string text)
     {
         var copied = shell.TryWrite(text);
@@ -27,4 +29,7 @@ public sealed class Desk(IShell shell, AlertMessage alert)
 
         return copied;
     }
+
+    /// <summary>Writes the clipboard by the way, where the player asked for nothing: a failure is not told.</summary>
+    public void CopyQuietly(string text) => _ = shell.TryWrite(text);
 }

@@ -7,9 +7,6 @@ public interface IShowsBalance
     decimal SetAside => 0;
 
     void ShowBalance(decimal chips);
-
-    /// <summary>How the shown balance reads.</summary>
-    string BalanceText(decimal chips) => Money.Balance(chips);
 }
 
 /// <summary>A game's event hub, which is emptied when the connection is torn down under it.</summary>

@@ -5,7 +5,7 @@ namespace GameHall.Client.Lobby;
 /// <summary>A game's tile: it offers the download with its size, shows the progress, and enters the game.</summary>
 public sealed class GameSlot : Node
 {
-    const float SizeRetrySeconds = 5;
+    const string DownloadCaption = "Download";
 
     static readonly string[] Units = ["B", "KB", "MB", "GB", "TB", "PB", "EB"];
 
@@ -26,14 +26,18 @@ public sealed class GameSlot : Node
         tile.Face.Add(new Sprite($"lobby/tile-{key}"), 0, -17);
         tile.Face.Add(new Label(title, Styles.Gold(22, new(0xFF1A0628)), 200), 0, 64);
 
+        // The button's caption is the size still to download, once that is known.
         downloadButton = new(
-            name + "Download", "", Jewel.Sapphire, 100, 32, () => DownloadScene(), "common/icon-download");
+            name + "Download", DownloadCaption, Jewel.Sapphire, 100, 32, DownloadScene, "common/icon-download");
         Add(downloadButton, 64, -56).Visible = false;
         progressBar = Add(new ProgressBar(Skins.Well(196, 24), Skins.Bar(190, 18, Jewel.Emerald)), 0, 40);
         progressBar.Visible = false;
         progressText = progressBar.Add(new Label("", Styles.Outlined(13), 180));
+        CompletionEvent += OnCompletion;
         if (game.IsPackaged && core.Packages.Flags.IsInDownloading(key))
         {
+            // Offline, the watch does not start, and the button waits for the network to come back.
+            downloadButton.Visible = true;
             DownloadScene();
         }
         else if (game.IsPackaged)
@@ -42,11 +46,27 @@ public sealed class GameSlot : Node
         }
     }
 
-    /// <summary>1536 bytes are "1.5KB".</summary>
+    /// <summary>Raised when a download ends while there is a network, with whether it succeeded.</summary>
+    public event Action<bool>? CompletionEvent;
+
+    /// <summary>1536 bytes are "1.5KB", and -1536 bytes "-1.5KB".</summary>
     public static string SizeText(long bytes)
     {
-        var unit = bytes == 0 ? 0 : (int)(long.Log2(bytes) / 10);
-        return Math.Round(bytes / Math.Pow(1024, unit), 1).ToString(CultureInfo.CurrentCulture) + Units[unit];
+        var magnitude = bytes < 0 ? (ulong)-(bytes + 1) + 1 : (ulong)bytes;
+        var unit = magnitude == 0 ? 0 : (int)(ulong.Log2(magnitude) / 10);
+        var value = Math.Round(magnitude / Math.Pow(1024, unit), 1);
+        return (bytes < 0 ? -value : value).ToString(CultureInfo.CurrentCulture) + Units[unit];
+    }
+
+    /// <summary>Marks the slot as downloaded and forgets its download.</summary>
+    public void CompletedDownload()
+    {
+        if (core.Scenes.ActiveName == SceneNames.Lobby)
+        {
+            ShowCompleted("Completed " + key);
+        }
+
+        core.Packages.Flags.RemoveAssetKey(key);
     }
 
     void Play()
@@ -68,64 +88,87 @@ public sealed class GameSlot : Node
             yield return core.Packages.FetchManifest();
         }
 
-        while (core.Packages.DownloadSize(key) is null)
+        downloadButton.Visible = true;
+        if (core.Packages.DownloadSize(key) is not { } size)
         {
-            yield return Wait.Seconds(SizeRetrySeconds);
-            yield return core.Packages.FetchManifest();
+            // Unknown for now: the button still downloads, and the next lobby asks again.
+            yield break;
         }
 
-        var size = core.Packages.DownloadSize(key)!.Value;
-        downloadButton.Caption.Text = SizeText(size);
-        downloadButton.Visible = size > 0 && !progressBar.Visible;
-        if (size > 0)
+        if (size == 0)
         {
-            // Entering the game fetches the package too, and the tile shows that like any other download.
-            yield return Wait.Until(() => core.Packages.IsDownloading(key));
-            DownloadScene(isEntering: true);
+            ShowCompleted("Completed");
+        }
+        else
+        {
+            downloadButton.Caption.Text = SizeText(size);
         }
     }
 
-    void DownloadScene(bool isEntering = false)
+    void ShowCompleted(string status)
+    {
+        (downloadButton.Visible, progressBar.Visible) = (false, false);
+        (progressText.Text, progressBar.Value) = (status, 1);
+        downloadButton.Caption.Text = "";
+    }
+
+    void DownloadScene()
     {
         if (!core.IsInternetConnection)
         {
             core.Alert.Show(GamePackages.NoNetworkNotice);
+            return;
         }
-        else if (!progressBar.Visible)
-        {
-            core.Packages.Flags.AddAssetKey(key);
-            this.Run(StatusCheck(isEntering));
-        }
+
+        core.Packages.Flags.AddAssetKey(key);
+        this.Run(StatusCheck());
     }
 
-    IEnumerable<Wait> StatusCheck(bool isEntering = false)
+    IEnumerable<Wait> StatusCheck()
     {
+        // A second watch joins the running download rather than starting another.
         var download = core.Packages.Download(key);
-        (progressBar.Visible, downloadButton.Visible) = (true, false);
         while (!download.IsDone)
         {
+            progressBar.Visible = true;
             progressBar.Value = download.Progress;
             progressText.Text = $"Downloading..{(download.Progress * 100).ToString("F2", CultureInfo.CurrentCulture)}%";
             yield return Wait.NextFrame;
         }
 
-        progressBar.Visible = false;
+        if (!core.IsInternetConnection)
+        {
+            // The flag stays, so that the next lobby takes the download up again.
+            core.Alert.Show(GamePackages.NoNetworkNotice);
+            (progressText.Text, progressBar.Value) = (DownloadCaption, 0);
+            yield break;
+        }
+
+        CompletionEvent?.Invoke(download.Succeeded);
         if (download.Succeeded)
         {
-            core.Packages.Flags.RemoveAssetKey(key);
-            core.Loader.StopLoader();
+            progressBar.Visible = false;
 
-            // On the way in, the notice would lie over the opening game.
-            if (!isEntering)
+            // While a game is being entered, the loader is its own, and a notice would lie over the opening game.
+            if (!core.Games.IsEntering)
             {
+                core.Loader.StopLoader();
                 core.Alert.Show(title + " downloaded");
             }
         }
-        else
+    }
+
+    void OnCompletion(bool succeeded)
+    {
+        if (succeeded)
         {
-            downloadButton.Caption.Text = "Download";
-            downloadButton.Visible = true;
-            core.Alert.Show(core.Packages.FailureNotice);
+            CompletedDownload();
+            return;
         }
+
+        // A flag kept would download again, and fail again, at every lobby start.
+        core.Packages.Flags.RemoveAssetKey(key);
+        progressBar.Visible = false;
+        core.Alert.Show(core.Packages.FailureNotice);
     }
 }

@@ -24,12 +24,16 @@ sealed class NotificationPopup : Node
         chips = Add(new Label("", Styles.Gold(22), 98), 94, 7);
     }
 
-    /// <summary>Slides in first, and is filled as far as the push can be read.</summary>
+    /// <summary>
+    /// Reads the whole push before it slides in: one that cannot be read shows nothing, rather than the last winner.
+    /// </summary>
     public void SetNotificationData(Message data)
     {
+        var (winner, gameName, amount) = (data.Text("user_name"), data.Text("cta"), data.Text("winning_amount"));
+        var (picture, vipLevel) = (data.Text("profile_url"), data.Int("vip_level"));
         this.MoveTo(Destination, 0.5f, Ease.OutExpo);
         this.After(ShownSeconds, () => this.MoveTo(Source, 0.2f, Ease.OutExpo));
-        (name.Text, game.Text, chips.Text) = (data.Text("user_name"), data.Text("cta"), data.Text("winning_amount"));
-        avatar.Show(data.Text("profile_url"), data.Int("vip_level"));
+        (name.Text, game.Text, chips.Text) = (winner, gameName, amount);
+        avatar.Show(picture, vipLevel);
     }
 }

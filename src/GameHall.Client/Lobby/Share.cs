@@ -76,7 +76,7 @@ sealed class Share : HallPanel
         friends.Text = "Friend invited:" + data.Text("user_counter");
         startDate.Text = "Start time : " + data.Text("date");
         progress.Value = FillByFriends[Math.Clamp(data.Int("user_counter"), 0, FillByFriends.Length - 1)];
-        Core.Desk.Copy(referralCode);
+        Core.Desk.CopyQuietly(referralCode);
     }
 
     Label AddWay(int index, string name, Jewel jewel, string icon, Action<string> share)

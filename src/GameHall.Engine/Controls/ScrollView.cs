@@ -86,7 +86,14 @@ public class ScrollView : Control
 
     Vector2 Axis => horizontal ? Vector2.UnitX : Vector2.UnitY;
 
-    public void ScrollToStart() => (Offset, velocity, lastOffset) = (0, 0, 0);
+    public void ScrollToStart() => ScrollTo(0);
+
+    /// <summary>Stands still at an offset, as far as the content reaches; a finger on it goes on from there.</summary>
+    public void ScrollTo(float offset)
+    {
+        Offset = offset;
+        (velocity, lastOffset) = (0, Offset);
+    }
 
     internal void Wheel(float notches)
     {

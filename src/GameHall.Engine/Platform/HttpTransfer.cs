@@ -23,10 +23,22 @@ public sealed class HttpTransfer : IDisposable
     /// <summary>For a routine to yield.</summary>
     public Wait End => Wait.Until(() => IsDone);
 
+    /// <summary>
+    /// The answer was larger than the client takes. It counts as a refusal (413), since asking again would only
+    /// bring the same answer.
+    /// </summary>
+    public bool IsTooLarge { get; private set; }
+
     public void Finish(int status, byte[] body)
     {
         (Status, Body) = (status, body);
         done = true;
+    }
+
+    public void FinishTooLarge()
+    {
+        IsTooLarge = true;
+        Finish(413, []);
     }
 
     public void Dispose() => abandon.Cancel();

@@ -3,7 +3,8 @@ namespace GameHall.Engine;
 /// <summary>HTTP over the real network.</summary>
 public sealed class SystemHttp : IHttp, IDisposable
 {
-    const int LargestBody = 64 << 20;
+    /// <summary>The largest answer taken, in bytes.</summary>
+    public const int LargestBody = 64 << 20;
 
     static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(20);
 
@@ -28,6 +29,12 @@ public sealed class SystemHttp : IHttp, IDisposable
             request.Content = body;
             using var answer =
                 await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
+            if (answer.Content.Headers.ContentLength > LargestBody)
+            {
+                transfer.FinishTooLarge();
+                return;
+            }
+
             await using var stream = await answer.Content.ReadAsStreamAsync(silence.Token);
             using var received = new MemoryStream();
             var buffer = new byte[16 << 10];
@@ -35,7 +42,8 @@ public sealed class SystemHttp : IHttp, IDisposable
             {
                 if (received.Length + count > LargestBody)
                 {
-                    throw new IOException("The answer is too large.");
+                    transfer.FinishTooLarge();
+                    return;
                 }
 
                 received.Write(buffer, 0, count);

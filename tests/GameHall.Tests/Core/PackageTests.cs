@@ -17,6 +17,8 @@ public sealed class PackageTests : WorldTest
     [InlineData(1280, "1.2KB")]
     [InlineData(1536, "1.5KB")]
     [InlineData(123456789, "117.7MB")]
+    [InlineData(-1536, "-1.5KB")]
+    [InlineData(long.MinValue, "-8EB")]
     public void SizesAreWrittenShort(long bytes, string text) => Assert.Equal(text, GameSlot.SizeText(bytes));
 
     [Theory]
@@ -39,6 +41,84 @@ public sealed class PackageTests : WorldTest
         player.Link.Intercept = null;
         player.Tap(Offer);
         player.See("Dragon Tiger downloaded");
+    }
+
+    [Theory]
+    [InlineData(Offer)]
+    [InlineData("DragonTiger")]
+    public void AFailedDownloadIsNotTakenUpAgainByTheNextLobby(string control)
+    {
+        var player = World.Guest();
+        player.Link.Intercept = path => path.EndsWith(".zip") ? HttpReply.NotFound : null;
+        player.Tap(control);
+        player.SeePart("Download failed");
+        player.Core.LoadLobby();
+        player.Wait(2);
+        Assert.Single(player.Link.Fetched, path => path.EndsWith(".zip"));
+        Assert.DoesNotContain(player.Texts, text => text.StartsWith("Download failed"));
+        Assert.Contains(Offer, player.Controls);
+    }
+
+    [Fact]
+    public void TheLoaderStaysUpAsAGameWhoseDownloadWasRunningOpens()
+    {
+        var player = World.Guest();
+        player.Link.Delay = 1;
+        player.Tap(Offer);
+        player.Tap(Offer);
+        player.Tap("DragonTiger");
+        player.WaitUntil(() => player.Core.Scenes.ActiveName == "DragonTiger", 10);
+        Assert.True(player.Core.Loader.Visible);
+        Assert.DoesNotContain("Dragon Tiger downloaded", player.Texts);
+        Assert.Single(player.Link.Fetched, path => path.EndsWith(".zip"));
+    }
+
+    [Fact]
+    public void AnEntryThatReplacesAnotherStillBringsTheLobbyMusicBackWhenItFails()
+    {
+        var player = World.Guest();
+        player.Link.Intercept = path => path.EndsWith(".zip") ? HttpReply.NotFound : null;
+        player.Link.Delay = 0.5;
+        player.Tap("DragonTiger");
+        player.Core.Games.LoadScene(player.Core.Games.Entries.Single(game => game.Key == "roulette"));
+        player.SeePart("Download failed");
+        Assert.Equal((SceneNames.Lobby, "lobby/music"), (player.Scene, player.Core.Sound.Music));
+    }
+
+    [Fact]
+    public void ANegativeSizeIsShownWithItsSign()
+    {
+        var player = World.Launch();
+        var manifest = Json("{'packages':[{'key':'dragon-tiger','size':-1536,'sha256':'00'}]}");
+        player.Link.Intercept = path => path.EndsWith(".json") ? HttpReply.Text(200, "", manifest) : null;
+        player.LogInAsGuest();
+        Assert.Contains("-1.5KB", player.Texts);
+        player.Tap(Offer);
+        player.SeePart("Download failed");
+    }
+
+    [Fact]
+    public void ADownloadCutOffByTheNetworkIsOfferedInAnOfflineLobbyAndTakenUpOnceTheNetworkIsBack()
+    {
+        World.Hall.BaseAddress = new("http://192.0.2.10:3000/");
+        var player = World.Guest();
+        player.Link.Delay = 1;
+        player.Tap(Offer);
+        player.SeePart("Downloading..");
+        (player.Shell.HasNetwork, player.Link.Down) = (false, true);
+        player.See(GamePackages.NoNetworkNotice);
+        var tile = player.Nodes<GameSlot>().First();
+        Assert.True(tile.Descendants().OfType<ProgressBar>().Single() is { IsShown: true, Value: 0 });
+        Assert.Contains("Download", player.Texts);
+
+        player.Wait(2);
+        player.Core.LoadLobby();
+        player.Wait(0.1);
+        player.See(GamePackages.NoNetworkNotice);
+        Assert.Contains(Offer, player.Controls);
+
+        (player.Shell.HasNetwork, player.Link.Down) = (true, false);
+        player.See("Dragon Tiger downloaded", 15);
     }
 
     [Fact]
@@ -75,13 +155,21 @@ public sealed class PackageTests : WorldTest
 
         player.Tap(Offer);
         player.See("Dragon Tiger downloaded");
+        Assert.Equal(("Completed dragon-tiger", 1), Status());
         Assert.False(OffersAfterRestart());
+        Assert.Equal(("Completed", 1), Status());
 
         var file = Path.Combine(player.DataDirectory, "packages", "dragon-tiger.zip");
         var bytes = File.ReadAllBytes(file);
         bytes[1000] ^= 1;
         File.WriteAllBytes(file, bytes);
         Assert.True(OffersAfterRestart());
+
+        (string, float) Status()
+        {
+            var bar = player.Nodes<GameSlot>().First().Descendants().OfType<ProgressBar>().Single();
+            return (bar.Descendants().OfType<Label>().Single().Text, bar.Value);
+        }
 
         bool OffersAfterRestart()
         {

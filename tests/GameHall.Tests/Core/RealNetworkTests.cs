@@ -47,6 +47,44 @@ public sealed class RealNetworkTests
         }
     }
 
+    [Theory]
+    [InlineData("/small", 200, false)]
+    [InlineData("/declared", 413, true)]
+    [InlineData("/streamed", 413, true)]
+    public async Task AnAnswerLargerThanTheClientTakesIsARefusalAndNotALostAnswer(
+        string path, int status, bool tooLarge)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
+        await using var server = builder.Build();
+        var chunk = new byte[1 << 20];
+        server.Run(async context =>
+        {
+            if (context.Request.Path == "/small")
+            {
+                await context.Response.Body.WriteAsync(chunk.AsMemory(0, 10));
+                return;
+            }
+
+            context.Response.ContentLength = context.Request.Path == "/declared" ? SystemHttp.LargestBody + 1L : null;
+            for (var sent = 0; sent <= SystemHttp.LargestBody && !context.RequestAborted.IsCancellationRequested;)
+            {
+                await context.Response.Body.WriteAsync(chunk, context.RequestAborted);
+                sent += chunk.Length;
+            }
+        });
+        await server.StartAsync();
+
+        using var http = new SystemHttp();
+        using var transfer = http.Start(new(server.Urls.Single() + path));
+        for (var tries = 0; !transfer.IsDone && tries < 1000; tries++)
+        {
+            await Task.Delay(10);
+        }
+
+        Assert.Equal((status, tooLarge), (transfer.Status, transfer.IsTooLarge));
+    }
+
     [Fact]
     public async Task FragmentsAreJoinedAndOversizedOrBinaryMessagesDropped()
     {

@@ -1,5 +1,3 @@
-using GameHall.PracticeServer;
-
 namespace GameHall.Tests.Core;
 
 /// <summary>Loader, notice, message box, links, remote pictures and the sound switches.</summary>
@@ -56,7 +54,13 @@ public sealed class SharedServicesTests : WorldTest
         player.Shell.IsAvailable = false;
         player.Tap("Support");
         player.SeePart("No browser");
+        player.Wait(1.5);
         player.Tap("Share");
+
+        // The code that an answer puts on the clipboard by the way is not told; a copy that was asked for is.
+        player.Push("REFER_INFO", "{'refferal_code':'R7','user_counter':'1','date':'Monday'}");
+        player.See("R7");
+        Assert.False(Core.Alert.Visible);
         player.Tap("CopyLink");
         player.SeePart("clipboard is not available");
         Assert.DoesNotContain("Link copied", player.Texts);
@@ -68,37 +72,53 @@ public sealed class SharedServicesTests : WorldTest
     [InlineData("http://h/pics/", "../secret", null)]
     [InlineData("http://h/pics/", "%2e%2e/secret", null)]
     [InlineData("http://h/pics/", "..\\secret", null)]
-    [InlineData("http://h/pics/", "", null)]
+    [InlineData("http://h/pics/", "", "http://h/pics/")]
     [InlineData("http://h:3000", "/a.png", "http://h:3000/a.png")]
     [InlineData("http://h:3000", "@other/a.png", "http://h:3000/@other/a.png")]
     public void APicturePathStaysUnderItsBase(string baseUrl, string path, string? expected) =>
         Assert.Equal(expected, ImageLoader.AddressOf(new(baseUrl), path)?.AbsoluteUri);
 
     [Theory]
-    [InlineData(503, 3)]
-    [InlineData(404, 1)]
-    [InlineData(200, 1)]
-    public void APictureIsRetriedWithPausesOnlyWhileTheServerMayRecoverAndANewerLoadEndsIt(int status, int tries)
+    [InlineData(503, 3, false)]
+    [InlineData(404, 1, false)]
+    [InlineData(200, 1, false)]
+    [InlineData(200, 1, true)]
+    public void APictureIsRetriedWithPausesOnlyWhileTheServerMayRecoverAndANewerLoadEndsIt(
+        int status, int tries, bool tooLarge)
     {
-        player.Link.Intercept = _ => HttpReply.Text(status, "text/plain", "not a picture");
+        var body = tooLarge ? new byte[SystemHttp.LargestBody + 1] : "not a picture"u8.ToArray();
+        player.Link.Intercept = _ => new(status, "text/plain", body);
         var loader = Core.Scenes.Active!.Add(new ImageLoader(Core, 10, 10));
         loader.LoadImage("old.png");
         player.Wait(5);
-        loader.LoadImage("");
+        loader.LoadImage("new.png");
         player.Wait(5);
         Assert.Equal(tries, player.Link.Fetched.Count(path => path == "/old.png"));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void OnlyALoaderThatIsAskedToWritesItsAddressToTheLog(bool logsAddress)
+    [Fact]
+    public void AnAvatarDownloadsItsPictureAtEveryShowingAndDropsItOnlyForAnotherOne()
     {
-        player.Log.Lines.Clear();
-        var loader = Core.Scenes.Active!.Add(new ImageLoader(Core, 10, 10) { LogsAddress = logsAddress });
-        loader.LoadImage("banners/a.png");
-        var address = Core.Config.BaseUrl.AbsoluteUri + "banners/a.png";
-        Assert.Equal(logsAddress, player.Log.Lines.Contains(address));
+        var avatar = Core.Scenes.Active!.Add(new Avatar(Core));
+        var picture = avatar.Descendants().OfType<ImageLoader>().Single();
+        var path = Core.User.PictureUrl;
+        player.Link.Fetched.Clear();
+        avatar.Show(path, 0);
+        player.WaitUntil(() => picture.HasImage, 2);
+        avatar.Show(path, 1);
+        Assert.True(picture.HasImage);
+        player.Wait(0.5);
+        Assert.Equal(2, player.Link.Fetched.Count);
+        avatar.Show("another.png", 1);
+        Assert.False(picture.HasImage);
+    }
+
+    [Fact]
+    public void TheBannersWriteTheirAddressesToTheLogAndPlayerPicturesDoNot()
+    {
+        var logged = player.Log.Lines;
+        Assert.Contains(logged, line => line.StartsWith(Core.Config.S3Url!.AbsoluteUri, StringComparison.Ordinal));
+        Assert.DoesNotContain(ImageLoader.AddressOf(Core.Config.BaseUrl, Core.User.PictureUrl)!.AbsoluteUri, logged);
     }
 
     [Theory]

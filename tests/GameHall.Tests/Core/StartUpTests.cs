@@ -35,6 +35,20 @@ public sealed class StartUpTests : WorldTest
     }
 
     [Theory]
+    [InlineData(ConnectionType.WebSocket, false, 0)]
+    [InlineData(ConnectionType.ChooseServer, true, 1)]
+    public void AWebSocketBuildOrATooLargeAnswerStopsTheStartUpAtTheSplash(
+        ConnectionType type, bool tooLarge, int asked)
+    {
+        var player = World.Launch(build: options => options with { ConnectionType = type });
+        var huge = new byte[SystemHttp.LargestBody + 1];
+        player.Link.Intercept = _ => tooLarge ? new(200, "application/json", huge) : null;
+        player.Wait(5);
+        Assert.Equal(asked, player.Link.Fetched.Count(path => path.Contains("chooseServer", StringComparison.Ordinal)));
+        Assert.Equal((SceneNames.Splash, 0), (player.Core.Scenes.ActiveName, player.Link.Connections));
+    }
+
+    [Theory]
     [InlineData("1.0", "false", null)]
     [InlineData("0.9", "False", null)]
     [InlineData("1.10", "false", "V 1.1")]

@@ -323,6 +323,29 @@ public sealed class LobbyTests : WorldTest
         Assert.DoesNotContain("Second", player.Texts);
     }
 
+    [Theory]
+    [InlineData("user_name")]
+    [InlineData("cta")]
+    [InlineData("winning_amount")]
+    [InlineData("vip_level")]
+    public void AWinnerPushThatCannotBeReadShowsNoWinnerAtAll(string missing)
+    {
+        player.Push("USER_WINNER_POPUP", "{'user_name':'First','cta':'Game One','winning_amount':'9.5',"
+            + "'profile_url':'','vip_level':2}");
+        player.Wait(4);
+        var members = new Dictionary<string, string>
+        {
+            ["user_name"] = "'Second'", ["cta"] = "'Mines'", ["winning_amount"] = "'7'", ["vip_level"] = "1",
+        };
+        members.Remove(missing);
+        player.Push(
+            "USER_WINNER_POPUP",
+            "{'profile_url':''," + string.Join(',', members.Select(member => $"'{member.Key}':{member.Value}")) + "}");
+        player.Wait(1);
+        string[] winners = ["First", "Second", "Game One", "Game Two", "9.5", "7", "WON"];
+        Assert.Empty(winners.Intersect(player.Texts));
+    }
+
     [Fact]
     public void MailTagsBecomeColoursAndOtherBracketsStay()
     {

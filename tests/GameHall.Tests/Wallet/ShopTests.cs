@@ -51,6 +51,83 @@ public sealed class ShopTests : WorldTest
     }
 
     [Fact]
+    public void AnEmptyListOfAnotherStoreLeavesNothingChosen()
+    {
+        OpenShop();
+        player.Tap("Two");
+
+        // An answer that ends before its packs are read leaves the last store with its own pack.
+        player.Push("DEPOSIT_LISTS", "{'refferal_code':'','titles':['One','Two'],'store_details':{'_id':'s2'}}");
+        player.Tap("Buy");
+        AssertSent("SUCCESS_DEPOSIT", "{'deposit_id':'s1','plan_id':'small','refferal_code':''}");
+        player.Push("SUCCESS_DEPOSIT", err: true, msg: "No");
+
+        PushPacks("[]", store: "s2");
+        Assert.Empty(((string[])["100", "Rs.100"]).Intersect(player.Texts));
+        player.Tap("Buy");
+        AssertSent("SUCCESS_DEPOSIT", "{'deposit_id':'s2','plan_id':'','refferal_code':''}");
+
+        player.Tap("ManualTab");
+        ShopSteps.PickAScreenshot(player);
+        player.Tap("Upload");
+        player.See("Please select payment screenshot first.");
+        Assert.Equal(0, Claims);
+    }
+
+    [Fact]
+    public void ChannelTabsAreThoseTheLastListNamesAndTheDepositTabAsksForTheFirstAgain()
+    {
+        player.Link.Scripted = true;
+        player.Tap("Shop");
+        player.Push("DEPOSIT_LISTS", err: true, msg: "Closed");
+        Assert.DoesNotContain(player.Controls, name => name.StartsWith("BTN_UPI-", StringComparison.Ordinal));
+        player.Tap("DepositTab");
+        AssertSent("DEPOSIT_LISTS", "{'title':''}");
+
+        PushPacks(Packs);
+        Assert.Equal(
+            ["BTN_UPI-11", "BTN_UPI-12", "BTN_UPI-13", "BTN_UPI-14"],
+            player.Controls.Where(name => name.StartsWith("BTN_UPI-", StringComparison.Ordinal)));
+        player.Tap("BTN_UPI-14");
+        AssertSent("DEPOSIT_LISTS", "{'title':'4'}");
+    }
+
+    [Fact]
+    public void ANewListStandsWhereTheLastOneWasScrolledTo()
+    {
+        var many = "[" + string.Join(',', Enumerable.Range(1, 30).Select(
+            amount => $"{{'pack_name':'p{amount}','amount':'{amount}','extra_per':'0'}}")) + "]";
+        OpenShop();
+        PushPacks(many);
+        var list = player.Nodes<ScrollView>().Single(view => view.Name == "Packs");
+        list.Offset = 500;
+        player.Tap("Two");
+        PushPacks(many, store: "s2");
+        Assert.Equal(500, list.Offset);
+
+        // A list that comes while a finger holds the last one still stands there once the finger lets go.
+        var finger = list.WorldPosition;
+        player.Input.PointerPressed(finger);
+        foreach (var step in Enumerable.Range(1, 10))
+        {
+            player.Input.PointerMoved(finger - new Vector2(0, 4 * step));
+            player.Wait(World.FrameSeconds);
+        }
+
+        player.Wait(0.3);
+        var held = list.Offset;
+        PushPacks(many);
+        player.Wait(World.FrameSeconds);
+        player.Input.PointerReleased(finger - new Vector2(0, 40));
+        player.Wait(1);
+        Assert.Equal(held, list.Offset);
+
+        // A shorter list stands as far down as it reaches.
+        PushPacks(Packs);
+        Assert.Equal(0, list.Offset);
+    }
+
+    [Fact]
     public void APackWithNoExtraShowsItsAmountAsSent()
     {
         OpenShop();
@@ -269,10 +346,10 @@ public sealed class ShopTests : WorldTest
         PushPacks(Packs, code);
     }
 
-    void PushPacks(string packs, string code = "") => player.Push(
+    void PushPacks(string packs, string code = "", string store = "s1") => player.Push(
         "DEPOSIT_LISTS",
         $"{{'refferal_code':'{code}','titles':['One','Two','3','4','5'],"
-        + $"'store_details':{{'_id':'s1','stores':{packs}}}}}");
+        + $"'store_details':{{'_id':'{store}','stores':{packs}}}}}");
 
     void AnswerUploads(int status, string body) => player.Link.Intercept =
         path => path == "/paymentSSUplolad" ? HttpReply.Text(status, "application/json", Json(body)) : null;

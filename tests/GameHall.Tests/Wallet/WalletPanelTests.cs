@@ -16,6 +16,7 @@ public sealed class WalletPanelTests : WorldTest
     [Theory]
     [InlineData("", "Shop", 2)]
     [InlineData("Shop", "Pack", 1)]
+    [InlineData("Shop", "BTN_UPI-12", 1)]
     [InlineData("Shop", "Buy", 1)]
     [InlineData("Shop", "SupportTab", 1)]
     [InlineData("Shop SupportTab", "CopyId", 1)]
@@ -59,7 +60,7 @@ public sealed class WalletPanelTests : WorldTest
             }
             else if (tap == "Shop")
             {
-                player.Push("DEPOSIT_LISTS", "{'refferal_code':'','titles':[],"
+                player.Push("DEPOSIT_LISTS", "{'refferal_code':'','titles':['A','B'],"
                     + "'store_details':{'_id':'s1','stores':[{'pack_name':'p','amount':'5','extra_per':'0'}]}}");
             }
         }
@@ -200,6 +201,7 @@ public sealed class WalletPanelTests : WorldTest
     [InlineData(18, "50/1900", 0.0263157897f, true)]
     [InlineData(19, "50/2000", 0.025f, false)]
     [InlineData(21, "50/0", 1, false)]
+    [InlineData(8, "50/0", 1, true)]
     public void TheVipPanelFollowsTheLevelShown(int level, string progress, float fill, bool left)
     {
         player.Tap("Vip");
@@ -365,6 +367,13 @@ public sealed class WalletPanelTests : WorldTest
         player.Push("REFER_RULE_INFO", "{'user_counter':'2','yesterday_bonus':'3','bonus':'0','rule_url':''}");
         Assert.DoesNotContain("ClaimReferral", player.Controls);
 
+        // Paise in the bonus leave it to claim, and the rules picture still loads.
+        player.Push(
+            "REFER_RULE_INFO", "{'user_counter':'2','yesterday_bonus':'3','bonus':'0.5','rule_url':'rules.png'}");
+        Assert.Contains("ClaimReferral", player.Controls);
+        player.WaitUntil(
+            () => player.Link.Fetched.Any(address => address.EndsWith("rules.png", StringComparison.Ordinal)), 3);
+
         // The tabs' lists are one set of rows: the ranks take the referrals away.
         player.Tap("ReferralsTab");
         player.Push("REFER_REFERREL_LISTS", "{'referrel_info_lists':[{'user_id':'u9','user_name':'Ravi',"
@@ -386,10 +395,11 @@ public sealed class WalletPanelTests : WorldTest
 
     void PushVip(int level)
     {
+        // Level 9 is reached with an amount too small for deposits divided by it to be a decimal.
         var configs = Enumerable.Range(0, 22).Select(at => at == 5
             ? "null"
-            : $"{{'upgrade_amount':'{at % 21 * 100}.0','daily_bouns':'d{at}','weekly_bonus':'w{at}',"
-                + $"'monthly_bonus':'m{at}','level_bonus':'l{at}'}}");
+            : $"{{'upgrade_amount':'{(at == 9 ? "0.0000000000000000000000000001" : $"{at % 21 * 100}.0")}',"
+                + $"'daily_bouns':'d{at}','weekly_bonus':'w{at}','monthly_bonus':'m{at}','level_bonus':'l{at}'}}");
         player.Push(
             "VIP_INFO", $"{{'level':'{level}','deposit_amount':'50','level_configs':[{string.Join(',', configs)}]}}");
     }

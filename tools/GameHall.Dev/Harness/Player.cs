@@ -146,6 +146,9 @@ public sealed class Player : Driver
         Link.Scripted = true;
         Tap(tile);
         WaitUntil(() => Scene == scene);
+
+        // The loader waits for the game's first answer, which the test writes only where it needs one.
+        Core.Loader.StopLoader();
         return this;
     }
 

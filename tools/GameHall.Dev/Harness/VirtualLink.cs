@@ -91,6 +91,13 @@ public sealed class VirtualLink(World world) : IHttp, IWebSockets
         }
 
         var reply = call.Reply ??= Intercept?.Invoke(call.Request.PathAndQuery) ?? world.Hall.Handle(call.Request);
+        if (reply.Body.Length > SystemHttp.LargestBody)
+        {
+            // As the real client does on reading the answer's length.
+            call.Transfer.FinishTooLarge();
+            return true;
+        }
+
         var carried = ((Now - call.Started).TotalSeconds - Delay) * BytesPerSecond;
         call.Transfer.Progress = (float)(carried / (reply.Body.Length + 1));
         if (carried >= reply.Body.Length)

@@ -60,12 +60,14 @@ public sealed class World : IDisposable
     };
 
     /// <summary>Starts the app on a new device, or on the one whose data folder is given.</summary>
-    public Player Launch(string? dataDirectory = null)
+    /// <param name="build">Changes what the app is built with.</param>
+    public Player Launch(string? dataDirectory = null, Func<ClientOptions, ClientOptions>? build = null)
     {
         devices++;
         var link = new VirtualLink(this);
         dataDirectory ??= scratch.CreateSubdirectory($"device-{devices}").FullName;
         var client = BuildSettings.OptionsFor(Hall.BaseAddress, isPractice: true, dataDirectory);
+        client = build?.Invoke(client) ?? client;
         var player = new Player(this, link, client, new Random((options.Seed ?? 0) + devices));
         players.Add(player);
         Launched?.Invoke(player);

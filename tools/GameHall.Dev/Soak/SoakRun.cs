@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using GameHall.Client.Games.FishRush;
 
 namespace GameHall.Dev.Soak;
 
@@ -220,7 +221,11 @@ public sealed class SoakRun(int seed, Corpus corpus) : IDisposable
     bool IsShowingTheLedger() => player.Hall.Accounts.Online is [var account]
         && player.Core.User.Chips == account.Chips
         && (player.Core.Find<IShowsBalance>() is not { } screen
-            || player.Texts.Contains(screen.BalanceText(account.Chips - screen.SetAside)));
+            || player.Texts.Contains(BalanceText(screen, account.Chips - screen.SetAside)));
+
+    // Fish Rush shows its credit as a plain number; every other screen in balance form.
+    static string BalanceText(IShowsBalance screen, decimal chips) =>
+        screen is FishUiManager ? PlayerManager.CreditText(chips) : Money.Balance(chips);
 
     void Damage()
     {

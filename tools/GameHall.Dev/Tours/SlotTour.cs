@@ -87,7 +87,7 @@ public sealed class SlotTour() : Tour("slot"), IHasBusiestMoment
         player.WaitUntil(() => StakesOf(player) == stakes + 3);
         player.Shot("auto-play", 1.3);
         player.Expect(!player.Controls.Contains("Max"));
-        StopBetweenResults(player);
+        StopAutoPlay(player);
         player.Wait(15);
         player.Expect(StakesOf(player) == stakes + 3);
         player.SeeBalance();
@@ -111,14 +111,14 @@ public sealed class SlotTour() : Tour("slot"), IHasBusiestMoment
         player.Tap("Spin", holdSeconds: HoldSeconds);
         player.See("Auto play has stopped: you do not have enough chips.");
         player.Shot("out-of-chips");
-        StopBetweenResults(player);
+        StopAutoPlay(player);
         player.Expect(player.Balance == 200);
     }
 
-    /// <summary>STOP waits, greyed, while a result is on show.</summary>
-    static void StopBetweenResults(Player player)
+    /// <summary>STOP is live as long as auto play is on, also while a result is on show.</summary>
+    static void StopAutoPlay(Player player)
     {
-        player.WaitUntil(() => player.Controls.Contains("Stop"), 120);
+        player.Expect(player.Controls.Contains("Stop"));
         player.Tap("Stop");
     }
 

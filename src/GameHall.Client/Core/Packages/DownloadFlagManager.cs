@@ -3,11 +3,13 @@ namespace GameHall.Client.Core;
 /// <summary>Remembers the downloads begun in this run, so that a new lobby picks them up again.</summary>
 public sealed class DownloadFlagManager
 {
-    readonly HashSet<string> keys = [];
+    // A key is added again by each press of a download button.
+    readonly List<string> assetLabelName = [];
 
-    public void AddAssetKey(string key) => keys.Add(key);
+    public void AddAssetKey(string key) => assetLabelName.Add(key);
 
-    public bool IsInDownloading(string key) => keys.Contains(key);
+    public bool IsInDownloading(string key) => assetLabelName.Contains(key);
 
-    public void RemoveAssetKey(string key) => keys.Remove(key);
+    /// <summary>Removes every entry of the key, and no other key that merely contains it.</summary>
+    public void RemoveAssetKey(string key) => assetLabelName.RemoveAll(entry => entry == key);
 }

@@ -5,8 +5,12 @@ public sealed class GameCatalogue(ClientCore core)
 {
     readonly List<GameEntry> entries = [];
     Activity? entering;
+    string? musicBeforeEntering;
 
     public IReadOnlyList<GameEntry> Entries => entries;
+
+    /// <summary>From the moment a game is asked for until its scene stands, or the entry has failed.</summary>
+    public bool IsEntering => entering is { IsRunning: true } || core.Scenes.IsLoading;
 
     public void Add(GameEntry game, Func<Scene> build)
     {
@@ -19,13 +23,22 @@ public sealed class GameCatalogue(ClientCore core)
     public void LoadScene(GameEntry game, Action? failed = null)
     {
         core.Sound.Click();
-        entering?.Cancel();
+        if (entering is { IsRunning: true })
+        {
+            // The entry that this one replaces has stopped the music already.
+            entering.Cancel();
+        }
+        else
+        {
+            musicBeforeEntering = core.Sound.Music;
+        }
+
         entering = core.Scenes.Active!.Run(Enter(game, failed));
     }
 
     IEnumerable<Wait> Enter(GameEntry game, Action? failed)
     {
-        var music = core.Sound.Music;
+        var music = musicBeforeEntering;
         if (game.IsPackaged)
         {
             core.Sound.StopMusic();

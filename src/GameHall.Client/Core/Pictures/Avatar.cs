@@ -30,10 +30,8 @@ public sealed class Avatar : Node
             picture.Clear();
         }
 
-        if (!picture.HasImage)
-        {
-            picture.LoadImage(path = pictureUrl);
-        }
+        // Nothing is cached: the same picture is downloaded again, and stays shown meanwhile.
+        picture.LoadImage(path = pictureUrl);
     }
 
     /// <summary>Shows a free seat.</summary>

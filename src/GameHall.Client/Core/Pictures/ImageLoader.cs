@@ -12,9 +12,9 @@ public sealed class ImageLoader(ClientCore core, float width, float height) : Ph
     /// <summary>Writes each address to the log, as the banners and the referral rules picture do.</summary>
     public bool LogsAddress { get; init; }
 
-    /// <summary>The address of a path under a base; null where the path is empty or would lead anywhere else.</summary>
+    /// <summary>The address of a path under a base; null where the path would lead anywhere else.</summary>
     public static Uri? AddressOf(Uri? baseUrl, string path) =>
-        path.Length > 0 && baseUrl is not null
+        baseUrl is not null
         && Uri.TryCreate(Join(baseUrl, path), UriKind.Absolute, out var address)
         && address.AbsoluteUri.StartsWith(baseUrl.AbsoluteUri, StringComparison.Ordinal) ? address : null;
 
@@ -42,7 +42,7 @@ public sealed class ImageLoader(ClientCore core, float width, float height) : Ph
 
     // A bare host gains a slash as it is parsed; where the server put that slash in the path, it must not double.
     static string Join(Uri baseUrl, string path) =>
-        (path[0] == '/' ? baseUrl.OriginalString : baseUrl.AbsoluteUri) + path;
+        (path.StartsWith('/') ? baseUrl.OriginalString : baseUrl.AbsoluteUri) + path;
 
     IEnumerable<Wait> Load(Uri address)
     {

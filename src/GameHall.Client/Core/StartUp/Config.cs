@@ -26,6 +26,12 @@ public sealed class Config(ClientCore core, ClientOptions options) : Node
     internal IEnumerable<Wait> CheckHttpCall(Action<ServerConfig> answered)
     {
         this.Run(ProbeInternet());
+        if (options.ConnectionType != ConnectionType.ChooseServer)
+        {
+            // This build finds its game server by no other way, so it never connects.
+            yield break;
+        }
+
         var address = new Uri(
             $"{BaseUrl.AbsoluteUri}chooseServer?device_type={GlobalState.DeviceType}&version={VersionText}");
         while (true)
@@ -36,6 +42,13 @@ public sealed class Config(ClientCore core, ClientOptions options) : Node
             {
                 (BaseUrl, S3Url, SocketServerUrl) = (answer.BaseUrl, answer.S3Url, answer.SocketServerUrl);
                 answered(answer);
+                yield break;
+            }
+
+            if (transfer.IsTooLarge)
+            {
+                // Asking again would only bring the same answer, as large as before.
+                core.Log.Info("The chooseServer answer is too large; the server is not asked again");
                 yield break;
             }
 

@@ -133,6 +133,15 @@ public readonly struct Message
         }
     }
 
+    /// <summary>
+    /// Checks a member that nothing shows but that a whole message carries: where it is missing or does not read as
+    /// text, the event ends here as it would on any unreadable member.
+    /// </summary>
+    public void Require(string key) => Require(key, static member => member.Text());
+
+    /// <summary>Checks a member that nothing shows, in the form that <paramref name="read"/> asks of it.</summary>
+    public void Require<T>(string key, Func<Message, T> read) => _ = read(this[key]);
+
     /// <summary>Runs a step that may find something unreadable without ending the event.</summary>
     public void Attempt(Action step)
     {

@@ -22,7 +22,7 @@ public sealed class Rows<T>(ClientCore core, Func<T?> findOwner) where T : class
     /// </param>
     public void Notice(
         string name, Action<T, Envelope> work, Action<T>? refused = null, Action<T>? unreadable = null) =>
-        core.Dispatcher.Add(name, RowKind.Notice, envelope => Apply(envelope, RowKind.Notice, work, refused, unreadable));
+        Add(name, RowKind.Notice, work, refused, unreadable);
 
     public void ErrorOnly(string name, Action<T>? refused = null) =>
         Add(name, RowKind.ErrorOnly, static (_, _) => { }, refused);
@@ -63,8 +63,9 @@ public sealed class Rows<T>(ClientCore core, Func<T?> findOwner) where T : class
         }
     });
 
-    void Add(string name, RowKind kind, Action<T, Envelope> work, Action<T>? refused) =>
-        core.Dispatcher.Add(name, kind, envelope => Apply(envelope, kind, work, refused));
+    void Add(
+        string name, RowKind kind, Action<T, Envelope> work, Action<T>? refused, Action<T>? unreadable = null) =>
+        core.Dispatcher.Add(name, kind, envelope => Apply(envelope, kind, work, refused, unreadable));
 
     void Apply(
         Envelope envelope, RowKind kind, Action<T, Envelope> work, Action<T>? refused, Action<T>? unreadable = null)
@@ -97,7 +98,7 @@ public sealed class Rows<T>(ClientCore core, Func<T?> findOwner) where T : class
         else if (error is null && unreadable is not null)
         {
             unreadable(owner);
-            _ = envelope.Body.Flag("err");
+            envelope.Body.Require("err", static err => err.Flag());
         }
         else if (!envelope.Body.Flag("err"))
         {

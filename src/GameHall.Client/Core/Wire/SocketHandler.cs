@@ -34,7 +34,7 @@ public sealed class SocketHandler : Node
         client.Closed += wasOpen =>
         {
             (State, isSocketClosed) = (wasOpen ? SocketState.Close : SocketState.Error, true);
-            OneOff.SessionEnded();
+            EndSession();
         };
         client.Received += OnEvent;
         this.EveryFrame(_ =>
@@ -52,6 +52,12 @@ public sealed class SocketHandler : Node
     public SocketState State { get; internal set; }
 
     public OneOffRequests OneOff { get; }
+
+    /// <summary>
+    /// Counts the sessions that have ended. A request is answered, if at all, in the session that sent it: one sent
+    /// in an earlier session will never be.
+    /// </summary>
+    public int Session { get; private set; }
 
     /// <summary>Emits at once, with no queue and no retry.</summary>
     public void SendData(Request request)
@@ -186,10 +192,16 @@ public sealed class SocketHandler : Node
         OneOff.End(envelope.Name);
         if (envelope.Name == LoginAnswer)
         {
-            OneOff.SessionEnded();
+            EndSession();
         }
 
         core.Dispatcher.ReceiveData(envelope);
+    }
+
+    void EndSession()
+    {
+        OneOff.SessionEnded();
+        Session++;
     }
 
     // The heartbeat follows the link and not the state, so that a dead link is noticed after "OSR" as well.

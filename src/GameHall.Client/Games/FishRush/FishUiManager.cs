@@ -16,8 +16,6 @@ public sealed class FishUiManager(ClientCore core, Sea sea, IReadOnlyList<Player
 
     public void ShowBalance(decimal chips) => Player.Credit = chips;
 
-    public string BalanceText(decimal chips) => PlayerManager.CreditText(chips);
-
     internal IEnumerable<Wait> BringSeatsIn()
     {
         foreach (var seat in seats)

@@ -8,7 +8,7 @@ public sealed partial class HorseRacingManager
         InfoSetup = false;
         var state = data.Text("game_state");
         scene.GameId.Text = data.Text("game_id");
-        _ = data.Text("win_card");
+        data.Require("win_card");
         scene.Jackpot.UpdateJackpot(data);
         scene.Chat.Panel.ShowOnlineCount(data);
         scene.Players.SetPlayerData(data);

@@ -71,7 +71,7 @@ public abstract class RingManager : TableManager
         Ledger.OpenRound(scene.GameId.Text = data.Text("game_id"));
         scene.History.SetHistory(data.Items("last_win_cards", ReadResultId).Select(scene.FindSymbol));
         scene.TotalBet.Text = data.Text("disp_user_total_bet");
-        _ = data.Number("timer");
+        data.Require("timer", static timer => timer.Number());
         switch (data.Text("game_state"))
         {
             case "game_timer_start":
@@ -156,7 +156,7 @@ public abstract class RingManager : TableManager
         var (spot, amount) = (scene.Seats.Find(data.Text("user_id")), data.Money("user_bet"));
 
         // A seat's balance drops before its chip sets off, whether or not the chip finds its area.
-        (spot as Seat)?.AddChips(-amount);
+        (spot as Seat)?.TakeBet(amount);
         if (amount > 0 && scene.FindArea(data.Text("side")) is RingArea area)
         {
             ShowChip(spot, area, amount, wholeAmount: data["user_bet"].TryInt());
@@ -190,15 +190,6 @@ public abstract class RingManager : TableManager
         if (winningArea is not null)
         {
             scene.BetChips.PayOut(winningArea);
-        }
-    }
-
-    /// <summary>A robot is never seated, and neither is a newcomer whose record does not say whether it is one.</summary>
-    protected override void SeatUser(Message data)
-    {
-        if (data.Text("_id") != Core.User.Id && !data.Flag("is_robot"))
-        {
-            base.SeatUser(data);
         }
     }
 

@@ -79,10 +79,11 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
         base.ResetUiNextRound();
         Limit.Reset();
         HideGlows();
-        ClearTotals();
         scene.WaitForNewRound.Close();
         scene.Zoom.Stop();
     }
+
+    protected override void OnRoundNamed() => ClearTotals();
 
     protected override void StartMainTimer(Message data)
     {
@@ -150,16 +151,11 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
     protected override void WinnerDeclare(Message data)
     {
         // The number comes first: a declaration without it is not applied.
-        _ = data.Text("win_card");
+        data.Require("win_card");
         scene.Zoom.Stop();
         foreach (var code in data.Items("all_winner_slots", slot => slot.Text()))
         {
             (scene.FindArea(code) as RouletteArea)?.PlayGlowAnimation();
-        }
-
-        foreach (var peacock in scene.Peacocks)
-        {
-            peacock.Display();
         }
 
         scene.History.SetHistory(data);
@@ -181,15 +177,6 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
     {
         ClearTotals();
         base.KillWinCoins();
-    }
-
-    /// <summary>A robot is never seated, and neither is a newcomer whose record does not say whether it is one.</summary>
-    protected override void SeatUser(Message data)
-    {
-        if (data.Text("_id") != Core.User.Id && !data.Flag("is_robot"))
-        {
-            base.SeatUser(data);
-        }
     }
 
     protected override void PlayListSound() => scene.Sound.PlayEffect(Sounds.Coins, scene.Sound.Others);

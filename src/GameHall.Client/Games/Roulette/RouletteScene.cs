@@ -38,7 +38,8 @@ public sealed class RouletteScene : TableScene
 
         Add(new Sprite("roulette/pavilion-hall"));
         Add(new Sprite("roulette/table-top"));
-        Peacocks = [Add(new Peacock(), 356, 146), Add(new Peacock { Flip = 180 }, 924, 146)];
+        Add(new Peacock(), 356, 146);
+        Add(new Peacock { Flip = 180 }, 924, 146);
         History = Add(new RouletteHistory(), 335, 266);
         AddOdds();
         var board = Add(new Node());
@@ -82,8 +83,6 @@ public sealed class RouletteScene : TableScene
     internal RouletteHistory History { get; }
 
     internal TotalBetPlate TotalBet { get; }
-
-    internal IReadOnlyList<Peacock> Peacocks { get; }
 
     protected override void Start() => manager.Start();
 

@@ -6,7 +6,8 @@ public abstract class TableManager
 {
     readonly TableScene scene;
     readonly string prefix;
-    readonly List<(BetArea Area, int Amount)> unanswered = [];
+    readonly List<(BetArea Area, int Amount, int Session, int Opening)> unanswered = [];
+    int openings;
 
     /// <param name="prefix">What the game's events start with: "DRAGON_TIGER_".</param>
     protected TableManager(TableScene scene, string prefix)
@@ -87,6 +88,7 @@ public abstract class TableManager
     /// </remarks>
     public void BetAccepted(Message data)
     {
+        ForgetLostBets();
         var details = data["card_details"];
         if (scene.Areas.FirstOrDefault(area => details.Has(area.Id)) is { } area)
         {
@@ -103,7 +105,11 @@ public abstract class TableManager
     }
 
     /// <summary>Answers come in the order of the bets, so the refused one is the oldest.</summary>
-    public void BetRefused() => unanswered.RemoveRange(0, Math.Min(1, unanswered.Count));
+    public void BetRefused()
+    {
+        ForgetLostBets();
+        unanswered.RemoveRange(0, Math.Min(1, unanswered.Count));
+    }
 
     /// <summary>Applies the whole running round, for a first join and for a rejoin alike.</summary>
     protected abstract void JoinOldGame(Message data);
@@ -132,9 +138,9 @@ public abstract class TableManager
     {
         Round.Destroy();
         Round = scene.Add(new Node("Round"));
+        openings++;
+        ForgetLostBets();
 
-        // A bet whose answer was lost must not shift the stakes of the rounds after it.
-        unanswered.Clear();
         scene.Seats.ForgetResults();
         if (StopsEffectsAtBetting)
         {
@@ -149,14 +155,20 @@ public abstract class TableManager
 
         scene.Banners.Play(start: true);
         scene.GameId.Text = data.Text("game_id");
+        OnRoundNamed();
         StartMainTimer(data);
+    }
+
+    /// <summary>Betting has opened, and the new round's id has been read: an opening without one leaves this.</summary>
+    protected virtual void OnRoundNamed()
+    {
     }
 
     /// <summary>The client tests nothing: the server's answer decides.</summary>
     protected virtual void UserSendBet(BetArea area)
     {
         var amount = scene.ChipRow.SelectedBetAmount;
-        unanswered.Add((area, amount));
+        unanswered.Add((area, amount, Core.Socket.Session, openings));
         Core.Send(Request.Bet(prefix + "PLACE_BET", area.Id, amount));
     }
 
@@ -179,7 +191,7 @@ public abstract class TableManager
     protected void PlayerChaal(string bettor, BetArea? area, decimal amount)
     {
         var spot = scene.Seats.Find(bettor);
-        (spot as Seat)?.AddChips(-amount);
+        (spot as Seat)?.TakeBet(amount);
         if (area is not null)
         {
             var from = spot?.WorldPosition ?? scene.OthersPile.WorldPosition;
@@ -217,10 +229,14 @@ public abstract class TableManager
         foreach (var area in scene.Areas)
         {
             area.Stake = stakes.Find(area.Id)?.TryMoney() ?? area.Stake;
-            area.Total = totals.Find(area.Id)?.TryText() ?? area.Total;
-            scene.Chips.Decorate(area, totals.Find(area.Id)?.TryMoney() ?? 0, ChipFlightSeconds, WinMove);
+            var total = totals.Find(area.Id) is { } sent && IsTotal(sent) ? sent : (Message?)null;
+            area.Total = total?.TryText() ?? area.Total;
+            scene.Chips.Decorate(area, total?.TryMoney() ?? 0, ChipFlightSeconds, WinMove);
         }
     }
+
+    /// <summary>Whether a join's total is one to show: one that is not leaves its area as it was, and no other.</summary>
+    protected virtual bool IsTotal(Message total) => true;
 
     protected virtual void WinCoinMoveToWinner(Message data)
     {
@@ -254,6 +270,15 @@ public abstract class TableManager
     protected virtual void PlayPayoutSound() => scene.Sound.PlayEffect(Sounds.Coins);
 
     protected virtual void PlayListSound() => scene.Sound.Click();
+
+    /// <summary>
+    /// Drops the bets sent in a session that has ended, whose answers can no longer come, and those still unanswered
+    /// a whole round after they went out, whose answers were lost: left in place, each would lend its amount to the
+    /// next accepted bet on its area, round after round. A bet that is merely slow, such as one tapped as the round
+    /// changes, keeps its place until its answer.
+    /// </summary>
+    void ForgetLostBets() =>
+        unanswered.RemoveAll(bet => bet.Session != Core.Socket.Session || bet.Opening < openings - 1);
 
     void ShowPlayers()
     {

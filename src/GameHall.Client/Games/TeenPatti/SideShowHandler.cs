@@ -50,6 +50,7 @@ sealed class SideShowHandler
         winner?.Win();
         Reveal(loser, lost);
 
+        // A hand that is packed already stays packed: "Seen" would put its player back into the game.
         void Reveal(TeenPattiSeat? seat, Message hand)
         {
             if (seat is { Hand.Status: not HandStatus.Packed })
@@ -86,9 +87,9 @@ sealed class SideShowHandler
     /// <summary>The key of the text that is meant for me.</summary>
     string RoleIn(Message details)
     {
-        var mine = scene.Seats.Mine.SeatIndex;
-        return details.Int("request_index") == mine ? "user"
-            : details.Int("opponent_index") == mine ? "opponent" : "other_user";
+        var seats = scene.Seats;
+        return seats.IsMine(details.Int("request_index")) ? "user"
+            : seats.IsMine(details.Int("opponent_index")) ? "opponent" : "other_user";
     }
 
     void StopOtherAction(TeenPattiSeat? winner, TeenPattiSeat? loser)

@@ -134,7 +134,7 @@ sealed class TeenPattiManager
 
     public void WalletUpdate(Message data)
     {
-        if (data.Int("seat_index") == Seats.Mine.SeatIndex)
+        if (Seats.IsMine(data.Int("seat_index")))
         {
             Seats.Mine.ShowChips(Core.User.Chips = data.Money("total_wallet"));
         }

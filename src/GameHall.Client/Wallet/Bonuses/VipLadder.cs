@@ -34,7 +34,8 @@ sealed class VipLadder
             return ("", depositsText, 0);
         }
 
-        var fill = upgrade == 0 ? 1 : Math.Clamp(deposits / upgrade, 0, 1);
+        // As floating-point numbers: a tiny amount to reach fills the bar instead of overflowing a decimal.
+        var fill = upgrade == 0 ? 1 : Math.Clamp((double)deposits / (double)upgrade, 0, 1);
         return (Money.Plain(upgrade), $"{depositsText}/{Money.Plain(upgrade)}", (float)fill);
     }
 

@@ -38,7 +38,8 @@ sealed class ReferralRules : Node
         friends.Show(data.Text("user_counter"));
         yesterday.Show(data.Text("yesterday_bonus"));
         current.Show(currentBonus = data.Text("bonus"));
-        claim.Enabled = data.Int("bonus") > 0;
+        // Read as an amount: a bonus with paise in it is there to claim, and the rules picture still loads.
+        claim.Enabled = data.Money("bonus") > 0;
         if (data.Text("rule_url") is { Length: > 0 } path)
         {
             picture.LoadImage(path);

@@ -20,6 +20,7 @@ sealed class DepositView : Node
     string storeId = "";
     string boundCode = "";
     Pack? selected;
+    string selectedStore = "";
     bool isAmountShown;
 
     public DepositView(ClientCore core)
@@ -51,7 +52,7 @@ sealed class DepositView : Node
         summary.Add(new JewelButton("Buy", "Add Chips", Jewel.Emerald, 214, 58, Buy, "common/icon-plus"), 0, 178);
     }
 
-    /// <summary>What a purchase asks for: the pack chosen last, kept until a list with packs replaces it.</summary>
+    /// <summary>What a purchase asks for: the last list's store, and the pack chosen last if it is of it.</summary>
     public Order Purchase => new(
         storeId, selected?.Name ?? "", selected?.AmountText ?? "", boundCode.Length > 0 ? boundCode : referralCode.Text);
 
@@ -77,25 +78,38 @@ sealed class DepositView : Node
 
     public void SetDepositData(Message data)
     {
+        // A new list stands where the last one was scrolled to, as far as it reaches.
+        var place = packs.View.Offset;
         ClearPacks();
         (boundCode, referralCode.Text) = (data.Text("refferal_code"), "");
         referralBox.Visible = boundCode.Length == 0;
         var store = data["store_details"];
-        storeId = store.Text("_id");
 
+        // The store and its packs are read before either is taken, so that an answer that ends half read leaves
+        // the last store with its own choice.
+        var (id, offers) = (store.Text("_id"), store.Items("stores", Pack.Read));
         titles = data.Items("titles", title => title.Text());
         foreach (var (index, tab) in channels.Buttons.Index())
         {
             (tab.Visible, tab.Caption.Text) = (index < titles.Count, titles.ElementAtOrDefault(index) ?? "");
         }
 
-        packs.Show(store.Items("stores", Pack.Read).Index(), offer => Card(offer.Item, offer.Index));
+        storeId = id;
+        packs.Show(offers.Index(), offer => Card(offer.Item, offer.Index));
 
-        // An empty list leaves the pack chosen before, and its sum, as they were.
+        // An empty list leaves the pack chosen before, and its sum, only where that pack is of this store: a
+        // purchase never pairs one store with another's pack.
         if (packs.View.Content.Children.OfType<PackCard>().FirstOrDefault() is { } first)
         {
             Select(first);
         }
+        else if (selectedStore != storeId)
+        {
+            Unselect();
+        }
+
+        // Only the cards near the view are built: the first pack is chosen before the list goes back to its place.
+        packs.View.ScrollTo(place);
     }
 
     /// <summary>Takes the cards away; the chosen pack stays chosen.</summary>
@@ -117,12 +131,19 @@ sealed class DepositView : Node
         }
 
         var pack = selected = chosen.Pack;
+        selectedStore = storeId;
         var hasExtra = pack.ExtraText != "0";
         (principal.Text, payAmount.Text) = (pack.AmountText, "Rs." + pack.AmountText);
         (bonus.Text, newAmount.Text) = hasExtra
             ? (Money.Plain(pack.Bonus), Money.Plain(pack.Amount + pack.Bonus))
             : ("0", pack.AmountText);
         isAmountShown = true;
+    }
+
+    void Unselect()
+    {
+        (selected, selectedStore, isAmountShown) = (null, "", false);
+        (principal.Text, bonus.Text, newAmount.Text, payAmount.Text) = ("", "", "", "");
     }
 
     static Label AddLine(Node summary, string caption, TextStyle style, float y)

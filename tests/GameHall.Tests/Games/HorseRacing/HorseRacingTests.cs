@@ -131,8 +131,22 @@ public sealed class HorseRacingTests : WorldTest
         const string Jackpot = "'is_jackport':true,'curr_jackport_amount':5001";
         Join();
         Push("START_RACE", $"{{'timer':12,'win_card':'1|2','win_info':{{{Jackpot}}}}}");
-        player.Wait(2.1);
+        player.Wait(3 * World.FrameSeconds);
+        var coin = player.Nodes<Sprite>().First(sprite => sprite.Picture?.Name == "common/coin");
+        var from = coin.Parent!.Children.Last().WorldPosition;
+        var to = from;
+        while (!coin.IsDestroyed)
+        {
+            to = coin.WorldPosition;
+            player.Wait(World.FrameSeconds);
+        }
+
+        player.Wait(1.1);
         Assert.Superset(new HashSet<string> { "5,001", "JACKPOT : 16,772,216" }, player.Texts.ToHashSet());
+
+        // The coins fly from the pool's amount to the prize's.
+        Assert.Equal(Shown("JACKPOT : 16,772,216").WorldPosition, from);
+        Assert.True(Vector2.Distance(Shown("5,001").WorldPosition, to) < 1);
 
         Push("WINNERS_INFO", $$"""
             {{{Jackpot}},'users_bets':{},
@@ -144,6 +158,66 @@ public sealed class HorseRacingTests : WorldTest
         Assert.DoesNotContain("Zoya", player.Texts);
         Assert.NotEmpty(Table.Chips.Children);
         Assert.Single(player.SoundsPlayed, Sounds.Coins);
+    }
+
+    [Fact]
+    public void MyShareNeedsOnlyMyIdAndMyAmount()
+    {
+        Join();
+        Push("WINNERS_INFO", $$"""
+            {'is_jackport':true,'curr_jackport_amount':999,'users_bets':{},
+             'jackport_users':[{'user_id':'z','user_name':'Zoya','win_amount':666,'profile_url':''},
+                               {'user_id':'{{player.Id}}','win_amount':333}]}
+            """);
+        player.Wait(0.5);
+        Assert.Equal(2, player.Texts.Count(text => text == "333"));
+        Assert.DoesNotContain("Zoya", player.Texts);
+    }
+
+    /// <remarks>The pool is shown whole; a join or a bet does not end at a pool that is not.</remarks>
+    [Fact]
+    public void APoolThatIsNotWholeIsShownWholeAndTheMessageGoesOn()
+    {
+        Join(pool: "1234.75");
+        player.See("JACKPOT : 1,234", 0);
+        Assert.Equal("R-1", Table.GameId.Text);
+        Push("BET_INFO", "{'user_id':'x','sides':'2','user_total_bet':100,'collected_jackpot_amount':1334.75,"
+            + "'dis_total_bet_on_cards':{'2':100}}");
+        Assert.Equal("100", Table.Areas[1].Total);
+        player.See("JACKPOT : 1,334", 0);
+    }
+
+    [Fact]
+    public void AnAnswerThatBreaksOffLeavesItsListEmptyAndTheLuckyAndGamePlayersShareTheirRows()
+    {
+        const string Win = "'user_name':'Zoya','win_amount':35,'profile_url':''";
+        Join();
+        player.Tap("Lucky");
+        Push("LUCKY_USERS_HISTORY", $"{{'user_list':[{{'result':'2|3.5','createdAt':'10:00','bet_amount':10,{Win}}}]}}");
+        Assert.Equal(1, Rows("LuckyList"));
+        player.Tap("GameTab");
+        Push("ONLINE_USERS_HISTORY", $"{{'total':14,'total_page':2,'user_joins':[{{{Win}}},{{{Win}}}]}}");
+        Assert.Equal((0, 2), (Rows("LuckyList"), Rows("GamePlayers")));
+
+        // Without its totals a page is not taken, and the rows stay.
+        Push("ONLINE_USERS_HISTORY", $"{{'total_page':2,'user_joins':[{{{Win}}}]}}");
+        Assert.Equal(2, Rows("GamePlayers"));
+        player.Tap("LuckyTab");
+        Push("LUCKY_USERS_HISTORY", "{'user_list':[]}");
+        Assert.Equal(0, Rows("GamePlayers"));
+
+        player.Tap("Close");
+        player.Tap("Trend");
+        var results = string.Join(',', Enumerable.Repeat("'2|3.5|true'", 30));
+        Push("TREND_REPORTS", "{'game_lists':[{'fr_h':10,'se_h':20,'th_h':30,'fo_h':10,'fi_h':20,'si_h':10,"
+            + $"'results':[{results}]}}]}}");
+        var races = player.Nodes<ScrollView>().Single(view => view.Name == "Races");
+        Assert.True(races.CanScroll);
+        Push("TREND_REPORTS", "{'game_lists':[{'fr_h':10}]}");
+        Assert.Equal((0, 0, false), (Rows("Races"), races.ContentLength, races.CanScroll));
+
+        int Rows(string list) =>
+            player.Nodes<ScrollView>().Single(view => view.Name == list).Content.Children.Count(row => !row.IsDestroyed);
     }
 
     [Fact]
@@ -284,16 +358,19 @@ public sealed class HorseRacingTests : WorldTest
 
     void Push(string name, string data) => player.Push("HORSE_RACING_" + name, data, err: null);
 
+    Label Shown(string text) => player.Nodes<Label>().Single(label => label.IsShown && label.Text == text);
+
     void Join(
         string state = "game_timer_start",
         string timer = "15",
         string seats = "[]",
         string stakes = "{}",
         string winInfo = "'win_info':{'is_jackport':false},",
-        string speeds = "[1,2,3,4,5,6]") =>
+        string speeds = "[1,2,3,4,5,6]",
+        string pool = "16777217") =>
         player.Push("HORSE_RACING_GAME_INFO", $$"""
             {'game_state':'{{state}}','game_id':'R-1','win_card':'','timer':{{timer}},'user_joins':{{seats}},
-             'user_info':{{Record(player.Id)}},'collected_jackpot_amount':16777217,'online_users_count':9,
+             'user_info':{{Record(player.Id)}},'collected_jackpot_amount':{{pool}},'online_users_count':9,
              {{winInfo}}'speed_info':{{speeds}},'win_xs':['2','3.5',4,5,6,7],
              'last_win_cards':[1],'dis_total_bet_on_cards':{'1':'0','3':150},'card_details':{{stakes}}}
             """);

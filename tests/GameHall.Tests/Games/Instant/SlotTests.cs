@@ -90,7 +90,7 @@ public sealed class SlotTests : WorldTest
     }
 
     [Fact]
-    public void OnlyAHoldOnTheButtonStartsAutoPlayAndStopWaitsForTheResultOnShow()
+    public void OnlyAHoldOnTheButtonStartsAutoPlayAndStopActsWhileAResultIsOnShow()
     {
         var (button, away) = (Scene.SpinButton.Position, Scene.Reels.Position);
         foreach (var (from, to) in new[] { (away, button), (button, away) })
@@ -106,15 +106,22 @@ public sealed class SlotTests : WorldTest
         Assert.Contains("\"auto_play\":true", Assert.Single(Starts));
         Assert.DoesNotContain("Max", player.Controls);
         Result(Win, "big_winner");
+        Result(Win, "");
         player.Wait(2.5);
-        player.TapAt(button);
-        Assert.DoesNotContain(player.Link.Sent, sent => sent.Contains("SLOT_STOP_SPIN"));
 
-        // Between two results the stake stays as auto play took it, and only STOP is live.
-        player.WaitUntil(() => player.Controls.Contains("Stop"), 4);
-        Assert.Empty(player.Controls.Intersect(["Max", "LinesUp", "BetUp", "Spin"]));
+        // The stake stays as auto play took it, but STOP is live while results are on show and queued.
+        Assert.Equal(["Stop"], player.Controls.Intersect(["Max", "LinesUp", "BetUp", "Spin", "Stop"]));
         player.TapAt(button);
         Assert.Equal(Json("{'en':'SLOT_STOP_SPIN','data':''}"), player.Link.Sent[^1]);
+        player.TapAt(button);
+        Assert.Single(player.Link.Sent, sent => sent.Contains("SLOT_STOP_SPIN"));
+
+        // What has come is still shown, and only then are the controls given back.
+        Assert.Empty(player.Controls.Intersect(["Max", "LinesUp", "BetUp", "Spin"]));
+        player.Push("SLOT_STOP_SPIN", "{'done':true}");
+        player.WaitUntil(() => Scene.Result.Title is null && Scene.Result.Scale.X > 0, 6);
+        Assert.False(IsLive);
+        player.WaitUntil(() => IsLive, 4);
         Assert.Superset(new HashSet<string> { "Max", "LinesUp", "BetUp", "Spin" }, player.Controls.ToHashSet());
     }
 
@@ -134,34 +141,57 @@ public sealed class SlotTests : WorldTest
     }
 
     [Fact]
-    public void APlainWinGivesTheControlsBackAsItOpensAndTheNextResultClosesIt()
+    public void APlainWinKeepsTheControlsDeadUntilItHasClosedAndTheNextResultCutsItShort()
     {
+        var controls = new[] { "LinesDown", "Max", "BetUp", "Spin" }.Select(name => player.Locate(name)!.Value).ToList();
         Result(Win, "");
         player.WaitUntil(() => Scene.Result.Scale.X > 0, 3);
-        Assert.True(IsLive);
-        player.Tap("Spin");
-        Assert.Single(Starts);
+        controls.ForEach(control => player.TapAt(control));
+        Assert.Equal([4], Scene.Reels.Lines.Shown);
+        Assert.Equal(("9", "0.5"), (Scene.LineStepper.Text, Scene.BetStepper.Text));
+        Assert.Empty(Starts);
+        player.WaitUntil(() => IsLive, 3.5);
+        Assert.Equal(0, Scene.Result.Scale.X);
 
         // The next result does not wait out the plain win's seconds on show.
+        Result(Win, "");
+        player.WaitUntil(() => Scene.Result.Scale.X > 0, 3);
         Result(Win, "big_winner");
         player.WaitUntil(() => Scene.Result.Scale.X == 0, 0.5);
         player.WaitUntil(() => Scene.Result.Title == "slot/headline-big-win", 2.5);
         Assert.False(IsLive);
     }
 
+    [Fact]
+    public void AResultThatDoesNotReadWholeShowsNothingAndLeavesTheControlsLive()
+    {
+        var before = Scene.Reels.Cells.Select(cell => cell.Symbol).ToList();
+        player.Tap("Spin");
+        player.Push("SLOT_STOP_SPIN", $"{{'win_line_data':[{string.Join(',', Enumerable.Repeat("'bell'", 15))}],"
+            + $"'win_lines_infos':[{Win}],'free_spin_animation':false}}");
+        player.Wait(3);
+        Assert.Equal(before, Scene.Reels.Cells.Select(cell => cell.Symbol));
+        Assert.Equal((0, true), (Scene.Result.Scale.X, IsLive));
+        player.Tap("Spin");
+        Assert.Equal(2, Starts.Count);
+    }
+
+    /// <remarks>The last free spin says it has left none; a headline that outranks it need not say so.</remarks>
     [Theory]
-    [InlineData("free_spin_winner")]
-    [InlineData("free_spin_winner big_winner")]
-    [InlineData("big_winner")]
-    [InlineData("")]
-    public void HoweverTheLastFreeSpinEndsTheControlsComeBack(string flags)
+    [InlineData("free_spin_winner", true)]
+    [InlineData("free_spin_winner big_winner", true)]
+    [InlineData("free_spin_winner big_winner", false)]
+    [InlineData("free_spin_winner jackpot_winner", false)]
+    [InlineData("big_winner", true)]
+    [InlineData("", true)]
+    public void HoweverTheLastFreeSpinEndsTheControlsComeBack(string flags, bool counted)
     {
         Result("", "free_spin_winner", freeSpins: 1);
         player.Wait(3);
         Assert.Equal("slot/headline-free-spins", Scene.Result.Title);
         player.Wait(3);
         Assert.Equal((null, false), (Scene.Result.Title, IsLive));
-        Result("", flags);
+        Result("", flags, counted: counted);
         player.WaitUntil(() => IsLive, 6);
     }
 
@@ -208,14 +238,15 @@ public sealed class SlotTests : WorldTest
             Enumerable.Range(PayTable.ShortestRun, 3).Select(run => SlotTables.Reward(row.Symbol, run)), row.Rewards));
     }
 
-    void Result(string wins, string flags, int freeSpins = 0)
+    void Result(string wins, string flags, int freeSpins = 0, bool counted = true)
     {
         string[] names = ["big_winner", "free_spin_winner", "jackpot_winner", "three_seven_winner"];
         var best = string.Join(',', names.Select(name => $"'{name}':'{flags.Contains(name)}'"));
         var cells = string.Join(',', Enumerable.Repeat("'bell','bell','unheard-of'", 5));
+        var count = counted ? $",'free_spin_data':{{'free_spin_count':{freeSpins}}}" : "";
         player.Push(
             "SLOT_STOP_SPIN",
             $"{{'win_line_data':[{cells}],'win_lines_infos':[{wins}],'best_reward':{{{best}}},"
-            + $"'free_spin_animation':'{freeSpins > 0}','free_spin_data':{{'free_spin_count':{freeSpins}}}}}");
+            + $"'free_spin_animation':'{freeSpins > 0}'{count}}}");
     }
 }

@@ -56,6 +56,25 @@ public abstract class RingTest : WorldTest
         Node Chip(string name) => Player.Nodes<Button>().Single(button => button.Name == name);
     }
 
+    [Fact]
+    public void ANewSpinOrTheIdleEndsARunningLight()
+    {
+        Join();
+        Push("START_SPIN", "{'win_card':'3','timer':23}");
+        Player.Wait(2);
+        Push("START_SPIN", "{'win_card':'5','timer':23}");
+        Player.Wait(14);
+        Assert.Equal(5, Table.Ring.WinItem?.Id);
+        Assert.Single(Table.Ring.Slots, slot => slot.IsLit);
+
+        Push("START_SPIN", "{'win_card':'3','timer':23}");
+        Player.Wait(2);
+        Push("INIT_GAME", "{'timer':5,'game_start_time':5,'user_lists':[]}");
+        Player.Wait(14);
+        Assert.Null(Table.Ring.WinItem);
+        Assert.DoesNotContain(Table.Ring.Slots, slot => slot.IsLit);
+    }
+
     protected void Push(string name, string data) => Player.Push(prefix + name, data, null);
 
     protected void Join(

@@ -67,6 +67,7 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
         Assert.Equal(["a", "b", "c", null, null, null], Table.Seats.Seats.Select(seat => seat.Id));
         Echo(2, "100", "b");
         Echo(99, "100", "b");
+        Echo(2, "-300", "b");
         Assert.Equal(800, Table.Seats.Seats[1].Chips);
     }
 

@@ -171,6 +171,21 @@ public sealed class RouletteTests : WorldTest
     }
 
     [Fact]
+    public void ACountdownUnderASecondStillClosesTheBetsAndAnOpeningWithoutItsIdKeepsTheTotals()
+    {
+        Join();
+        player.Push("ROULETTE_GAME_TIMER_START", "{'timer':20}", null);
+        player.See("160/900");
+
+        player.Push("ROULETTE_GAME_TIMER_START", "{'game_id':'R-2','timer':0.5}", null);
+        player.See("0/0", 0);
+        player.See("Stop Betting", 1.1);
+        player.Tap("even");
+        player.See("Please wait while game round start!");
+        Assert.Equal(0, BetsSent);
+    }
+
+    [Fact]
     public void SoundSwitchedOnInTheGameReachesTheClosingWarningToo()
     {
         player.Core.SoundSettings.Sound = false;

@@ -85,16 +85,46 @@ public sealed class AndarBaharTests : WorldTest
         Assert.Equal(["0", "75", "0", "30", "0"], Amounts());
         player.Push("ANDAR_BAHAR_INIT_GAME", "{'user_lists':[],'timer':5}", null);
         Assert.Empty(Amounts());
+        Assert.All(AmountLabels, label => Assert.Equal("", label.Text));
+    }
 
-        IEnumerable<string> Amounts() => Table.Areas.SelectMany(area => area.Descendants().OfType<Label>())
-            .Where(label => label.IsShown && label.Text.All(char.IsDigit)).Select(label => label.Text);
+    [Fact]
+    public void ATotalThatIsNoWholeNumberEndsItsEchoAndCostsAJoinOnlyItsOwnArea()
+    {
+        Join("init_game");
+        Echo("1-5", "'1-5':'12.5'");
+        Echo("andar", "'andar':'lots'");
+        Assert.Equal(["120", "75", "30"], Amounts());
+
+        Join("game_timer_start", totals: "'andar':'80.5','1-5':40");
+        Assert.Equal(["120", "75", "40"], Amounts());
+        Assert.Equal(5, Table.Chips.Children.Count);
+        player.See("Start Betting 08", 1.1);
+    }
+
+    [Fact]
+    public void EachLastCardKeepsItsOwnLabelAndEveryRoundItsDotInsideThePanel()
+    {
+        Join("winner_declare");
+        Assert.Superset(new HashSet<string> { "48%", "52%", "45%", "55%" }, player.Texts.ToHashSet());
+        Assert.Equal(["J", "", "K", "", "", "", "", ""], LastCards);
+        Assert.Equal(3, Table.Statistics.Dots.Children.Count);
+
+        var history = string.Join(',', Enumerable.Repeat("'blue'", 100));
+        Declare("andar", "1-5", $"{{'andar':1,'bahar':2,'blud_pro':3,'red_pro':4,'last_win_cards':['?','andar|C-1'],'history':[{history}]}}");
+        Assert.Equal(["", "A", "K", "", "", "", "", ""], LastCards);
+        Assert.Equal(100, Table.Statistics.Dots.Children.Count);
+        Assert.All(Table.Statistics.Dots.Children, dot =>
+        {
+            Assert.InRange(dot.X, 0, 13 * 20);
+            Assert.InRange(dot.Y, 0, 15 * 3);
+        });
     }
 
     [Fact]
     public void TheWinnerGlowsUntilThePayoutIsOver()
     {
         Join("winner_declare");
-        Assert.Superset(new HashSet<string> { "48%", "52%", "45%", "55%", "J", "K" }, player.Texts.ToHashSet());
         Declare("andar", "26-30");
         Assert.Equal(["andar", "26-30"], LitAreas);
         Declare("other", "andar");
@@ -127,23 +157,34 @@ public sealed class AndarBaharTests : WorldTest
         Assert.DoesNotContain(Sounds.Warning, player.SoundsPlayed);
     }
 
+    IEnumerable<string> LastCards => Table.Statistics.LastCards.Select(label => label.Text);
+
+    IEnumerable<Label> AmountLabels => Table.Areas.SelectMany(area => area.Descendants().OfType<Label>())
+        .Where(label => label.Text.All(char.IsDigit));
+
     static string Faces(Node row) =>
         string.Join(' ', row.Children.Cast<CardView>().Select(card => card.Shown.Name["common/card-".Length..]));
 
-    void Join(string state, int remaining = 0, string stakes = "'andar':120,'bahar':0") => player.Push(
+    IEnumerable<string> Amounts() => AmountLabels.Where(label => label.IsShown).Select(label => label.Text);
+
+    void Join(
+        string state,
+        int remaining = 0,
+        string stakes = "'andar':120,'bahar':0",
+        string totals = "'andar':75,'bahar':'?','1-5':30,'6-10':0") => player.Push(
         "ANDAR_BAHAR_GAME_INFO",
         $$"""
         {'game_state':'{{state}}','timer':9,'game_id':'R-1','remaining_deal_cards':{{remaining}},'join_robots':[],
          'user_info':{{Record(player.Id)}},'win_probability':{{Probability}},'joker_cards':'S-12',
-         'current_bets':{ {{stakes}} },'dis_total_bet_on_cards':{'andar':75,'bahar':'?','1-5':30,'6-10':0},
+         'current_bets':{ {{stakes}} },'dis_total_bet_on_cards':{ {{totals}} },
          'win_info':{'cards':{{FiveCards}} } }
         """);
 
     void Echo(string side, string totals) =>
         player.Push("ANDAR_BAHAR_BET_INFO", $"{{'user_id':'x','side':'{side}','user_total_bet':10,{totals}}}", null);
 
-    void Declare(string side, string range) => player.Push(
+    void Declare(string side, string range, string probability = Probability) => player.Push(
         "ANDAR_BAHAR_WINNER_DECLARE",
-        $"{{'win_card':'{side}','win_box':'{range}','win_probability':{Probability}}}",
+        $"{{'win_card':'{side}','win_box':'{range}','win_probability':{probability}}}",
         null);
 }

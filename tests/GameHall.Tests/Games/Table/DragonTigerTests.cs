@@ -119,7 +119,7 @@ public sealed class DragonTigerTests : WorldTest
     }
 
     [Fact]
-    public void ABetThatIsNeverAnsweredShiftsNoLaterRound()
+    public void ABetTappedAsBettingOpensKeepsItsAnswerAndOnlyALinkThatDropsLosesOne()
     {
         Join();
         player.Tap("Coin_100");
@@ -127,24 +127,73 @@ public sealed class DragonTigerTests : WorldTest
         player.Push("DRAGON_TIGER_GAME_TIMER_START", "{'game_id':'R-2','timer':15}", null);
         player.Tap("Coin_500");
         player.Tap("Dragon");
+        player.Push("DRAGON_TIGER_PLACE_BET", "{'card_details':{'dragon':100}}");
         player.Push("DRAGON_TIGER_PLACE_BET", "{'card_details':{'dragon':500}}");
-        Echo(player.Id, "dragon", 500, "'dragon':500");
-        player.See("500/500");
+        Echo(player.Id, "dragon", 500, "'dragon':600");
+        player.See("600/600");
+
+        // The bet that went out before the link dropped will never be answered; the one after it is.
+        player.Tap("Coin_1000");
+        player.Tap("Dragon");
+        player.Link.Cut();
+        player.WaitUntil(() => player.Link.Connections == 2, 5);
+        player.Link.Inject("0{}");
+        player.WaitUntil(() => player.Core.Socket.State == SocketState.Open);
+        player.Push("DRAGON_TIGER_LOSE", err: null);
+        player.Tap("Coin_50");
+        player.Tap("Dragon");
+        player.Push("DRAGON_TIGER_PLACE_BET", "{'card_details':{'dragon':50}}");
+        player.See("650/600");
     }
 
     [Fact]
-    public void TheAreasNeverLightAndTheFreeTimeOutlastsANewCountdown()
+    public void ABetLeftUnansweredForAWholeRoundLendsNothingToLaterOnes()
+    {
+        Join();
+        player.Tap("Coin_100");
+        player.Tap("Dragon");
+        player.Push("DRAGON_TIGER_GAME_TIMER_START", "{'game_id':'R-2','timer':15}", null);
+        player.Push("DRAGON_TIGER_GAME_TIMER_START", "{'game_id':'R-3','timer':15}", null);
+        player.Tap("Coin_500");
+        player.Tap("Dragon");
+        player.Push("DRAGON_TIGER_PLACE_BET", "{'card_details':{'dragon':500}}");
+        Echo(player.Id, "dragon", 500, "'dragon':500");
+        player.See("500/500");
+        player.Tap("Coin_50");
+        player.Tap("Dragon");
+        player.Push("DRAGON_TIGER_PLACE_BET", "{'card_details':{'dragon':50}}");
+        player.See("550/500");
+    }
+
+    [Fact]
+    public void OpeningTheBettingEndsTheFreeTimeButNotTheRoar()
     {
         Join();
         player.Push("DRAGON_TIGER_WINNER_DECLARE", "{'win_card':'dragon','last_win_cards':[]}", null);
         player.See("Free Time 4", 4.1);
         player.Wait(0.5);
         player.Push("DRAGON_TIGER_GAME_TIMER_START", "{'game_id':'R-2','timer':15}", null);
-        player.See("Start Betting : 15s", 0);
-        player.See("Free Time 3", 0.6);
-        player.See("Start Betting : 14s", 0.5);
-        player.See("Free Time 2", 0.5);
+
+        // Each look comes just after the free time would have written its next second.
+        player.Wait(0.7);
+        foreach (var left in (int[])[15, 14, 13, 12])
+        {
+            Assert.Contains($"Start Betting : {left}s", player.Texts);
+            Assert.DoesNotContain(player.Texts, text => text.StartsWith("Free Time", StringComparison.Ordinal));
+            player.Wait(1);
+        }
+
         Assert.All(Table.Areas, area => Assert.False(area.Light.Visible));
+
+        // Betting that opens during the roar lets the roar end, and no free time follows it.
+        player.Push("DRAGON_TIGER_WINNER_DECLARE", "{'win_card':'tiger','last_win_cards':[]}", null);
+        player.Wait(1.5);
+        player.Push("DRAGON_TIGER_GAME_TIMER_START", "{'game_id':'R-3','timer':15}", null);
+        player.Wait(0.3);
+        Assert.Contains(player.Nodes<Figure>(), figure => figure.Playing == "Roar");
+        player.Wait(2.4);
+        Assert.Contains("Start Betting : 13s", player.Texts);
+        Assert.DoesNotContain(player.Texts, text => text.StartsWith("Free Time", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -165,14 +214,15 @@ public sealed class DragonTigerTests : WorldTest
     }
 
     [Theory]
-    [InlineData(2, true)]
-    [InlineData(0, false)]
-    [InlineData(-4, false)]
-    public void TheCountdownWarnsAndStopsOnlyWhereThereWasTime(int timer, bool warns)
+    [InlineData("2", 2, true)]
+    [InlineData("0.5", 1, true)]
+    [InlineData("0", 0, false)]
+    [InlineData("-4", 0, false)]
+    public void TheCountdownWarnsAndStopsOnlyWhereThereWasTime(string timer, int shown, bool warns)
     {
-        Join(timer: $"{timer}");
-        player.See($"Start Betting : {Math.Max(0, timer)}s", 0);
-        player.Wait(Math.Max(0, timer) + 0.5);
+        Join(timer: timer);
+        player.See($"Start Betting : {shown}s", 0);
+        player.Wait(shown + 0.5);
         Assert.Equal(warns, player.Texts.Contains("Stop Betting"));
         Assert.Equal(warns, player.SoundsPlayed.Contains(Sounds.Warning));
         player.Wait(0.6);

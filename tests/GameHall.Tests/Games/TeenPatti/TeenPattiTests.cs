@@ -170,6 +170,85 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
+    public void AKeptSeatThatThisTableHasGivenAwayLeavesMyPlaceOutOfItsPlayersEvents()
+    {
+        SitAtFullTableFrom(keptSeat: 6);
+        Push("CardDeal", "{'cardDealIndexs':[0,1,2,3,4]}");
+        player.Wait(2);
+        var caption = Table.Actions.Chaal.Caption.Text;
+        player.SoundsPlayed.Clear();
+
+        Push("ViewCard", "{'seat_index':1,'is_show':true}");
+        Push("TurnStart", "{'next_turn':1,'is_show':true,'chal_value':10,'turn_timer':15}");
+        player.Wait(0.5);
+        var myBar = (player.Controls.Contains("Chaal"), Table.Actions.Chaal.Enabled);
+        Push("SideShowRequest", $"{{'side_show_details':{{'request_index':0,'opponent_index':1}},'msgs':{Texts}}}");
+        player.Wait(0.4);
+        var asked = (player.Texts.Contains("They ask"), player.Controls.Contains("Accept"));
+        Push("SideShowRequestAccept", $"{{'winner':{Result(1, "")},'losser':{Result(0, "")}}}");
+        Push("CardPack", "{'seat_index':1}");
+        Push("Winners", $"{{'user_info':[{Result(1, "win")},{Result(0, "lost")}]}}");
+        Push("LeaveTable", "{'seat_index':1,'reason':'leave'}");
+
+        Assert.Equal(((false, false), (true, false)), (myBar, asked));
+        Assert.Equal("TeenPatti", player.Scene);
+        Assert.Equal((caption, false, false), (Table.Actions.Chaal.Caption.Text, Mine.Hand.Visible, Mine.IsWinning));
+        Assert.DoesNotContain(Sounds.Win, player.SoundsPlayed);
+        Assert.Equal((false, HandStatus.Blind), (Seat(1).IsSeated, Mine.Hand.Status));
+        Assert.DoesNotContain(Mine.SeatIndex, (int[])[0, 1, 2, 3, 4]);
+        Assert.Equal(["p0", null, "p2", "p3", "p4"], Enumerable.Range(0, 5).Select(seat => Seat(seat).PlayerId));
+    }
+
+    [Fact]
+    public void AJoinAtTheNumberOfMyPlaceMovesItAndMyOwnJoinGivesItMine()
+    {
+        SitAtFullTableFrom(keptSeat: 2, free: 2);
+        Assert.Equal(2, Mine.SeatIndex);
+        var left = Seat(1);
+        Push("NewUserJoin", Entry(2, "c"));
+        Assert.Equal(("c", left), (Seat(2).PlayerId, Seat(1)));
+        Assert.NotEqual(2, Mine.SeatIndex);
+        Assert.Null(Mine.PlayerId);
+
+        Push("NewUserJoin", Entry(6, player.Id));
+        Assert.Equal((6, player.Id, "c"), (Mine.SeatIndex, Mine.PlayerId, Seat(2).PlayerId));
+        Push("UserWalletUpdate", "{'seat_index':6,'total_wallet':77}");
+        player.See("77.00");
+        AssertPlacesApart();
+    }
+
+    [Fact]
+    public void WhenMyPlaceMovesToAFreeSeatTheDealerMarkStaysWithTheSeatNumber()
+    {
+        SitAtFullTableFrom(keptSeat: 2, free: 2);
+        Push("BootCollect", "{'game_id':'G-2','bet':0.1,'dealer_seat_index':4}");
+        Push("LeaveTable", "{'seat_index':4,'reason':'leave'}");
+        Push("NewUserJoin", Entry(2, "c"));
+
+        Assert.Equal((4, "c"), (Mine.SeatIndex, Seat(2).PlayerId));
+        Assert.Equal((false, true), (Seat(2).DealerIcon.Visible, Mine.DealerIcon.Visible));
+    }
+
+    [Fact]
+    public void SevenOthersLeaveMyPlaceWithoutANumberUntilTheServerSeatsMe()
+    {
+        Push("TableInfo", TableRecord(
+            "", [.. Enumerable.Range(0, SeatRing.MostSeats).Select(seat => Entry(seat, $"p{seat}"))]));
+        player.WaitForScene("TeenPatti");
+        Push("BootCollect", "{'game_id':'G-2','bet':0.1,'dealer_seat_index':'-1'}");
+        Push("TurnStart", "{'next_turn':-1,'is_show':true,'chal_value':10,'turn_timer':15}");
+        player.Wait(0.5);
+
+        Assert.Equal((-1, false, false), (Mine.SeatIndex, Mine.DealerIcon.Visible, Table.Actions.Chaal.Enabled));
+        Assert.Equal(6, Table.Seats.All.Count(seat => seat.IsSeated));
+
+        // The ring goes on from my last seat, which no place carries now.
+        Push("NewUserJoin", Entry(0, player.Id));
+        Assert.Equal(player.Id, Mine.PlayerId);
+        Assert.Equal(Enumerable.Range(0, SeatRing.MostSeats), Table.Seats.All.Select(seat => seat.SeatIndex).Order());
+    }
+
+    [Fact]
     public void AFailedDownloadGivesTheSeatUpAndAJoinElsewhereIsIgnored()
     {
         player.Link.Intercept = path => path.Contains("teen-patti") ? HttpReply.NotFound : null;
@@ -314,6 +393,23 @@ public sealed class TeenPattiTests : WorldTest
 
         void SideShow(int winner, int loser) => Push(
             "SideShowRequestAccept", $"{{'winner':{Result(winner, "")},'losser':{Result(loser, "")}}}");
+    }
+
+    [Fact]
+    public void ASideShowLeavesAPackedHandPackedAndCrownsNobodyWhoSitsDownAfterIt()
+    {
+        Deal();
+        Push("CardPack", "{'seat_index':1}");
+        Push("SideShowRequestAccept", $"{{'winner':{Result(3, "")},'losser':{Result(1, "")}}}");
+        Assert.Equal((HandStatus.Packed, true), (Seat(1).Hand.Status, Seat(1).Hand.IsGrey));
+        Assert.Equal(HandStatus.Seen, Seat(3).Hand.Status);
+
+        Push("SideShowRequestAccept", $"{{'winner':{Result(4, "")},'losser':{Result(3, "")}}}");
+        Push("NewUserJoin", Entry(4, "c"));
+        Assert.False(Seat(4).IsWinning);
+        Push("Winners", $"{{'user_info':[{Result(0, "win")},{Result(3, "lost")}]}}");
+        Push("NewUserJoin", Entry(0, "d"));
+        Assert.False(Seat(0).IsWinning);
     }
 
     [Fact]
@@ -646,6 +742,18 @@ public sealed class TeenPattiTests : WorldTest
     {
         Push("TableInfo", TableRecord("", Entry(1, "a"), Entry(2, player.Id), Entry(3, "b")));
         player.WaitForScene("TeenPatti");
+    }
+
+    /// <summary>I sat at seat <paramref name="keptSeat"/> of another table; this one has others at 0 to 4.</summary>
+    /// <param name="free">A seat of the five that nobody holds.</param>
+    void SitAtFullTableFrom(int keptSeat, int free = -1)
+    {
+        Push("TableInfo", TableRecord("", Entry(keptSeat, player.Id)));
+        player.WaitForScene("TeenPatti");
+        var first = player.Core.Scenes.Active;
+        var others = Enumerable.Range(0, 5).Where(seat => seat != free).Select(seat => Entry(seat, $"p{seat}"));
+        Push("TableInfo", TableRecord("", [.. others]));
+        player.WaitUntil(() => player.Core.Scenes.Active != first && !player.Core.Loader.Visible);
     }
 
     void Deal()

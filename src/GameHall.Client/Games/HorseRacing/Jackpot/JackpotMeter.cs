@@ -67,8 +67,9 @@ sealed class JackpotMeter : Node
         var count = this.Animate(nameof(CountUp), () => 0, 1, ShowShare, CountSeconds);
         for (var i = 0; i < Coins && count.IsRunning; i++)
         {
-            var coin = Add(new Sprite("common/coin", 0.7f), 0, ((i % 5) - 2) * 8);
-            coin.MoveTo(miniBox.Position + new Vector2(-66, -6), CoinSeconds, Ease.OutExpo).Then(coin.Destroy);
+            var coin = Add(new Sprite("common/coin", 0.7f));
+            coin.WorldPosition = pool.WorldPosition;
+            coin.MoveToWorld(mini.WorldPosition, CoinSeconds, Ease.OutExpo).Then(coin.Destroy);
             yield return Wait.NextFrame;
         }
 

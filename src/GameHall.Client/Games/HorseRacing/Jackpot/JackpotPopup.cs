@@ -25,11 +25,13 @@ sealed class JackpotPopup : FramedPopup
     public void Open(Message data)
     {
         prize.Text = "₹" + data.Text("curr_jackport_amount");
-        var shares = data.Items("jackport_users", entry => (Id: entry.Text("user_id"), Win: PlayerWin.Read(entry)));
-        var mine = shares.Find(share => share.Id == core.User.Id).Win;
-        var me = new PlayerWin(core.User.Name, mine?.Amount ?? "0", core.User.PictureUrl);
+
+        // The player's own share needs only the id and the amount: the name and picture are the player's own.
+        var shares = data.Items("jackport_users", user => (Id: user.Text("user_id"), Amount: user.Text("win_amount")));
+        var mine = shares.Find(share => share.Id == core.User.Id).Amount;
+        var me = new PlayerWin(core.User.Name, mine ?? "0", core.User.PictureUrl);
         own.Show(me);
-        winner.Show(mine is null ? shares.FirstOrDefault().Win : me);
+        winner.Show(mine is null ? data.Items("jackport_users", PlayerWin.Read).FirstOrDefault() : me);
         coins.Burst(40);
         OpenPanel();
     }

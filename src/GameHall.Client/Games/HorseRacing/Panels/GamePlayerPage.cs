@@ -8,6 +8,7 @@ sealed class GamePlayerPage : Node
     const float FooterY = 250;
 
     readonly ClientCore core;
+    readonly Action clearRows;
     readonly PlayerCard winner;
     readonly PlayerCard lucky;
     readonly RowList list;
@@ -17,9 +18,10 @@ sealed class GamePlayerPage : Node
     int currentPage;
     int totalPage;
 
-    public GamePlayerPage(ClientCore core)
+    /// <param name="clearRows">Removes the rows of this page and of the lucky players, which share one record.</param>
+    public GamePlayerPage(ClientCore core, Action clearRows)
     {
-        this.core = core;
+        (this.core, this.clearRows) = (core, clearRows);
         winner = Add(new PlayerCard(core, 464, "Winner", Jewel.Amber), -242, -132);
         lucky = Add(new PlayerCard(core, 464, "Lucky", Jewel.Emerald), 242, -132);
         list = Add(new RowList("GamePlayers", 950, 284, 90, "Nobody is on this page", columns: 2), 0, 74);
@@ -33,11 +35,13 @@ sealed class GamePlayerPage : Node
 
     public void AskForFirstPage() => Ask(0);
 
+    internal void ClearList() => list.Clear();
+
     public void SetListGamePlayerData(Message data)
     {
-        list.Clear();
         (total.Text, totalPage) = (data.Text("total"), data.Int("total_page"));
         ShowPageNumber();
+        clearRows();
         data.Attempt(() => Honour(winner, data["winner_info"]));
         data.Attempt(() => Honour(lucky, data["lucky_info"]));
         list.Show(data.Items("user_joins", PlayerWin.Read), player =>

@@ -25,7 +25,7 @@ sealed class LuckyPlayerPanel : HallPanel
         luckyTab = Body.Add(new Node());
         luckyTab.Add(Layout.Heading(), 0, -188);
         list = luckyTab.Add(new RowList("LuckyList", 950, 444, Columns.RowStep, "Nobody has been lucky yet"), 0, 52);
-        GamePlayers = Body.Add(new GamePlayerPage(core));
+        GamePlayers = Body.Add(new GamePlayerPage(core, ClearRows));
     }
 
     public GamePlayerPage GamePlayers { get; }
@@ -38,7 +38,7 @@ sealed class LuckyPlayerPanel : HallPanel
 
     public void SetListData(Message data)
     {
-        list.Clear();
+        ClearRows();
         list.Show(data.Items("user_list", Entry.Read), entry => Layout.Row(
             list.RowWidth,
             entry.Time,
@@ -47,6 +47,13 @@ sealed class LuckyPlayerPanel : HallPanel
             entry.Result.Multiplier,
             entry.Bet,
             new Label(entry.Win.Amount, Styles.Money(22), 130)));
+    }
+
+    /// <summary>Both tabs keep their rows in one record, so a rebuild of either removes the other's too.</summary>
+    void ClearRows()
+    {
+        list.Clear();
+        GamePlayers.ClearList();
     }
 
     void ShowLuckyPlayers()

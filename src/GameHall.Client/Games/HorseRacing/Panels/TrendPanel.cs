@@ -45,7 +45,9 @@ sealed class TrendPanel : FramedPopup
 
     public void SetTrendData(Message data)
     {
+        // An answer that breaks off below leaves the list empty, not as long as it was.
         races.Content.DestroyChildren();
+        (races.ContentLength, empty.Visible) = (0, false);
         var report = data.Items("game_lists") is [var first, ..] ? first : throw data["game_lists"].Unreadable();
         foreach (var (share, key) in shares.Zip(ShareKeys))
         {

@@ -37,9 +37,9 @@ public sealed class ResultPopup : Node
 
     /// <summary>
     /// Ends when the popup has closed again; at once where there is nothing to present. A plain win, which is no
-    /// special result, gives the controls back as it opens, and closes early once <paramref name="cutShort"/> holds.
+    /// special result, closes early once <paramref name="cutShort"/> holds.
     /// </summary>
-    internal IEnumerable<Wait> Present(SpinResult result, Action release, Func<bool> cutShort)
+    internal IEnumerable<Wait> Present(SpinResult result, Func<bool> cutShort)
     {
         var headline = result.Headline;
         if (headline is null && result.Wins.Count == 0)
@@ -48,11 +48,6 @@ public sealed class ResultPopup : Node
         }
 
         var isPlain = headline is null && result.FreeSpins is null;
-        if (isPlain)
-        {
-            release();
-        }
-
         (sunburst.Visible, title.Picture) = (headline is not null || result.FreeSpins is not null, headline?.Title);
         sunburst.Opacity = headline is null ? 0.3f : 1;
         if (result.Wins.Count > 0)

@@ -15,7 +15,7 @@ public sealed class SlotManager
     readonly Queue<SpinResult> waiting = [];
     Activity? presentation;
 
-    /// <summary>From a result's arrival until its presentation gives the controls back.</summary>
+    /// <summary>From a result's arrival until its presentation, popup and all, has ended.</summary>
     bool isHeld;
 
     /// <summary>Runs from a tap until its result has come, or has failed to.</summary>
@@ -83,10 +83,13 @@ public sealed class SlotManager
         AskToStart(auto: true);
     }
 
-    /// <summary>Acts between two presented results only.</summary>
+    /// <summary>
+    /// Acts at once, also while a result is on show: in auto play the next result may come before the last has been
+    /// shown, so a stop that waited for the controls could wait for good.
+    /// </summary>
     internal void StopAutoSpin()
     {
-        if (!IsLive)
+        if (!IsAuto)
         {
             return;
         }
@@ -149,9 +152,8 @@ public sealed class SlotManager
             yield return Wait.Seconds(LineSeconds);
             Tally(result);
 
-            // A result that follows cuts short a plain win, which gave the controls back at once.
-            yield return scene.Run(scene.Result.Present(
-                result, release: () => isHeld = waiting.Count > 0, cutShort: () => waiting.Count > 0));
+            // A result that follows cuts short a plain win. Until the last popup has closed, the controls wait.
+            yield return scene.Run(scene.Result.Present(result, cutShort: () => waiting.Count > 0));
         }
 
         isHeld = false;
@@ -180,9 +182,9 @@ public sealed class SlotManager
     void GateControls()
     {
         var (isLive, canStake) = (IsLive, CanStake);
-        if (scene.StopButton.Enabled != isLive)
+        if (scene.SpinButton.Enabled != isLive)
         {
-            scene.SpinButton.Enabled = scene.StopButton.Enabled = isLive;
+            scene.SpinButton.Enabled = isLive;
         }
 
         if (scene.MaxButton.Enabled != canStake)

@@ -13,16 +13,22 @@ sealed record SpinResult(List<string> Cells, List<WinLine> Wins, int? FreeSpins,
     public static SpinResult Read(Message data)
     {
         var best = data["best_reward"];
-        var (free, jackpot) = (best.Flag("free_spin_winner"), best.Flag("jackpot_winner"));
-        var headline = best.Flag("big_winner") ? Headline.BigWin
+        var (big, jackpot) = (best.Flag("big_winner"), best.Flag("jackpot_winner"));
+        var free = best.Flag("free_spin_winner");
+        var headline = big ? Headline.BigWin
             : jackpot ? Headline.Jackpot
             : free ? (data.Flag("free_spin_animation") ? Headline.FreeSpins : null)
             : best.Flag("three_seven_winner") ? Headline.Sevens
             : null;
+
+        // The count belongs to a free-spin award. A big win or a jackpot outranks one and need not carry it.
+        var count = !free ? null
+            : big || jackpot ? data.Find("free_spin_data")?.Find("free_spin_count")?.TryInt()
+            : data["free_spin_data"].Int("free_spin_count");
         return new(
             data.Items("win_line_data").ConvertAll(cell => cell.TryText() ?? ""),
             data.Items("win_lines_infos", WinLine.Read),
-            free ? Math.Max(0, data["free_spin_data"].Int("free_spin_count")) : null,
+            count is { } left ? Math.Max(0, left) : null,
             headline)
         {
             IsJackpot = jackpot,

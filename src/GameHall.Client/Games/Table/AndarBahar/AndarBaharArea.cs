@@ -42,8 +42,12 @@ sealed class AndarBaharArea : BetArea
         return area;
     }
 
-    /// <summary>Puts both tags away, as the table is cleared between rounds.</summary>
-    public void HideAmounts() => stake.Parent!.Visible = total.Parent!.Visible = false;
+    /// <summary>Puts both tags away empty, as the table is cleared between rounds.</summary>
+    public void HideAmounts()
+    {
+        (stake.Text, total.Text) = ("", "");
+        stake.Parent!.Visible = total.Parent!.Visible = false;
+    }
 
     /// <remarks>A stake or a total once shown stays on show, even at 0, until the table is cleared.</remarks>
     protected override void ShowAmounts()

@@ -63,14 +63,17 @@ public sealed class AndarBaharManager(AndarBaharScene scene) : TableManager(scen
         InfoSetup = true;
     }
 
-    /// <summary>An echo speaks for its own area alone.</summary>
+    /// <summary>An echo speaks for its own area alone. A total that is no whole number ends it.</summary>
     protected override void SetPlayedTotalChips(Message totals)
     {
         if (scene.FindArea(totals.Text("side")) is { } area)
         {
+            _ = totals.Int(area.Id);
             area.Total = totals.Text(area.Id);
         }
     }
+
+    protected override bool IsTotal(Message total) => total.TryInt() is not null;
 
     protected override void WinnerDeclare(Message data)
     {

@@ -1,10 +1,12 @@
 namespace GameHall.Client.Games.Table;
 
 /// <summary>Counts whole seconds down to 0, and stops one tick after that.</summary>
+/// <remarks>
+/// A fraction is cut off, but a count of less than a second still ticks once, to 0: that tick is where a game
+/// closes its bets. A count below 0 starts at 0.
+/// </remarks>
 public sealed class Countdown(Node owner)
 {
-    const int LongestCount = 3600;
-
     Activity? ticking;
 
     public int SecondsLeft { get; private set; }
@@ -15,7 +17,7 @@ public sealed class Countdown(Node owner)
     public void Start(float seconds, Action<int> ticked, Action? ended = null)
     {
         Stop();
-        SecondsLeft = (int)Math.Clamp(seconds, 0, LongestCount);
+        SecondsLeft = seconds > 0 ? Math.Max(1, (int)seconds) : 0;
         ticking = owner.Every(1, () =>
         {
             if (SecondsLeft > 0)

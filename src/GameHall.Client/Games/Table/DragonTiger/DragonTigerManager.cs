@@ -59,8 +59,8 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
     {
         winSide = Side.Of(data.Text("win_card"));
 
-        // The roar and the free time belong to the scene and not to the round: once begun, they run to their ends.
-        scene.Run(Roar());
+        // The roar belongs to the scene and runs to its end; the free time that follows it belongs to this round.
+        scene.Run(Roar(Round));
         scene.Rate.SetBaseProgressBar();
         scene.Run(SetHistoryCard(data.Items("last_win_cards", Fight.WinnerOf)));
     }
@@ -101,7 +101,8 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
         scene.TigerCard.Light.Visible = winSide == Side.Tiger;
     }
 
-    IEnumerable<Wait> Roar()
+    /// <param name="round">Ends when betting opens, and with it a free time that would write over the count.</param>
+    IEnumerable<Wait> Roar(Node round)
     {
         if (winSide != Side.Tie)
         {
@@ -110,7 +111,10 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
         }
 
         yield return Wait.Seconds(RoarSeconds + 2);
-        scene.Run(scene.Timer.FreeTime());
+        if (!round.IsDestroyed)
+        {
+            round.Run(scene.Timer.FreeTime());
+        }
     }
 
     IEnumerable<Wait> SetHistoryCard(List<string> winners)

@@ -26,7 +26,10 @@ public abstract class PlayerSpot : Node
 
     public Avatar Portrait { get; }
 
-    /// <summary>Written with two decimals and thousands separators.</summary>
+    /// <summary>
+    /// Written with two decimals and thousands separators; a seat's win writes it plainly instead, until it next
+    /// changes (<see cref="ShowPlainChips"/>).
+    /// </summary>
     public decimal Chips
     {
         get;

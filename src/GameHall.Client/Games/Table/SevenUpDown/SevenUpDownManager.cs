@@ -26,7 +26,7 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
         scene.Timer.DrawingTime();
 
         // The winner is shown only with the winner push, but a roll that comes without it is not shown at all.
-        _ = data.Text("win_card");
+        data.Require("win_card");
         var dice = data["win_info"];
         scene.Dice.DiceAnimate(FaceOf(dice["first_card"]), FaceOf(dice["second_card"]), dice.Int("win_card_number"));
         sawRoll = true;

@@ -4,7 +4,8 @@ namespace GameHall.Client.Games.TeenPatti;
 /// <remarks>
 /// The table record does not say how many seats a table has, so the ring keeps five places and grows, up to seven,
 /// as soon as this table's record or a join names a seat beyond them. A player keeps their seat when the ring grows;
-/// only its place round the table moves.
+/// only its place round the table moves. My place carries a seat that nobody else at this table holds, so that no
+/// other player's event ever reaches it.
 /// </remarks>
 public sealed class SeatRing : Node
 {
@@ -40,13 +41,16 @@ public sealed class SeatRing : Node
     readonly KeptSeat kept;
     readonly List<TeenPattiSeat> seats;
 
+    // The number that my place stands for in the ring's order, which it carries unless another player holds it.
+    int origin;
+
     public SeatRing(ClientCore core, KeptSeat kept)
     {
         (this.core, this.kept) = (core, kept);
         Mine = Add(new TeenPattiSeat(core, isMine: true));
         seats = [Mine];
         Cover(LeastSeats - 1);
-        Number();
+        Number(kept.Index % seats.Count);
     }
 
     public IReadOnlyList<TeenPattiSeat> All => seats;
@@ -54,7 +58,7 @@ public sealed class SeatRing : Node
     public TeenPattiSeat Mine { get; }
 
     /// <summary>The seat with a server number; null where none has it.</summary>
-    public TeenPattiSeat? Find(int index) => seats.Find(seat => seat.SeatIndex == index);
+    public TeenPattiSeat? Find(int index) => IsSeatNumber(index) ? seats.Find(seat => seat.SeatIndex == index) : null;
 
     /// <summary>The seat that a message names, sat at or not; null where none has its number.</summary>
     public TeenPattiSeat? Find(Message data, string key = "seat_index") => Find(data.Int(key));
@@ -63,12 +67,18 @@ public sealed class SeatRing : Node
     public TeenPattiSeat? Occupied(Message data, string key = "seat_index") =>
         Find(data.Int(key)) is { IsSeated: true } seat ? seat : null;
 
+    /// <summary>Whether a server seat number is the one that my place carries.</summary>
+    public bool IsMine(int index) => Find(index) == Mine;
+
     public void ForEach(Action<TeenPattiSeat> act) => seats.ForEach(act);
 
-    /// <summary>Numbers the ring from my entry among the record's; without one, from my seat as it was.</summary>
+    /// <summary>
+    /// Numbers the ring from my entry among the record's. Without one my place takes the seat that I kept, or the
+    /// next one after it, so that it never carries a seat that this table's record gives to somebody else.
+    /// </summary>
     public void SetMySeatIndex(IReadOnlyCollection<Message> entries)
     {
-        var numbers = entries.Select(entry => entry["seat_index"].TryInt() ?? -1).Where(IsSeatNumber).ToList();
+        var numbers = entries.Select(entry => entry["seat_index"].TryInt() ?? -1).Where(IsSeatNumber).ToHashSet();
         var mine = entries.Where(entry => entry.Find("_id")?.TryText() == core.User.Id)
             .Select(entry => entry["seat_index"].TryInt() ?? -1)
             .LastOrDefault(IsSeatNumber, -1);
@@ -77,16 +87,33 @@ public sealed class SeatRing : Node
             kept.Index = mine;
         }
 
-        // A seat kept from another table names no place at this one.
+        // A seat kept from another table names no place at this one, and grows the ring only if all are taken.
         Cover(numbers.DefaultIfEmpty(-1).Max());
-        Number();
+        var free = mine >= 0 ? mine : FreeNumberFrom(kept.Index % seats.Count, numbers.Contains);
+        Cover(free);
+        Number(free);
     }
 
-    /// <summary>Fills the seat of an entry. One id holds one seat, and mine is never moved or taken.</summary>
+    /// <summary>Fills the seat of an entry. One id holds one seat, and mine is never given to somebody else.</summary>
     public void Seat(Message entry)
     {
         var (id, index) = (entry.Text("_id"), entry.Int("seat_index"));
         Cover(index);
+        if (!IsSeatNumber(index))
+        {
+            return;
+        }
+
+        if (id == core.User.Id)
+        {
+            kept.Index = index;
+            MoveMine(index);
+        }
+        else if (Mine.SeatIndex == index)
+        {
+            MoveMine(FreeNumberFrom(index, number => number == index || Find(number) is { IsSeated: true } or null));
+        }
+
         if (Find(index) is { } seat && (seat == Mine) == (id == core.User.Id))
         {
             seat.SetInfo(entry);
@@ -95,6 +122,50 @@ public sealed class SeatRing : Node
     }
 
     static bool IsSeatNumber(int index) => index is >= 0 and < MostSeats;
+
+    /// <summary>The first number from a start round the ring that is not taken; a new place's if all are.</summary>
+    /// <returns>-1 where the ring is full and every number taken.</returns>
+    int FreeNumberFrom(int start, Func<int, bool> isTaken)
+    {
+        var ring = Enumerable.Range(0, seats.Count).Select(step => (start + step) % seats.Count);
+        var added = seats.Count < MostSeats ? seats.Count : -1;
+        return ring.Where(number => !isTaken(number)).DefaultIfEmpty(added).First();
+    }
+
+    /// <summary>
+    /// My place takes a number, and the free place that had it takes mine, so that everybody else keeps their seat.
+    /// Where no number is free my place carries none.
+    /// </summary>
+    void MoveMine(int index)
+    {
+        Cover(index);
+        var other = Find(index);
+        if (other == Mine)
+        {
+            return;
+        }
+
+        // Only the number that a full ring left to nobody has no place; any other that none carries leaves me none.
+        if (other is null)
+        {
+            Mine.SeatIndex = index == origin ? index : -1;
+            return;
+        }
+
+        // The server puts me where it says, whoever this table still shows there.
+        if (other.IsSeated)
+        {
+            other.Leave();
+        }
+
+        (other.SeatIndex, Mine.SeatIndex) = (Mine.SeatIndex >= 0 ? Mine.SeatIndex : origin, index);
+
+        // The dealer mark goes with the seat's number, not with the place that showed it.
+        (other.DealerIcon.Visible, Mine.DealerIcon.Visible) = (Mine.DealerIcon.Visible, other.DealerIcon.Visible);
+        origin = index;
+        seats.Sort((one, two) => PlaceOf(one).CompareTo(PlaceOf(two)));
+        Arrange();
+    }
 
     /// <summary>Adds the places up to a server seat number, each seat taking its place in ring order.</summary>
     void Cover(int index)
@@ -113,16 +184,20 @@ public sealed class SeatRing : Node
         Arrange();
     }
 
-    int PlaceOf(TeenPattiSeat seat) => (seat.SeatIndex - Mine.SeatIndex + seats.Count) % seats.Count;
+    /// <summary>Places count round the ring from mine, which stands first even where it carries no number.</summary>
+    int PlaceOf(TeenPattiSeat seat) => seat == Mine ? 0 : (seat.SeatIndex - origin + seats.Count) % seats.Count;
 
     /// <summary>Numbers the places from mine on, so that the server's seats follow each other round it.</summary>
-    void Number()
+    /// <param name="mine">My place's number; -1 where every number is taken, and the ring goes on from my seat.</param>
+    void Number(int mine)
     {
-        var mine = kept.Index % seats.Count;
+        origin = mine >= 0 ? mine : kept.Index % seats.Count;
         foreach (var (place, seat) in seats.Index())
         {
-            seat.SeatIndex = (mine + place) % seats.Count;
+            seat.SeatIndex = (origin + place) % seats.Count;
         }
+
+        Mine.SeatIndex = mine;
     }
 
     void Arrange()

@@ -91,6 +91,10 @@ public sealed class TeenPattiSeat : Node
         Timer.ResetTurnTimer();
     }
 
+    /// <remarks>
+    /// A place that shows nobody lights nothing: the effect would stay hidden with it and come up on whoever sat
+    /// down there next.
+    /// </remarks>
     public void Win()
     {
         winRays.Visible = winBanner.Visible = IsSeated;
