@@ -10,6 +10,9 @@ sealed record BenchResult(string Name, double MedianMs, double P99Ms, long Bytes
 
     public long? ReopenMs { get; init; }
 
+    /// <summary>For a list: from its answer to the end of the first second of frames after it.</summary>
+    public long? FirstSecondMs { get; init; }
+
     public long? RssAfterTwentyMb { get; init; }
 
     /// <summary>

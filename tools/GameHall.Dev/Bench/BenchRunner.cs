@@ -45,8 +45,11 @@ static class BenchRunner
         ("still", _ => new StressScene(changesLabels: false)),
         .. Tour.All.OfType<IHasBusiestMoment>().Select(tour => (tour.Name, Busiest(tour))),
         ("rules", setting => new RulesPageScene(setting)),
+        ("rules-scrolled", setting => new RulesPageScene(setting, scrolls: true)),
         ("flood", setting => new FloodScene(setting)),
         ("round-trips", setting => new RoundTripsScene(setting)),
+        ("list-50", setting => new LongListScene(setting, 50)),
+        ("list-5000", setting => new LongListScene(setting, 5000)),
     ];
 
     static Func<BenchSetting, IBenchScene> Busiest(IHasBusiestMoment tour) =>
