@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace GameHall.Client.Core;
 
 /// <summary>One answer or push from the game server.</summary>
@@ -12,9 +14,25 @@ public readonly record struct Envelope(string Name, Message Body)
     /// <summary>The envelope's own "msg"; empty where it has none.</summary>
     public string Notice => Body.Find("msg")?.TryText() ?? "";
 
-    public static Envelope Read(Message body)
+    /// <summary>
+    /// The envelope that an event's argument holds, as an object or as the JSON text of one; null where it has no
+    /// readable "en" or does not parse.
+    /// </summary>
+    public static Envelope? TryRead(JsonElement argument, ILog log)
     {
-        var name = body.Text("en");
-        return new(name, body.Called(name));
+        var body = new Message(argument, "res", log);
+        if (argument.ValueKind == JsonValueKind.String)
+        {
+            try
+            {
+                body = new(JsonElement.Parse(body.TryText() ?? ""), "res", log);
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
+        }
+
+        return body.Find("en")?.TryText() is { } name ? new(name, body.Called(name)) : null;
     }
 }

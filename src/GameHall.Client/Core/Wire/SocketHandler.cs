@@ -30,7 +30,7 @@ public sealed class SocketHandler : Node
     {
         this.core = core;
         OneOff = new(core.Stage.Clock);
-        client = new(core.Outside.Sockets, core.Stage.Clock, core.Log);
+        client = new(core.Outside.Sockets, core.Stage.Clock);
         client.Opened += OnOpen;
         client.Closed += wasOpen =>
         {
@@ -156,10 +156,10 @@ public sealed class SocketHandler : Node
         }
     }
 
+    // Heartbeats missed on the old link still count against the new one.
     void OnOpen()
     {
-        (State, pingMissCounter) = (SocketState.Open, 0);
-        core.Log.Info("Connected");
+        State = SocketState.Open;
         Opened?.Invoke();
     }
 
@@ -178,16 +178,15 @@ public sealed class SocketHandler : Node
 
     void Deliver(JsonElement argument)
     {
-        var body = new Message(argument, "res", core.Log);
-        if (argument.ValueKind == JsonValueKind.String)
+        // An envelope without a name, or one that does not parse, is dropped without a word.
+        if (Envelope.TryRead(argument, core.Log) is not { } envelope)
         {
-            body = Message.Parse(System.Text.Encoding.UTF8.GetBytes(body.Text()), "res", core.Log);
+            return;
         }
 
-        var envelope = Envelope.Read(body);
         if (!UnloggedReceipts.Contains(envelope.Name))
         {
-            LogEnvelope("Received", body.Text());
+            LogEnvelope("Received", envelope.Body.Text());
         }
 
         OneOff.End(envelope.Name);
@@ -231,10 +230,27 @@ public sealed class SocketHandler : Node
 
     void CheckAndReconnectSocket()
     {
-        if (isSocketClosed && core.IsInternetConnection)
+        if (isSocketClosed)
         {
-            (State, isSocketClosed) = (SocketState.Connecting, false);
-            Connect();
+            isSocketClosed = false;
+            this.Run(ReconnectWhenOnline());
+        }
+    }
+
+    // Waits in real time, so that a slowed game clock does not hold the link back. Of two such routines waiting at
+    // once, the first to find the network connects and the other finds the state changed.
+    IEnumerable<Wait> ReconnectWhenOnline()
+    {
+        while (State is SocketState.Close or SocketState.Error)
+        {
+            if (core.IsInternetConnection)
+            {
+                State = SocketState.Connecting;
+                Connect();
+                yield break;
+            }
+
+            yield return Wait.RealSeconds(CheckSeconds);
         }
     }
 
