@@ -240,6 +240,25 @@ public sealed class ConnectionTests : WorldTest
         Assert.DoesNotContain("9000011111", line);
     }
 
+    [Fact]
+    public void EachExitTakesTheCloseAnswerOfItsOwnAndNoOtherVisitIsCutShort()
+    {
+        player.EnterScripted("DragonTiger", "DragonTiger");
+        player.LeaveGame();
+        player.EnterScripted("DragonTiger", "DragonTiger");
+        player.LeaveGame();
+        player.EnterScripted("DragonTiger", "DragonTiger");
+
+        player.Push("DRAGON_TIGER_CLOSE_GAME");
+        player.Push("DRAGON_TIGER_CLOSE_GAME");
+        player.Wait(0.1);
+        Assert.Equal("DragonTiger", player.Scene);
+
+        player.Push("DRAGON_TIGER_CLOSE_GAME");
+        player.Wait(0.1);
+        Assert.Equal(SceneNames.Lobby, player.Scene);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(false)]
