@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
@@ -156,6 +157,17 @@ public sealed class ConnectionTests : WorldTest
     {
         player.Push("SEND_OTP", err: true, msg: "\\\"Wait\\\" a minute \\\"please\\\"");
         Assert.Contains("\"Wait\" a minute \"please\"", player.Texts);
+    }
+
+    [Fact]
+    public void ARefusalWithoutMsgShowsNoNoticeWhereAnEmptyMsgIsStillOne()
+    {
+        Envelope Read(string json) => Envelope.TryRead(JsonElement.Parse(Json(json)), player.Log)!.Value;
+        Assert.Equal((null, ""), (Read("{'en':'X','err':true}").Notice, Read("{'en':'X','err':true,'msg':''}").Notice));
+
+        player.Link.Inject(Json("42['res',{'en':'SEND_OTP','data':{},'err':true}]"));
+        player.Wait(0.1);
+        Assert.False(player.Core.Alert.Visible);
     }
 
     [Theory]

@@ -11,8 +11,17 @@ public readonly record struct Envelope(string Name, Message Body)
     /// <summary>Null where "err" is absent or not a truth value.</summary>
     public bool? Error => Body.Find("err")?.TryFlag();
 
-    /// <summary>The envelope's own "msg"; empty where it has none.</summary>
-    public string Notice => Body.Find("msg")?.TryText() ?? "";
+    /// <summary>The envelope's own "msg", which may be empty; null where it has none.</summary>
+    public string? Notice => Body.Find("msg")?.TryText();
+
+    /// <summary>Shows the envelope's own "msg", an empty one as well; where it has none, no notice is shown.</summary>
+    public void ShowNotice(AlertMessage alert)
+    {
+        if (Notice is { } notice)
+        {
+            alert.Show(notice);
+        }
+    }
 
     /// <summary>
     /// The envelope that an event's argument holds, as an object or as the JSON text of one; null where it has no
