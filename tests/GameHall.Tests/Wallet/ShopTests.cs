@@ -37,7 +37,10 @@ public sealed class ShopTests : WorldTest
         const string Big = "{'deposit_id':'s1','plan_id':'big','refferal_code':'BOUND1234'}";
         AssertSent("SUCCESS_DEPOSIT", Big);
 
-        // The second press of one purchase buys nothing more while the first is unanswered.
+        // The second press of one purchase buys nothing more while the first is unanswered, however long that is.
+        Assert.Equal(2, player.Link.Sent.Count(request => request.Contains("SUCCESS_DEPOSIT")));
+        player.Wait(OneOffRequests.TimeoutSeconds + 1);
+        player.Tap("Buy");
         Assert.Equal(2, player.Link.Sent.Count(request => request.Contains("SUCCESS_DEPOSIT")));
 
         // A channel with no packs leaves the choice and its sum as they were.

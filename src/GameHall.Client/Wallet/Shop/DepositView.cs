@@ -166,10 +166,13 @@ sealed class DepositView : Node
         Select(card);
     }
 
-    /// <summary>The server decides on every purchase, one with no pack chosen too.</summary>
+    /// <summary>
+    /// The server decides on every purchase, one with no pack chosen too. A press waits for the last one's answer,
+    /// however slow: each purchase that goes out is credited.
+    /// </summary>
     void Buy()
     {
         core.Sound.Click();
-        core.Socket.SendOnce(WalletRequests.SuccessDeposit(Purchase));
+        core.Socket.SendUntilAnswered(WalletRequests.SuccessDeposit(Purchase));
     }
 }
