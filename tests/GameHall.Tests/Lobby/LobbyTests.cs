@@ -65,6 +65,24 @@ public sealed class LobbyTests : WorldTest
     }
 
     [Fact]
+    public void ABannerTitleThatIsMissingOrUnreadableEndsTheLoadAndTheNextAnswerLoadsTheGroupAgain()
+    {
+        string Panel(string second) =>
+            $"{{'header':'notice','panel':{{'Agency Guide':'n0.png',{second}'Q&A need to know':'n2.png','Hindi Q&A':'n3.png'}}}}";
+        List<string> Loads(string data)
+        {
+            player.Link.Fetched.Clear();
+            player.Push("NOTICE_LISTS", data);
+            return [.. player.Link.Fetched.Select(path => path[(path.LastIndexOf('/') + 1)..])];
+        }
+
+        Assert.Equal(["n0.png"], Loads(Panel("")));
+        Assert.Equal(["n0.png"], Loads(Panel("'IOS Download':'\\ud800',")));
+        Assert.Equal(["n0.png", "n1.png", "n2.png", "n3.png"], Loads(Panel("'IOS Download':'n1.png',")));
+        Assert.Empty(Loads(Panel("'IOS Download':'n1.png',")));
+    }
+
+    [Fact]
     public void ALetterOpensEmptyAndABadRowCostsOnlyItself()
     {
         player.Tap("Mail");
