@@ -18,7 +18,6 @@ sealed class Notice : HallPanel
     // The two long banners, whose pictures scroll; every other banner is fitted into the box.
     static readonly string[] ScrollingTitles = ["VIP event bonus", "VIP level activites"];
 
-    readonly JewelButton bindMobile;
     readonly Tabs tabs;
     readonly Group hot;
     readonly Group notices;
@@ -31,8 +30,10 @@ sealed class Notice : HallPanel
         Body.Add(new Sprite(Skins.Inset(BannerWidth + 12, BannerHeight + 12)), 134, 42);
         hot = Body.Add(new Group(core, "hot", HotTitles));
         notices = Body.Add(new Group(core, "notice", NoticeTitles));
-        bindMobile = new("BindMobile", "Bind Mobile", Jewel.Emerald, 210, 44, OpenProfile, "common/icon-phone");
-        Body.Add(bindMobile, -366, -226);
+        Body.Add(
+            new JewelButton("BindMobile", "Bind Mobile", Jewel.Emerald, 210, 44, OpenProfile, "common/icon-phone"),
+            -366,
+            -226);
         tabs.AddTab("HotTab", "Hot", () => TapTab(hot));
         tabs.AddTab("NoticeTab", "Notice", () => TapTab(notices));
     }
@@ -67,7 +68,6 @@ sealed class Notice : HallPanel
 
     void Show(Group group, int button)
     {
-        bindMobile.Visible = Core.User.LoginType == StoredLogin.Guest;
         tabs.Select(group == hot ? 0 : 1);
         (hot.Visible, notices.Visible) = (group == hot, group == notices);
         group.Choose(button);

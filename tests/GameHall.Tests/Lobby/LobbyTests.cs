@@ -149,14 +149,17 @@ public sealed class LobbyTests : WorldTest
     }
 
     [Fact]
-    public void ARefusedRenameShowsItsReasonAndABindingUsesTheNumberThatGotTheCode()
+    public void AProfileChangeIsAnsweredInSilenceAndABindingUsesTheNumberThatGotTheCode()
     {
         player.Tap("Profile");
         player.Push("PROFILE_INFO", """
-            {'profile_url':'','user_name':'Asha','chips':1,'game_winning':'7.5','id':5,'mobile_number':null}
+            {'profile_url':'','user_name':'Asha','chips':'1234567.89','game_winning':'7.5','id':5,'mobile_number':null}
             """);
+        player.See("1,234,567.89");
+        player.Core.Loader.Show();
         player.Push("UPDATE_PROFILE", err: true, msg: "That name is taken");
-        player.See("That name is taken");
+        player.Wait(0.5);
+        Assert.False(player.Core.Loader.Visible || player.Core.Alert.Visible);
 
         // Only the server limits a name's length.
         var longName = string.Concat(Enumerable.Repeat("Maharaja ", 40));
@@ -187,6 +190,16 @@ public sealed class LobbyTests : WorldTest
         Assert.Equal(StoredLogin.Guest, player.Core.StoredLogin.Kind);
         player.Push("MOBILE_LINK_GUEST", "{'msg':'Bound'}");
         Assert.Equal("+91 9000011111", player.Core.StoredLogin.Mobile);
+        Assert.DoesNotContain("9000011111", player.Core.Settings.Text("mobile"));
+    }
+
+    [Fact]
+    public void TheNoticeBoardLeadsABoundPlayerToTheProfileToo()
+    {
+        player.Core.User.LoginType = StoredLogin.MobileNumber;
+        player.Tap("Notices");
+        player.Tap("BindMobile");
+        Assert.Contains("PROFILE_INFO", player.Link.Sent[^1]);
     }
 
     [Fact]
