@@ -194,6 +194,16 @@ public sealed class LobbyTests : WorldTest
     }
 
     [Fact]
+    public void TheReferAndEarnDoorAsksForThePlayersFiguresAtEveryVisit()
+    {
+        player.Core.LoadLobby();
+        player.Wait(1);
+        var sent = player.Link.Sent.Count;
+        player.Tap("ReferAndEarn");
+        Assert.Contains(player.Link.Sent.Skip(sent), request => request.Contains("\"REFER_RULE_INFO\""));
+    }
+
+    [Fact]
     public void TheNoticeBoardLeadsABoundPlayerToTheProfileToo()
     {
         player.Core.User.LoginType = StoredLogin.MobileNumber;
