@@ -204,6 +204,20 @@ public sealed class LobbyTests : WorldTest
     }
 
     [Fact]
+    public void AnAvatarWithoutAPictureCostsOnlyItsOwnCellAndAnotherAnswerReplacesTheCells()
+    {
+        player.Tap("Profile");
+        player.Push("hb");
+        player.Tap("ChangeAvatar");
+        player.Push("AVATARS", "{'lists':[{'profile_url':'a.png'},{'profile_url':'b.png'},{'profile_url':'c.png'}]}");
+        player.Push("AVATARS", "{'lists':[{'profile_url':'a.png'},{'name':'b'},{'profile_url':'c.png'}]}");
+        Assert.Equal(2, player.Nodes<Button>().Count(cell => cell.Name.StartsWith("Avatar", StringComparison.Ordinal)));
+        player.Tap("Avatar2");
+        Assert.Equal(
+            Json("{'en':'UPDATE_PROFILE','data':{'type':'avatar','profile_url':'c.png'}}"), player.Link.Sent[^1]);
+    }
+
+    [Fact]
     public void TheNoticeBoardLeadsABoundPlayerToTheProfileToo()
     {
         player.Core.User.LoginType = StoredLogin.MobileNumber;
