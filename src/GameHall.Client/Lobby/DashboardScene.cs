@@ -95,6 +95,7 @@ public sealed class DashboardScene : Scene
             ("ReferAndEarn", "Refer & Earn", "refer", () => OpenWallet(WalletPage.ReferAndEarn)),
             ("Share", "Share", "share", () => Find<Share>()!.Open()),
         ];
+        // The bar's gold marks are drawn midway between these doors.
         foreach (var (index, (name, caption, icon, tapped)) in doors.Index())
         {
             var door = Add(new Button(name, 140, 84, tapped) { Give = 0.09f }, 296 + (181 * index), 678);
