@@ -11,8 +11,6 @@ public static class LobbyModule
         var profile = dispatcher.For<Profile>();
         profile.Gated("PROFILE_INFO", (panel, data) => panel.SetProfileData(data));
         profile.Gated("AVATARS", (panel, data) => panel.Avatars.SetAvatarList(data));
-        // A refused name or picture says why; an accepted one shows on the next opening.
-        profile.ErrorOnly("UPDATE_PROFILE");
         profile.Notice("MOBILE_LINK_GUEST", (panel, answer) =>
         {
             ShowNotice(answer);

@@ -68,6 +68,9 @@ public sealed class NoticePlaceTests : WorldTest
                 break;
             case "Lobby":
                 break;
+            case "Vip":
+                player.OpenVip();
+                break;
             case "Ranking":
                 player.Tap(screen);
                 player.See("100+");

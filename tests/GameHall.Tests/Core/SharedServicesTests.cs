@@ -52,7 +52,16 @@ public sealed class SharedServicesTests : WorldTest
     public void AMissingBrowserOrClipboardIsToldAndNotPassedOffAsSuccess()
     {
         player.Shell.IsAvailable = false;
+
+        // The lobby's own links fail without a word; a link elsewhere that the system cannot open is told.
         player.Tap("Support");
+        player.Tap("Settings");
+        player.Tap("Terms");
+        player.Wait(0.5);
+        Assert.Equal(2, player.Shell.OpenedLinks.Count);
+        Assert.False(Core.Alert.Visible);
+        player.Tap("Close");
+        Core.Desk.OpenLink("https://example.org/");
         player.SeePart("No browser");
         player.Wait(1.5);
         player.Tap("Share");
@@ -145,6 +154,12 @@ public sealed class SharedServicesTests : WorldTest
         player.Tap("Music");
         player.Tap("Sound");
         Assert.Equal(startsWhenSwitchedOn, player.SoundsPlayed.Contains(music));
+
+        // The click of the tap that switched the sound off is heard to its end, and only then is the source muted.
+        Assert.Equal(Sounds.Click, player.SoundsPlayed[^1]);
+        var framesHeard = 0;
+        player.WaitUntil(Silent, seconds: 2);
+        Assert.True(framesHeard > 1 && !sound.Effects.IsPlaying, $"the click heard for {framesHeard} frames");
         Assert.True(sound.Effects.Muted);
         Assert.False(sound.Others.Muted || sound.OneShots.Muted);
         Assert.True(sound.Others.IsPlaying);
@@ -156,5 +171,12 @@ public sealed class SharedServicesTests : WorldTest
         player.Tap("Sound");
         Assert.Empty(player.SoundsPlayed);
         Assert.False(sound.Effects.Muted);
+
+        bool Silent()
+        {
+            var silent = !sound.Effects.IsPlaying || sound.Effects.Muted;
+            framesHeard += silent ? 0 : 1;
+            return silent;
+        }
     }
 }

@@ -66,6 +66,24 @@ public sealed class LobbyTests : WorldTest
     }
 
     [Fact]
+    public void ABannerTitleThatIsMissingOrUnreadableEndsTheLoadAndTheNextAnswerLoadsTheGroupAgain()
+    {
+        string Panel(string second) =>
+            $"{{'header':'notice','panel':{{'Agency Guide':'n0.png',{second}'Q&A need to know':'n2.png','Hindi Q&A':'n3.png'}}}}";
+        List<string> Loads(string data)
+        {
+            player.Link.Fetched.Clear();
+            player.Push("NOTICE_LISTS", data);
+            return [.. player.Link.Fetched.Select(path => path[(path.LastIndexOf('/') + 1)..])];
+        }
+
+        Assert.Equal(["n0.png"], Loads(Panel("")));
+        Assert.Equal(["n0.png"], Loads(Panel("'IOS Download':'\\ud800',")));
+        Assert.Equal(["n0.png", "n1.png", "n2.png", "n3.png"], Loads(Panel("'IOS Download':'n1.png',")));
+        Assert.Empty(Loads(Panel("'IOS Download':'n1.png',")));
+    }
+
+    [Fact]
     public void ALetterOpensEmptyAndABadRowCostsOnlyItself()
     {
         player.Tap("Mail");
@@ -208,14 +226,17 @@ public sealed class LobbyTests : WorldTest
     }
 
     [Fact]
-    public void ARefusedRenameShowsItsReasonAndABindingUsesTheNumberThatGotTheCode()
+    public void AProfileChangeIsAnsweredInSilenceAndABindingUsesTheNumberThatGotTheCode()
     {
         player.Tap("Profile");
         player.Push("PROFILE_INFO", """
-            {'profile_url':'','user_name':'Asha','chips':1,'game_winning':'7.5','id':5,'mobile_number':null}
+            {'profile_url':'','user_name':'Asha','chips':'1234567.89','game_winning':'7.5','id':5,'mobile_number':null}
             """);
+        player.See("1,234,567.89");
+        player.Core.Loader.Show();
         player.Push("UPDATE_PROFILE", err: true, msg: "That name is taken");
-        player.See("That name is taken");
+        player.Wait(0.5);
+        Assert.False(player.Core.Loader.Visible || player.Core.Alert.Visible);
 
         // Only the server limits a name's length.
         var longName = string.Concat(Enumerable.Repeat("Maharaja ", 40));
@@ -246,6 +267,40 @@ public sealed class LobbyTests : WorldTest
         Assert.Equal(StoredLogin.Guest, player.Core.StoredLogin.Kind);
         player.Push("MOBILE_LINK_GUEST", "{'msg':'Bound'}");
         Assert.Equal("+91 9000011111", player.Core.StoredLogin.Mobile);
+        Assert.DoesNotContain("9000011111", player.Core.Settings.Text("mobile"));
+    }
+
+    [Fact]
+    public void TheReferAndEarnDoorAsksForThePlayersFiguresAtEveryVisit()
+    {
+        player.Core.LoadLobby();
+        player.Wait(1);
+        var sent = player.Link.Sent.Count;
+        player.Tap("ReferAndEarn");
+        Assert.Contains(player.Link.Sent.Skip(sent), request => request.Contains("\"REFER_RULE_INFO\""));
+    }
+
+    [Fact]
+    public void AnAvatarWithoutAPictureCostsOnlyItsOwnCellAndAnotherAnswerReplacesTheCells()
+    {
+        player.Tap("Profile");
+        player.Push("hb");
+        player.Tap("ChangeAvatar");
+        player.Push("AVATARS", "{'lists':[{'profile_url':'a.png'},{'profile_url':'b.png'},{'profile_url':'c.png'}]}");
+        player.Push("AVATARS", "{'lists':[{'profile_url':'a.png'},{'name':'b'},{'profile_url':'c.png'}]}");
+        Assert.Equal(2, player.Nodes<Button>().Count(cell => cell.Name.StartsWith("Avatar", StringComparison.Ordinal)));
+        player.Tap("Avatar2");
+        Assert.Equal(
+            Json("{'en':'UPDATE_PROFILE','data':{'type':'avatar','profile_url':'c.png'}}"), player.Link.Sent[^1]);
+    }
+
+    [Fact]
+    public void TheNoticeBoardLeadsABoundPlayerToTheProfileToo()
+    {
+        player.Core.User.LoginType = StoredLogin.MobileNumber;
+        player.Tap("Notices");
+        player.Tap("BindMobile");
+        Assert.Contains("PROFILE_INFO", player.Link.Sent[^1]);
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public sealed class WalletPanelTests : WorldTest
     {
         foreach (var tap in before.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            player.Tap(tap);
+            Tap(tap);
             if (tap == "Withdraw")
             {
                 PushAccounts("bank");
@@ -74,8 +74,21 @@ public sealed class WalletPanelTests : WorldTest
         }
 
         player.SoundsPlayed.Clear();
-        player.Tap(control);
+        Tap(control);
         Assert.Equal(clicks, player.SoundsPlayed.Count(sound => sound == Sounds.Click));
+
+        // The lobby's banner leads to the VIP panel.
+        void Tap(string name)
+        {
+            if (name == "Vip")
+            {
+                player.OpenVip();
+            }
+            else
+            {
+                player.Tap(name);
+            }
+        }
     }
 
     [Fact]
@@ -236,7 +249,7 @@ public sealed class WalletPanelTests : WorldTest
     [InlineData(8, "50/0", 1, true)]
     public void TheVipPanelFollowsTheLevelShown(int level, string progress, float fill, bool left)
     {
-        player.Tap("Vip");
+        player.OpenVip();
         player.Wait(0.5);
         Assert.DoesNotContain("LeftArrow", player.Controls);
 
@@ -250,7 +263,7 @@ public sealed class WalletPanelTests : WorldTest
     [Fact]
     public void TheArrowsBrowseFromNoughtToNineteenAndAPressAtAnEndOnlyHidesItsArrow()
     {
-        player.Tap("Vip");
+        player.OpenVip();
         PushVip(0);
         player.Tap("LeftArrow");
         Assert.DoesNotContain("LeftArrow", player.Controls);
@@ -283,7 +296,7 @@ public sealed class WalletPanelTests : WorldTest
 
         player.Tap("Close");
         player.Wait(0.5);
-        player.Tap("Vip");
+        player.OpenVip();
         PushVip(7);
         player.Tap("RightArrow");
         player.See("VIP8 Privileges");
@@ -297,7 +310,7 @@ public sealed class WalletPanelTests : WorldTest
         int language, string header, string level, string nextLevel)
     {
         player.Core.Language = language;
-        player.Tap("Vip");
+        player.OpenVip();
         player.Push("VIP_INFO", "{'level':'14','deposit_amount':'5','level_configs':[]}");
         string[] shown = ["VIP14 Privileges", "VIP14", "VIP15"];
         Assert.Empty(shown.Except(player.Texts));

@@ -155,7 +155,7 @@ public sealed class WalletTour() : Tour("wallet"), IHasBusiestMoment
 
     static void ClaimVipBonuses(Player player)
     {
-        player.Tap("Vip");
+        player.OpenVip();
         player.See("1700/3000");
         player.Shot("vip");
         foreach (var (kind, bonus) in new[] { ("Weekly", 200), ("Monthly", 600), ("Level", 100) })
@@ -259,7 +259,7 @@ public sealed class WalletTour() : Tour("wallet"), IHasBusiestMoment
             player.Tap("Settings");
             player.Tap(language);
             player.Tap("Close");
-            player.Tap("Vip");
+            player.OpenVip();
             player.See("VIP14 Privileges");
             player.Shot($"vip-{name}", 1);
             player.Tap("VipInfo");

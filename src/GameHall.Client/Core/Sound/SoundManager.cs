@@ -10,6 +10,8 @@ public sealed class SoundManager : Node
 
     readonly ClientCore core;
     readonly AudioSource musicSource;
+    bool clickOnEffects;
+    Activity? muteAfterClick;
 
     public SoundManager(ClientCore core)
     {
@@ -49,7 +51,9 @@ public sealed class SoundManager : Node
     {
         if (core.SoundSettings.Sound)
         {
-            (source ?? Effects).Play(sound, loop);
+            source ??= Effects;
+            source.Play(sound, loop);
+            clickOnEffects = source == Effects ? sound == Sounds.Click && !loop : clickOnEffects;
         }
     }
 
@@ -80,11 +84,25 @@ public sealed class SoundManager : Node
 
     void ApplySwitches()
     {
-        Effects.Muted = !core.SoundSettings.Sound;
+        // The switch's click that turns the sound off is heard to its end, and only then is the source muted;
+        // nothing else starts on it while the sound is off.
+        muteAfterClick?.Cancel();
+        Effects.Muted = !core.SoundSettings.Sound && !(clickOnEffects && Effects.IsPlaying);
+        if (!core.SoundSettings.Sound && !Effects.Muted)
+        {
+            muteAfterClick = this.Run(MuteWhenQuiet());
+        }
+
         musicSource.Muted = !core.SoundSettings.Music;
         if (MusicStartsWhenSwitchedOn && Music is not null && !musicSource.Muted && !musicSource.IsPlaying)
         {
             musicSource.Play(Music, loop: true);
         }
+    }
+
+    IEnumerable<Wait> MuteWhenQuiet()
+    {
+        yield return Wait.Until(() => !Effects.IsPlaying);
+        Effects.Muted = true;
     }
 }
