@@ -137,6 +137,27 @@ public sealed class StartUpTests : WorldTest
     }
 
     [Fact]
+    public void OnlyTheFormsButtonsSendAndTheNumberHasNoUpperLimit()
+    {
+        var player = World.Launch();
+        player.WaitForScene(SceneNames.Login);
+        player.Tap("Mobile");
+        var number = "+91 " + new string('9', 300);
+        (string, string)[] typed = [("MobileNumber", number), ("Otp", "1234"), ("ReferralCode", "X")];
+        foreach (var (field, text) in typed)
+        {
+            player.Fill(field, text);
+            player.Press(Key.Enter);
+        }
+
+        player.Wait(1);
+        Assert.Empty(player.Link.Sent);
+        player.Tap("GetOtp");
+        var sent = Json($"{{'en':'SEND_OTP','data':{{'type':'signup','mobile_number':'{number}'}}}}");
+        Assert.Equal(sent, player.Link.Sent.Single());
+    }
+
+    [Fact]
     public void ADamagedKeyMakesANewDeviceThatIsKeptFromThenOn()
     {
         var player = World.Guest();
