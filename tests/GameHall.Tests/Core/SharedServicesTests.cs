@@ -19,6 +19,7 @@ public sealed class SharedServicesTests : WorldTest
         Check(Core.Loader.Show, () => Core.Loader.Visible, 10);
         Check(() => Core.Alert.Show("Note"), () => player.Texts.Contains("Note"), 1.5);
         Check(() => Core.MessageBox.Show("Head", "Text"), () => player.Texts.Contains("Head"), 3);
+        Check(() => Core.Alert.Show(""), () => Core.Alert.Visible, 1.5);
 
         void Check(Action show, Func<bool> isShown, double seconds)
         {
