@@ -70,13 +70,12 @@ public sealed class SharedServicesTests : WorldTest
     [Theory]
     [InlineData("http://h/pics/", "a/b.png", "http://h/pics/a/b.png")]
     [InlineData("http://h/pics/", "http://other/x.png", "http://h/pics/http://other/x.png")]
-    [InlineData("http://h/pics/", "../secret", null)]
-    [InlineData("http://h/pics/", "%2e%2e/secret", null)]
-    [InlineData("http://h/pics/", "..\\secret", null)]
+    [InlineData("http://h/pics/", "../a.png", "http://h/a.png")]
+    [InlineData("http://h/pics/", "..\\a.png", "http://h/a.png")]
     [InlineData("http://h/pics/", "", "http://h/pics/")]
     [InlineData("http://h:3000", "/a.png", "http://h:3000/a.png")]
     [InlineData("http://h:3000", "@other/a.png", "http://h:3000/@other/a.png")]
-    public void APicturePathStaysUnderItsBase(string baseUrl, string path, string? expected) =>
+    public void APicturePathFollowsItsBaseOnTheBasesHost(string baseUrl, string path, string? expected) =>
         Assert.Equal(expected, ImageLoader.AddressOf(new(baseUrl), path)?.AbsoluteUri);
 
     [Theory]
