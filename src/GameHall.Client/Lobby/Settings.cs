@@ -31,7 +31,11 @@ sealed class Settings : HallPanel
         Body.Add(SoundSwitch.ForMusic(core, Labels, 350, core.Sound.Click), -207, 26);
         Body.Add(new Sprite(Skins.Inset(396, 76)), 207, 26);
         Body.Add(SoundSwitch.ForSound(core, Labels, 350, core.Sound.Click), 207, 26);
-        Body.Add(new PolicyLinks(core, spacing: 164), 0, 104);
+        Body.Add(new PolicyLinks(core, spacing: 164, link =>
+        {
+            core.Sound.Click();
+            core.Desk.OpenLink(link);
+        }), 0, 104);
         var logOut = Body.Add(new JewelButton("Logout", "", Jewel.Ruby, 270, 58, LogOut, "common/icon-exit"), 0, 184);
         Labels.Add(logOut.Caption, LogOutLabel);
     }

@@ -137,6 +137,19 @@ public sealed class StartUpTests : WorldTest
     }
 
     [Fact]
+    public void ALinkOfTheLoginScreenThatNoBrowserOpensSaysNothing()
+    {
+        var player = World.Launch();
+        player.Shell.IsAvailable = false;
+        player.WaitForScene(SceneNames.Login);
+        player.Tap("Mobile");
+        player.Tap("Close");
+        player.Tap("Terms");
+        player.Wait(0.5);
+        Assert.Equal((1, false), (player.Shell.OpenedLinks.Count, player.Core.Alert.Visible));
+    }
+
+    [Fact]
     public void OnlyTheFormsButtonsSendAndTheNumberHasNoUpperLimit()
     {
         var player = World.Launch();
