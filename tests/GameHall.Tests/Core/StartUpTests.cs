@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using GameHall.PracticeServer;
 
 namespace GameHall.Tests.Core;
@@ -168,6 +169,20 @@ public sealed class StartUpTests : WorldTest
         player.Tap("GetOtp");
         var sent = Json($"{{'en':'SEND_OTP','data':{{'type':'signup','mobile_number':'{number}'}}}}");
         Assert.Equal(sent, player.Link.Sent.Single());
+    }
+
+    [Fact]
+    public void AStoredNumberThatCannotBeReadIsNeverSentAndTheLoginScreenShows()
+    {
+        var player = World.Guest();
+        var file = Path.Combine(player.DataDirectory, "settings.json");
+        var settings = JsonNode.Parse(File.ReadAllText(file))!;
+        (settings["Last_Login_User"], settings["mobile"]) = ("mobile_number", "9000011111");
+        File.WriteAllText(file, settings.ToJsonString());
+
+        var again = World.Restart(player);
+        again.WaitForScene(SceneNames.Login);
+        Assert.DoesNotContain(again.Link.Sent, frame => frame.Contains("MOBILE_NUMBER", StringComparison.Ordinal));
     }
 
     [Fact]
