@@ -97,6 +97,20 @@ public sealed class SharedServicesTests : WorldTest
     }
 
     [Fact]
+    public void APictureAskedForWithoutANetworkIsFetchedUnderItsBaseOnceTheNetworkIsBack()
+    {
+        World.Hall.BaseAddress = new("http://192.0.2.10:3000/");
+        var away = World.Guest();
+        (away.Shell.HasNetwork, away.Link.Down) = (false, true);
+        away.Core.Scenes.Active!.Add(new ImageLoader(away.Core, 10, 10)).LoadImage("pic.png");
+        away.Wait(1);
+        var before = away.Link.Fetched.Count;
+        (away.Shell.HasNetwork, away.Link.Down) = (true, false);
+        away.Wait(5);
+        Assert.Contains("/pic.png", away.Link.Fetched.Skip(before));
+    }
+
+    [Fact]
     public void AnAvatarDownloadsItsPictureAtEveryShowingAndDropsItOnlyForAnotherOne()
     {
         var avatar = Core.Scenes.Active!.Add(new Avatar(Core));
