@@ -11,7 +11,12 @@ public sealed class SoundSettings
     public SoundSettings(StoredSettings settings)
     {
         this.settings = settings;
-        SavedLastSetting();
+
+        // A first start has both on; other stored values wait for the lobby to rewrite them.
+        if (!settings.Has(MusicKey))
+        {
+            (Music, Sound) = (true, true);
+        }
     }
 
     public Signal Changed { get; } = new();

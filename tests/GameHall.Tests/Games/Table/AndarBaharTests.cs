@@ -33,7 +33,7 @@ public sealed class AndarBaharTests : WorldTest
         Join("start_spin", remaining);
         player.Wait(0.25);
         Assert.Equal(atOnce, Rows);
-        Assert.Equal("common/card-S-12", Table.Dealer.Joker.Shown.Name);
+        Assert.Equal("common/card-S-12", Table.Dealer.Joker.Shown?.Name);
 
         var chips = Table.Chips.Children.Count;
         Echo("1-5", "'1-5':40");
@@ -57,7 +57,7 @@ public sealed class AndarBaharTests : WorldTest
         player.Wait(1.9);
         Assert.DoesNotContain("A", player.Texts);
         player.See("A", 0.4);
-        Assert.Equal(("common/card-D-1", " / "), (Table.Dealer.Joker.Shown.Name, Rows));
+        Assert.Equal(("common/card-D-1", " / "), (Table.Dealer.Joker.Shown?.Name, Rows));
         Assert.Contains("Start Betting 08", player.Texts);
     }
 
@@ -163,7 +163,7 @@ public sealed class AndarBaharTests : WorldTest
         .Where(label => label.Text.All(char.IsDigit));
 
     static string Faces(Node row) =>
-        string.Join(' ', row.Children.Cast<CardView>().Select(card => card.Shown.Name["common/card-".Length..]));
+        string.Join(' ', row.Children.Cast<CardView>().Select(card => card.Shown!.Name["common/card-".Length..]));
 
     IEnumerable<string> Amounts() => AmountLabels.Where(label => label.IsShown).Select(label => label.Text);
 

@@ -245,12 +245,12 @@ public sealed class DragonTigerTests : WorldTest
         Join();
         const string Cards = "{'win_card':'dragon','win_info':{'first_card':'h-12','second_card':'X-77'}}";
         player.Push("DRAGON_TIGER_START_SPIN", Cards, null);
-        Assert.Equal(Card.Back, Table.DragonCard.Card.Shown.Name);
+        Assert.Equal(Card.Back, Table.DragonCard.Card.Shown?.Name);
         player.Wait(0.65);
-        Assert.Equal("common/card-H-12", Table.DragonCard.Card.Shown.Name);
+        Assert.Equal("common/card-H-12", Table.DragonCard.Card.Shown?.Name);
         Assert.False(Table.DragonCard.Light.Visible);
         player.Wait(1.2);
-        Assert.Equal(Card.Back, Table.TigerCard.Card.Shown.Name);
+        Assert.Equal(Card.Back, Table.TigerCard.Card.Shown?.Name);
         Assert.Equal((true, false), (Table.DragonCard.Light.Visible, Table.TigerCard.Light.Visible));
     }
 

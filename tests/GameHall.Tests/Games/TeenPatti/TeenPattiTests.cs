@@ -369,6 +369,16 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
+    public void ACardIsFoundByItsCodeInUpperCaseAndAnUnknownOneShowsNoPicture()
+    {
+        Deal();
+        Push("ViewCard", "{'seat_index':2,'is_show':false}");
+        Push("ViewCardInfo", "{'cards':['s-1','X-77','D-10'],'chalvalue':20}");
+        player.Wait(0.5);
+        Assert.Equal(["common/card-S-1", "", "common/card-D-10"], Mine.Hand.Shown);
+    }
+
+    [Fact]
     public void ASideShowOfOthersStaysSecretAndNeverUndoesTheResult()
     {
         Deal();

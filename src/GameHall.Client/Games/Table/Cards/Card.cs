@@ -15,9 +15,10 @@ public readonly record struct Card(string Text)
         var number => number,
     };
 
+    /// <summary>Whether the text, in upper case, names a card.</summary>
+    public bool IsKnown => Text.ToUpperInvariant()
+        is ['S' or 'H' or 'D' or 'C', '-', .. [>= '1' and <= '9'] or "10" or "11" or "12" or "13"];
+
     /// <summary>The back, where the text names no card.</summary>
-    public Picture Face => Text.ToUpperInvariant()
-        is ['S' or 'H' or 'D' or 'C', '-', .. [>= '1' and <= '9'] or "10" or "11" or "12" or "13"] and var known
-        ? $"common/card-{known}"
-        : Back;
+    public Picture Face => IsKnown ? $"common/card-{Text.ToUpperInvariant()}" : Back;
 }

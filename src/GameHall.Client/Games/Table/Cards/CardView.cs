@@ -17,15 +17,18 @@ public sealed class CardView : Node
         back = Add(new Sprite(Card.Back, zoom) { Flip = FaceDown });
     }
 
-    /// <summary>The picture that a player sees now.</summary>
-    public Picture Shown => (IsFaceUp ? front : back).Picture!;
+    /// <summary>The picture that a player sees now; none for a face that was turned up without one.</summary>
+    public Picture? Shown => (IsFaceUp ? front : back).Picture;
 
     bool IsFaceUp => float.CosPi(Flip / 180) > 0;
 
     /// <summary>Turns the card over by half a turn; the face appears as it passes its edge.</summary>
-    public Tween TurnUp(Card card, float seconds)
+    public Tween TurnUp(Card card, float seconds) => TurnUp(card.Face, seconds);
+
+    /// <summary>Turns the card over to a face of its own; with none, nothing shows once it is over.</summary>
+    public Tween TurnUp(Picture? face, float seconds)
     {
-        (front.Picture, Flip) = (card.Face, FaceDown);
+        (front.Picture, Flip) = (face, FaceDown);
         return this.FlipBy(180, seconds);
     }
 
