@@ -28,6 +28,12 @@ public sealed class HorseRacingScene : TableScene
     const float BoxSpacing = 168;
     const float StripY = 425;
 
+    static readonly TableStyle Differences = new()
+    {
+        Music = "horse-racing/music",
+        Clicks = new() { Chip = 2 },
+    };
+
     static readonly SeatLook Look = new(Palette.Money, Palette.Text)
     {
         HasPlates = true,
@@ -37,9 +43,9 @@ public sealed class HorseRacingScene : TableScene
     readonly HorseRacingManager manager;
 
     public HorseRacingScene(ClientCore core)
-        : base(core, "horse-racing/music", Look)
+        : base(core, Differences, Look)
     {
-        ChipRow = new(ChipRow.UsualValues, Sound.Click);
+        ChipRow = new(ChipRow.UsualValues, ClickChip);
         Chips.Zoom = 0.44f;
         Chips.DecorativeValues = [10, 50, 100, 500];
 
@@ -73,7 +79,7 @@ public sealed class HorseRacingScene : TableScene
         Chat = Provide(Add(new TableChat(this, Boxes[0].ToWorld(new(0, Boxes[0].Bounds.Top)).Y)));
         Add(new JewelButton("Chat", "Chat", Jewel.Sapphire, 130, 44, Chat.Panel.Open, "horse-racing/icon-chat"),
             1040, 684);
-        AddShell(new(HorseRacingModule.Prefix + "CLOSE_GAME", Rules));
+        AddShell(ShellRules.Closing(HorseRacingModule.Prefix + "CLOSE_GAME", Rules));
         Add(Chat.Panel);
         Add(jackpotList);
         Add(luckyPlayers);

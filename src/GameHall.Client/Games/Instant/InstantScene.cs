@@ -5,8 +5,8 @@ namespace GameHall.Client.Games.Instant;
 /// <summary>What the games for one player share: their setting, the tray, the player's panel and the game id.</summary>
 public abstract class InstantScene : GameScene
 {
-    protected InstantScene(ClientCore core, string music, Picture setting)
-        : base(core, music)
+    protected InstantScene(ClientCore core, GameStyle style, Picture setting)
+        : base(core, style)
     {
         Add(new Sprite(setting));
         Add(new Sprite("common/table-tray"));

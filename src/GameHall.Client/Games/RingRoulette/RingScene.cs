@@ -13,18 +13,23 @@ public abstract class RingScene : TableScene
 
     const float ChipMoveSeconds = 1;
 
+    /// <summary>What the ring games do otherwise than the usual table; each adds its music.</summary>
+    protected static readonly TableStyle Differences = new()
+    {
+        Clicks = new() { Exit = false, Chip = 0, ChipArrow = true },
+    };
+
     // The seats show no results here.
     static readonly SeatLook Look = new(SKColors.White, SKColors.White) { WinEffect = WinEffect.None };
 
-    protected RingScene(ClientCore core, string? music, IReadOnlyList<RingSymbol> symbols)
-        : base(core, music, Look)
+    protected RingScene(ClientCore core, TableStyle style, IReadOnlyList<RingSymbol> symbols)
+        : base(core, style, Look)
     {
         Symbols = symbols;
-        ChipRow = new(ChipRow.AllValues, click: null, hasTick: false)
+        ChipRow = new(ChipRow.AllValues, ClickChip, hasTick: false)
         {
             MoveSeconds = ChipMoveSeconds, MoveEase = Ease.OutExpo,
         };
-        ChipRow.Paged += Sound.Click;
         (Chips.Zoom, OnlinePlayers.Numbered) = (0.46f, false);
     }
 

@@ -21,6 +21,12 @@ public sealed class RouletteScene : TableScene
         If you leave or lose the connection, your bets stay in the round and are paid.
         """;
 
+    static readonly TableStyle Differences = new()
+    {
+        Music = "roulette/music",
+        Clicks = new() { Menu = false, Chip = 0 },
+    };
+
     static readonly SeatLook Look =
         new(SKColors.Lime, SKColors.Red) { WinEffect = WinEffect.None, OwnResultReplays = true };
     static readonly Vector2 BoardCentre = new(640, 400);
@@ -28,9 +34,9 @@ public sealed class RouletteScene : TableScene
     readonly RouletteManager manager;
 
     public RouletteScene(ClientCore core)
-        : base(core, "roulette/music", Look)
+        : base(core, Differences, Look)
     {
-        ChipRow = new(ChipRow.UsualValues, click: null) { RaisesChosen = false };
+        ChipRow = new(ChipRow.UsualValues, ClickChip) { RaisesChosen = false };
         (Chips.Zoom, OnlinePlayers.Numbered) = (0.46f, false);
 
         // Across the wheel, which has nothing to show while bets are refused, and not over the bottom row of bets.
@@ -66,7 +72,7 @@ public sealed class RouletteScene : TableScene
         Add(Timer.LastSeconds, BoardCentre);
         WaitForNewRound = Add(new WaitForNewRound(), BoardCentre);
         Banners.BringToFront();
-        AddShell(new(RouletteModule.Prefix + "CLOSE_GAME", Rules) { MenuClicks = false });
+        AddShell(ShellRules.Closing(RouletteModule.Prefix + "CLOSE_GAME", Rules));
         manager = Provide(new RouletteManager(this));
     }
 

@@ -11,8 +11,8 @@ public abstract class TableScene : GameScene
 
     readonly List<BetArea> areas = [];
 
-    protected TableScene(ClientCore core, string? music, SeatLook look, IReadOnlyList<Vector2>? seats = null)
-        : base(core, music)
+    protected TableScene(ClientCore core, TableStyle style, SeatLook look, IReadOnlyList<Vector2>? seats = null)
+        : base(core, style)
     {
         Hub = Provide(new TableEventHub());
         Seats = Provide(new SeatManager(core, look, seats ?? SideSeats));
@@ -58,7 +58,11 @@ public abstract class TableScene : GameScene
     /// <summary>Adds tray, seats, chip row, flying chips and banners over what the game has laid out so far.</summary>
     protected void AddFurniture()
     {
-        ChipRow.EchoesClick = true;
+        if (Style.Clicks.ChipArrow)
+        {
+            ChipRow.Paged += Sound.Click;
+        }
+
         Add(new Sprite("common/table-tray"));
         Add(new Label("Round", Styles.Secondary(12)) { Align = Align.Left, Opacity = 0.7f }, 84, 35);
         Add(GameId, 84, 53);

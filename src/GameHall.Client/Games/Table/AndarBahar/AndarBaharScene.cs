@@ -36,15 +36,22 @@ public sealed class AndarBaharScene : TableScene
         ("26-30", "15×"), ("31-35", "25×"), ("36-40", "50×"), ("41-48", "120×"),
     ];
 
+    static readonly TableStyle Differences = new()
+    {
+        Music = "andar-bahar/music",
+        Clicks = new() { Chip = 2 },
+        Menu = new() { LobbyEntry = MenuLobbyEntry.StaysOpen },
+    };
+
     static readonly SeatLook Look =
         new(WinColor: new(255, 157, 0), LossColor: new(0, 157, 255)) { KeepsResult = true };
 
     readonly AndarBaharManager manager;
 
     public AndarBaharScene(ClientCore core)
-        : base(core, "andar-bahar/music", Look)
+        : base(core, Differences, Look)
     {
-        ChipRow = new(ChipRow.AllValues, Sound.Click, hasTick: false, arrowBeckons: false);
+        ChipRow = new(ChipRow.AllValues, ClickChip, hasTick: false, arrowBeckons: false);
         (Chips.Zoom, OnlinePlayers.Numbered) = (0.5f, false);
         Provide(new NoticePlace(NoticeY));
 
@@ -72,7 +79,7 @@ public sealed class AndarBaharScene : TableScene
         Timer = Add(new AndarBaharTimer(Sound, Banners) { Visible = false }, RowsX, MiddleY);
 
         AddFurniture();
-        AddShell(new(AndarBaharModule.Prefix + "CLOSE_GAME", Rules) { LobbyEntry = MenuLobbyEntry.ClicksOverMenu });
+        AddShell(ShellRules.Closing(AndarBaharModule.Prefix + "CLOSE_GAME", Rules));
         manager = Provide(new AndarBaharManager(this));
     }
 

@@ -67,9 +67,6 @@ public sealed class ChipRow : Node
         }
     } = true;
 
-    /// <summary>Whether the chosen chip clicks once more after the tap's own click, as a table's chips do.</summary>
-    public bool EchoesClick { get; set; }
-
     /// <summary>The first chip's value until the player picks another; it stays from round to round.</summary>
     public int SelectedBetAmount { get; private set; }
 
@@ -82,10 +79,6 @@ public sealed class ChipRow : Node
     void Choose(int value)
     {
         click?.Invoke();
-        if (EchoesClick)
-        {
-            click?.Invoke();
-        }
 
         Select(value);
         BetSelected?.Invoke(value);

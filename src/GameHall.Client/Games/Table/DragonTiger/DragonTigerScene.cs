@@ -18,6 +18,13 @@ public sealed class DragonTigerScene : TableScene
           If you leave or lose the connection, your bets stay in the round and are paid.
         """;
 
+    static readonly TableStyle Differences = new()
+    {
+        Music = "dragon-tiger/music",
+        Clicks = new() { Chip = 2 },
+        Menu = new() { LobbyEntry = MenuLobbyEntry.StaysOpen },
+    };
+
     static readonly SeatLook Look = new(Palette.Money, Palette.Text)
     {
         HasPlates = true,
@@ -29,9 +36,9 @@ public sealed class DragonTigerScene : TableScene
     readonly DragonTigerManager manager;
 
     public DragonTigerScene(ClientCore core)
-        : base(core, "dragon-tiger/music", Look)
+        : base(core, Differences, Look)
     {
-        ChipRow = new(ChipRow.AllValues, Sound.Click);
+        ChipRow = new(ChipRow.AllValues, ClickChip);
         Add(new Sprite("common/table-backdrop"));
         Add(new Sprite("common/table-felt"));
         Add(new Sprite("dragon-tiger/stage"));
@@ -57,7 +64,7 @@ public sealed class DragonTigerScene : TableScene
         Rate = Add(new RatePercent(core.Random), 1040, 684);
         HistoryCoins = Add(new Node());
         Intro = Add(new VersusScreen());
-        AddShell(new(DragonTigerModule.Prefix + "CLOSE_GAME", Rules) { LobbyEntry = MenuLobbyEntry.ClicksOverMenu });
+        AddShell(ShellRules.Closing(DragonTigerModule.Prefix + "CLOSE_GAME", Rules));
         Add(history);
         manager = Provide(new DragonTigerManager(this));
     }

@@ -20,15 +20,22 @@ public sealed class SevenUpDownScene : TableScene
           or lose the connection, your bets stay in the round and are paid.
         """;
 
+    static readonly TableStyle Differences = new()
+    {
+        Music = "seven-up-down/music",
+        Clicks = new() { Chip = 2 },
+        Menu = new() { LobbyEntry = MenuLobbyEntry.StaysOpen },
+    };
+
     static readonly SeatLook Look = new(WinColor: new(0, 255, 0), LossColor: new(255, 0, 0)) { KeepsResult = true };
 
     readonly SevenUpDownManager manager;
     readonly Label textLogMessage;
 
     public SevenUpDownScene(ClientCore core)
-        : base(core, "seven-up-down/music", Look)
+        : base(core, Differences, Look)
     {
-        ChipRow = new(ChipRow.UsualValues, Sound.Click);
+        ChipRow = new(ChipRow.UsualValues, ClickChip);
         Banners.Played += () => Sound.PlayEffect(Sounds.Bell);
         var placeTexts = new PlaceTexts(startScale: 2, endScale: 0.5f, seconds: 1, Ease.Linear);
 
@@ -46,7 +53,7 @@ public sealed class SevenUpDownScene : TableScene
         textLogMessage = log.Add(new Label("", Styles.Secondary(11), LogWidth) { Align = Align.Left });
         Dice = Add(new DiceAnimation(Sound, core.Random), 646, 360);
         Add(placeTexts, 640, 400);
-        AddShell(new(SevenUpDownModule.Prefix + "CLOSE_GAME", Rules) { LobbyEntry = MenuLobbyEntry.ClicksOverMenu });
+        AddShell(ShellRules.Closing(SevenUpDownModule.Prefix + "CLOSE_GAME", Rules));
         manager = Provide(new SevenUpDownManager(this));
     }
 

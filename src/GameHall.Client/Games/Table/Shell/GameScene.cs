@@ -5,20 +5,31 @@ namespace GameHall.Client.Games.Table;
 /// </summary>
 public abstract class GameScene : Scene
 {
-    /// <param name="music">Null for a game that starts its music later.</param>
-    protected GameScene(ClientCore core, string? music)
+    protected GameScene(ClientCore core, GameStyle style)
     {
-        Core = core;
+        (Core, Style) = (core, style);
         Sound = Add(new SoundManager(core));
-        if (music is not null)
+        if (style.Music is not null)
         {
-            Sound.PlayMusic(music);
+            Sound.PlayMusic(style.Music);
         }
     }
 
     public ClientCore Core { get; }
 
+    /// <summary>What this game does otherwise than the usual one.</summary>
+    public GameStyle Style { get; }
+
     public SoundManager Sound { get; }
+
+    /// <summary>Plays a chip's clicks, as many as the game's style says.</summary>
+    public void ClickChip()
+    {
+        for (var click = 0; click < Style.Clicks.Chip; click++)
+        {
+            Sound.Click();
+        }
+    }
 
     /// <summary>Closes the popup in front; where there is none, asks whether to leave.</summary>
     protected override void OnBackKey()

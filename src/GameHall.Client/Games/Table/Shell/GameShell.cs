@@ -10,13 +10,15 @@ public sealed class GameShell : Node
     {
         (this.scene, this.rules) = (scene, rules);
         scene.Provide(this);
-        var menuClick = rules.MenuClicks ? scene.Sound.Click : new Action(() => { });
-        var exitClick = rules.ExitClicks ? scene.Sound.Click : new Action(() => { });
+        var (clicks, style) = (scene.Style.Clicks, scene.Style.Menu);
+        var silent = new Action(() => { });
+        var menuClick = clicks.Menu ? scene.Sound.Click : silent;
+        var exitClick = clicks.Exit ? scene.Sound.Click : silent;
         Exit = new ExitPopup(
-            "Do you want to leave the game\nand go back to the lobby?", exitClick, rules.Leave ?? Leave);
-        var rulesPopup = new RulesPopup(rules.Text, menuClick, rules.RulesKeepPlace);
-        var menu = new SideMenu(
-            scene.Core, rules.MenuSlide, menuClick, Exit.OpenPopup, rulesPopup.Open, rules.LobbyEntry);
+            "Do you want to leave the game\nand go back to the lobby?", exitClick, rules.Leave ?? Close);
+        var rulesPopup = new RulesPopup(rules.Text, menuClick, style.RulesKeepPlace);
+        var lobbyClick = clicks.LobbyEntry ? menuClick : silent;
+        var menu = new SideMenu(scene.Core, style, menuClick, lobbyClick + Exit.OpenPopup, rulesPopup.Open);
 
         MenuButton = Add(new RoundButton("Menu", "common/icon-menu", menu.OpenMenu, 1.15f), 46, 44);
         AddChipsButton = Add(
@@ -38,15 +40,16 @@ public sealed class GameShell : Node
 
     void OpenShop() => scene.Find<IWallet>()?.Open(WalletPage.Shop);
 
-    void Leave()
+    void Close()
     {
         var core = scene.Core;
-        core.Send(Request.Plain(rules.CloseRequest));
+        var request = rules.CloseRequest!;
+        core.Send(Request.Plain(request));
         if (rules.LeavesAtOnce)
         {
             scene.Sound.StopMusic();
             scene.Find<IEventHub>()?.ClearEventData();
-            core.Dispatcher.StaleCloses.Add(rules.CloseRequest);
+            core.Dispatcher.StaleCloses.Add(request);
             core.GlobalState.Rejoin = false;
             core.LoadLobby();
         }

@@ -1,14 +1,11 @@
 namespace GameHall.Client.Games.Table;
 
-/// <summary>What the side menu's Lobby entry does before it opens the exit popup.</summary>
+/// <summary>What becomes of the side menu when its Lobby entry opens the exit popup.</summary>
 public enum MenuLobbyEntry
 {
-    /// <summary>Clicks and folds the menu away.</summary>
-    ClicksAndFolds,
+    /// <summary>The menu folds away.</summary>
+    FoldsAway,
 
-    /// <summary>Folds the menu away in silence: only what it opens clicks.</summary>
-    Folds,
-
-    /// <summary>Clicks and opens the popup over the menu, which is still there when the popup closes.</summary>
-    ClicksOverMenu,
+    /// <summary>The popup opens over the menu, which is still there when the popup closes.</summary>
+    StaysOpen,
 }

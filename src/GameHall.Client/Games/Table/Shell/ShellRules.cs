@@ -1,26 +1,28 @@
 namespace GameHall.Client.Games.Table;
 
-/// <summary>What differs from game to game in the <see cref="GameShell"/>.</summary>
-/// <param name="Text">
-/// The rules, a paragraph to a line. A line that starts with "# " is a heading; one indented by two runs on.
-/// </param>
-public sealed record ShellRules(string CloseRequest, string Text)
+/// <summary>What a game's shell says in its rules, and how the exit popup's Yes leaves the game.</summary>
+public sealed class ShellRules
 {
+    ShellRules(string text) => Text = text;
+
+    /// <summary>
+    /// The rules, a paragraph to a line. A line that starts with "# " is a heading; one indented by two runs on.
+    /// </summary>
+    public string Text { get; }
+
+    /// <summary>Sent by Yes; null for a game that leaves by an action of its own.</summary>
+    public string? CloseRequest { get; private init; }
+
     /// <summary>False for a game that stays until the close answer loads the lobby.</summary>
-    public bool LeavesAtOnce { get; init; } = true;
+    public bool LeavesAtOnce { get; private init; }
 
-    /// <summary>What the exit popup's Yes does, for a game that leaves in a way of its own.</summary>
-    public Action? Leave { get; init; }
+    /// <summary>What Yes does for a game that leaves in a way of its own.</summary>
+    public Action? Leave { get; private init; }
 
-    public bool MenuClicks { get; init; } = true;
+    /// <summary>Yes sends the close request and, where the game leaves at once, goes back to the lobby.</summary>
+    public static ShellRules Closing(string closeRequest, string text, bool leavesAtOnce = true) =>
+        new(text) { CloseRequest = closeRequest, LeavesAtOnce = leavesAtOnce };
 
-    public bool ExitClicks { get; init; } = true;
-
-    public MenuLobbyEntry LobbyEntry { get; init; } = MenuLobbyEntry.ClicksAndFolds;
-
-    /// <summary>The rules open where the player left them, not at their top.</summary>
-    public bool RulesKeepPlace { get; init; }
-
-    /// <summary>How long the side menu takes to slide, and how it leaves.</summary>
-    public (float Seconds, Ease Closing) MenuSlide { get; init; } = (0.3f, Ease.InExpo);
+    /// <summary>Yes does what the game says, and nothing else.</summary>
+    public static ShellRules Leaving(Action leave, string text) => new(text) { Leave = leave };
 }

@@ -13,28 +13,28 @@ sealed class SideMenu : Node
     static readonly Translated RulesLabel =
         new("Rules", "नियमहरू", "قواعد", "নিয়ম", "नियम", "నియమాలు");
 
-    readonly (float Seconds, Ease Closing) slide;
+    readonly MenuStyle style;
     readonly Action click;
     readonly Button outside;
     readonly Node panel;
 
     public SideMenu(
         ClientCore core,
-        (float Seconds, Ease Closing) slide,
+        MenuStyle style,
         Action click,
         Action lobby,
-        Action rules,
-        MenuLobbyEntry lobbyEntry)
+        Action rules)
     {
-        (this.slide, this.click) = (slide, click);
+        (this.style, this.click) = (style, click);
         outside = Add(
             new Button("CloseMenu", Screen.Width, Screen.Height, CloseMenu) { Visible = false }, Screen.Centre);
         panel = Add(new Sprite(Skins.Panel(Width, 320)) { BlocksTaps = true, Visible = false }, Source);
 
         var labels = new LanguageLabels(core);
+        var lobbyEntry = style.LobbyEntry == MenuLobbyEntry.StaysOpen ? lobby : FoldAway + lobby;
         Node[] entries =
         [
-            Entry("Lobby", "home", labels, LobbyLabel, LobbyEntry(lobbyEntry) + lobby),
+            Entry("Lobby", "home", labels, LobbyLabel, lobbyEntry),
 
             // The rules open over the menu, which is still there when they close.
             Entry("Rules", "rules", labels, RulesLabel, rules),
@@ -52,15 +52,8 @@ sealed class SideMenu : Node
     {
         click();
         outside.Visible = panel.Visible = true;
-        panel.MoveTo(Destination, slide.Seconds, Ease.OutExpo);
+        panel.MoveTo(Destination, style.SlideSeconds, Ease.OutExpo);
     }
-
-    Action LobbyEntry(MenuLobbyEntry entry) => entry switch
-    {
-        MenuLobbyEntry.Folds => FoldAway,
-        MenuLobbyEntry.ClicksOverMenu => click,
-        _ => CloseMenu,
-    };
 
     void CloseMenu()
     {
@@ -71,7 +64,7 @@ sealed class SideMenu : Node
     void FoldAway()
     {
         outside.Visible = false;
-        panel.MoveTo(Source, slide.Seconds, slide.Closing).Then(() => panel.Visible = false);
+        panel.MoveTo(Source, style.SlideSeconds, style.Closing).Then(() => panel.Visible = false);
     }
 
     Button Entry(string name, string icon, LanguageLabels labels, Translated caption, Action tapped)
