@@ -7,11 +7,12 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
 {
     const float JackpotPopupSeconds = 1.5f;
 
+    /// <summary>How long after the payout has begun its chips are taken off the table.</summary>
+    const float ChipsRemovedSeconds = 3;
+
     int? winSide;
 
     internal AreaLimit Limit { get; } = new(mostAreas: 3);
-
-    protected override float ChipsRemovedSeconds => 3;
 
     Racecourse Course => scene.Course;
 

@@ -32,6 +32,7 @@ public sealed class HorseRacingScene : TableScene
     {
         Music = "horse-racing/music",
         Clicks = new() { Chip = 2 },
+        Chips = new() { Zoom = 0.44f, DecorativeValues = [10, 50, 100, 500] },
     };
 
     static readonly SeatLook Look = new(Palette.Money, Palette.Text)
@@ -45,9 +46,6 @@ public sealed class HorseRacingScene : TableScene
     public HorseRacingScene(ClientCore core)
         : base(core, Differences, Look)
     {
-        ChipRow = new(ChipRow.UsualValues, ClickChip);
-        Chips.Zoom = 0.44f;
-        Chips.DecorativeValues = [10, 50, 100, 500];
 
         // The horses' start and the stopwatch tell this game's phases; a ribbon would only cover the field.
         Banners.Visible = false;
@@ -90,8 +88,6 @@ public sealed class HorseRacingScene : TableScene
         // The server's answer to the list request goes unread here: the panel lists who sits at the table.
         PlayersTapped += () => OnlinePlayers.Show(Players.Seated);
     }
-
-    public override ChipRow ChipRow { get; }
 
     public Racecourse Course { get; }
 

@@ -37,11 +37,6 @@ public abstract class RingManager : TableManager
 
     private protected BetLedger Ledger { get; }
 
-    /// <summary>Betting opens on the table that the idle start has cleared.</summary>
-    protected override bool ResetsAtBetting => false;
-
-    protected override bool StopsEffectsAtBetting => false;
-
     /// <summary>Whether a join lights the result's slot before it writes the areas' totals.</summary>
     protected virtual bool LightsResultBeforeTotals => false;
 

@@ -11,12 +11,18 @@ public abstract class RingScene : TableScene
 
     protected static readonly Vector2 BoardCentre = new(640, 358);
 
-    const float ChipMoveSeconds = 1;
-
     /// <summary>What the ring games do otherwise than the usual table; each adds its music.</summary>
     protected static readonly TableStyle Differences = new()
     {
         Clicks = new() { Exit = false, Chip = 0, ChipArrow = true },
+        Chips = new()
+        {
+            Values = ChipRow.AllValues, HasTick = false, RiseSeconds = 1, RiseEase = Ease.OutExpo, Zoom = 0.46f,
+        },
+
+        // Betting opens on the table that the idle start has cleared.
+        Betting = new() { ClearsTable = false },
+        PlayersNumbered = false,
     };
 
     // The seats show no results here.
@@ -26,14 +32,7 @@ public abstract class RingScene : TableScene
         : base(core, style, Look)
     {
         Symbols = symbols;
-        ChipRow = new(ChipRow.AllValues, ClickChip, hasTick: false)
-        {
-            MoveSeconds = ChipMoveSeconds, MoveEase = Ease.OutExpo,
-        };
-        (Chips.Zoom, OnlinePlayers.Numbered) = (0.46f, false);
     }
-
-    public override ChipRow ChipRow { get; }
 
     public abstract Ring Ring { get; }
 

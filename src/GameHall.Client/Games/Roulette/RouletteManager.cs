@@ -21,12 +21,6 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
 
     public AreaLimit Limit { get; } = new(mostAreas: 16);
 
-    protected override float ChipFlightSeconds => 1.5f;
-
-    protected override float ChipsRemovedSeconds => 3;
-
-    protected override bool StopsEffectsAtBetting => false;
-
     IEnumerable<RouletteArea> Areas => scene.Areas.Cast<RouletteArea>();
 
     public void StartSpin(Message data)

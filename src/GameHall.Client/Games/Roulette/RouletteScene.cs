@@ -25,6 +25,9 @@ public sealed class RouletteScene : TableScene
     {
         Music = "roulette/music",
         Clicks = new() { Menu = false, Chip = 0 },
+        Chips = new() { RaisesChosen = false, Zoom = 0.46f, FlightSeconds = 1.5f, RemovedSeconds = 3 },
+        Betting = new() { StopsEffects = false },
+        PlayersNumbered = false,
     };
 
     static readonly SeatLook Look =
@@ -36,8 +39,6 @@ public sealed class RouletteScene : TableScene
     public RouletteScene(ClientCore core)
         : base(core, Differences, Look)
     {
-        ChipRow = new(ChipRow.UsualValues, ClickChip) { RaisesChosen = false };
-        (Chips.Zoom, OnlinePlayers.Numbered) = (0.46f, false);
 
         // Across the wheel, which has nothing to show while bets are refused, and not over the bottom row of bets.
         Provide(new NoticePlace(150));
@@ -75,8 +76,6 @@ public sealed class RouletteScene : TableScene
         AddShell(ShellRules.Closing(RouletteModule.Prefix + "CLOSE_GAME", Rules));
         manager = Provide(new RouletteManager(this));
     }
-
-    public override ChipRow ChipRow { get; }
 
     public RouletteSpinWheel Wheel { get; }
 

@@ -30,21 +30,6 @@ public abstract class TableManager
     /// <summary>Where the chips of the last payout fly to, on the screen.</summary>
     protected List<Vector2> TargetList { get; private set; } = [];
 
-    /// <summary>How long a chip takes from its bettor to the area.</summary>
-    protected virtual float ChipFlightSeconds => 1;
-
-    /// <summary>How long after the payout has begun its chips are taken off the table.</summary>
-    protected virtual float ChipsRemovedSeconds => 1.5f;
-
-    /// <summary>Whether opening the betting clears the table; a game that clears it at other times says no.</summary>
-    protected virtual bool ResetsAtBetting => true;
-
-    /// <summary>Whether opening the betting cuts off what the ordinary effects source is playing.</summary>
-    protected virtual bool StopsEffectsAtBetting => true;
-
-    /// <summary>Whether a seat's chip comes down around the middle of its area rather than the landing point.</summary>
-    protected virtual bool SeatChipsLandOnBox => false;
-
     /// <summary>Adds the rows that are the same at every table. The game adds its pause, reveal and extras.</summary>
     /// <param name="entry">Plain for a game whose running round may come without "err".</param>
     /// <param name="readsPlayerList">False for a game that asks for the list of players and leaves the answer.</param>
@@ -142,13 +127,13 @@ public abstract class TableManager
         ForgetLostBets();
 
         scene.Seats.ForgetResults();
-        if (StopsEffectsAtBetting)
+        if (scene.Style.Betting.StopsEffects)
         {
             scene.Sound.Effects.Stop();
         }
 
         scene.Hub.CoinKill.Raise();
-        if (ResetsAtBetting)
+        if (scene.Style.Betting.ClearsTable)
         {
             ResetUiNextRound();
         }
@@ -195,8 +180,8 @@ public abstract class TableManager
         if (area is not null)
         {
             var from = spot?.WorldPosition ?? scene.OthersPile.WorldPosition;
-            var to = area.RandomPoint(Core.Random, aroundBox: SeatChipsLandOnBox && spot is Seat);
-            var chip = scene.Chips.Launch(amount, from, to, ChipFlightSeconds, WinMove);
+            var to = area.RandomPoint(Core.Random, aroundBox: scene.Style.Chips.SeatChipsLandOnBox && spot is Seat);
+            var chip = scene.Chips.Launch(amount, from, to, scene.Style.Chips.FlightSeconds, WinMove);
             NudgePile(spot);
             OnChipLaunched(chip, spot);
         }
@@ -231,7 +216,7 @@ public abstract class TableManager
             area.Stake = stakes.Find(area.Id)?.TryMoney() ?? area.Stake;
             var total = totals.Find(area.Id) is { } sent && IsTotal(sent) ? sent : (Message?)null;
             area.Total = total?.TryText() ?? area.Total;
-            scene.Chips.Decorate(area, total?.TryMoney() ?? 0, ChipFlightSeconds, WinMove);
+            scene.Chips.Decorate(area, total?.TryMoney() ?? 0, scene.Style.Chips.FlightSeconds, WinMove);
         }
     }
 
@@ -242,7 +227,7 @@ public abstract class TableManager
     {
         TargetList = scene.Seats.AssignResults(data["users_bets"], scene.OthersPile.WorldPosition);
         scene.Hub.CoinWinMove.Raise();
-        Round.After(ChipsRemovedSeconds, KillWinCoins);
+        Round.After(scene.Style.Chips.RemovedSeconds, KillWinCoins);
     }
 
     /// <summary>Sends a chip to one of the payees, drawn at random, and shows the results.</summary>

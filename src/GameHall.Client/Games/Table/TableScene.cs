@@ -14,10 +14,12 @@ public abstract class TableScene : GameScene
     protected TableScene(ClientCore core, TableStyle style, SeatLook look, IReadOnlyList<Vector2>? seats = null)
         : base(core, style)
     {
+        Style = style;
         Hub = Provide(new TableEventHub());
         Seats = Provide(new SeatManager(core, look, seats ?? SideSeats));
-        Chips = new BetChips(Hub, Sound, core.Random);
-        OnlinePlayers = new OnlinePlayersPanel(core);
+        Chips = new BetChips(Hub, Sound, core.Random, style.Chips);
+        ChipRow = new(style.Chips, ClickChip);
+        OnlinePlayers = new OnlinePlayersPanel(core) { Numbered = style.PlayersNumbered };
         OthersPile = new JewelButton(
             "Players", "Players", Jewel.Amethyst, 150, 44, () => PlayersTapped?.Invoke(), "common/icon-players");
     }
@@ -25,6 +27,9 @@ public abstract class TableScene : GameScene
     public event Action<BetArea>? AreaTapped;
 
     public event Action? PlayersTapped;
+
+    /// <summary>What this table does otherwise than the usual one.</summary>
+    public new TableStyle Style { get; }
 
     public TableEventHub Hub { get; }
 
@@ -41,7 +46,7 @@ public abstract class TableScene : GameScene
 
     public Label GameId { get; } = new("", Styles.Secondary(13), 130) { Align = Align.Left };
 
-    public abstract ChipRow ChipRow { get; }
+    public ChipRow ChipRow { get; }
 
     /// <summary>In the order in which they were added, which is the order in which a round walks them.</summary>
     public IReadOnlyList<BetArea> Areas => areas;

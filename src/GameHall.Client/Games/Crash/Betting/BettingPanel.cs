@@ -29,7 +29,7 @@ sealed class BettingPanel : Node
         AutoMode = modes.AddTab("AutoMode", "Auto", Silent);
 
         settings = controls.Add(new Node());
-        Chips = settings.Add(new ChipRow(ChipRow.UsualValues, sound.Click), 640, 674);
+        Chips = settings.Add(new ChipRow(new(), sound.Click), 640, 674);
         manualSettings = settings.Add(HowToPlay(), PanelX, 380);
         autoSettings = settings.Add(new Node(), PanelX, 380);
         Profit = autoSettings.Add(new StopCondition("Profit", Jewel.Emerald), 0, -66);

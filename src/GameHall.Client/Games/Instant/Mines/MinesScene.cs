@@ -73,7 +73,7 @@ public sealed class MinesScene : InstantScene
             new JewelButton("Claim", "Claim", Jewel.Emerald, MeterWidth, 54, () => manager!.ClaimAmount()), 0, 118);
 
         Ladder = Add(new TreasureLadder(treasure), BoardCentre.X, 54);
-        Chips = Add(new ChipRow(ChipRow.UsualValues, ClickChip), 640, 674);
+        Chips = Add(new ChipRow(new(), ClickChip), 640, 674);
         StartButton = Add(
             new JewelButton("Start", "Start", Jewel.Amber, 250, 56, () => manager!.ClickSpinStart()), 1124, 684);
         BadLuck = Add(new Sprite("mines/bad-luck") { Visible = false }, 1094, 536);

@@ -28,12 +28,11 @@ public sealed class CarRouletteScene : RingScene
 
     /// <summary>The music waits for the first start of betting.</summary>
     public CarRouletteScene(ClientCore core)
-        : base(core, Differences, Marques.All)
+        : base(core, Differences with { Chips = Differences.Chips with { Zoom = 0.42f } }, Marques.All)
     {
         Ring = new(Sound, core.Random, "car-roulette");
         Timer = new(this, Sound.Others, ownsTickSource: false);
         BetChips = new(this) { OthersFlightSeconds = 1 };
-        Chips.Zoom = 0.42f;
 
         Add(new Sprite("car-roulette/city"));
         Add(new Sprite("car-roulette/circuit"), BoardCentre);

@@ -5,11 +5,6 @@ public sealed class AndarBaharManager(AndarBaharScene scene) : TableManager(scen
 {
     const float GlowSeconds = 3.5f;
 
-    /// <summary>The free time and the end of the glows clear the table; betting finds it cleared.</summary>
-    protected override bool ResetsAtBetting => false;
-
-    protected override bool SeatChipsLandOnBox => true;
-
     public void StartSpin(Message data)
     {
         scene.Timer.Hide();

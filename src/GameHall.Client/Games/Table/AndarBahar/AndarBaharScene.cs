@@ -40,6 +40,14 @@ public sealed class AndarBaharScene : TableScene
     {
         Music = "andar-bahar/music",
         Clicks = new() { Chip = 2 },
+        Chips = new()
+        {
+            Values = ChipRow.AllValues, HasTick = false, ArrowBeckons = false, Zoom = 0.5f, SeatChipsLandOnBox = true,
+        },
+
+        // The free time and the end of the glows clear the table; betting finds it cleared.
+        Betting = new() { ClearsTable = false },
+        PlayersNumbered = false,
         Menu = new() { LobbyEntry = MenuLobbyEntry.StaysOpen },
     };
 
@@ -51,8 +59,6 @@ public sealed class AndarBaharScene : TableScene
     public AndarBaharScene(ClientCore core)
         : base(core, Differences, Look)
     {
-        ChipRow = new(ChipRow.AllValues, ClickChip, hasTick: false, arrowBeckons: false);
-        (Chips.Zoom, OnlinePlayers.Numbered) = (0.5f, false);
         Provide(new NoticePlace(NoticeY));
 
         Add(new Sprite("andar-bahar/lakeside"));
@@ -82,8 +88,6 @@ public sealed class AndarBaharScene : TableScene
         AddShell(ShellRules.Closing(AndarBaharModule.Prefix + "CLOSE_GAME", Rules));
         manager = Provide(new AndarBaharManager(this));
     }
-
-    public override ChipRow ChipRow { get; }
 
     public DealCard Dealer { get; }
 

@@ -1,19 +1,13 @@
 namespace GameHall.Client.Games.Table;
 
 /// <summary>The chips that fly onto the table and lie there until the hub pays them out or removes them.</summary>
-public sealed class BetChips(TableEventHub hub, SoundManager sound, Random random) : Node
+public sealed class BetChips(TableEventHub hub, SoundManager sound, Random random, ChipStyle style) : Node
 {
     const float GrowthPerSecond = 4.5f;
     const float FirstScale = 0.5f;
 
     // Far more than can be told apart; beyond it the lowest chip makes room, so that a flood costs no frames.
     const int MostChips = 400;
-
-    /// <summary>What the chips are drawn from that make an area look played.</summary>
-    public int[] DecorativeValues { get; set; } = [10, 50, 100, 500, 10, 50, 50, 1000, 10, 10, 100, 100];
-
-    /// <summary>The size of a chip on the table against one in the chip row.</summary>
-    public float Zoom { get; set; } = 0.58f;
 
     /// <summary>How many chips make an area with this total look played.</summary>
     public static int DecorativeCount(decimal total) => total switch
@@ -42,7 +36,7 @@ public sealed class BetChips(TableEventHub hub, SoundManager sound, Random rando
     {
         for (var i = 0; i < DecorativeCount(total); i++)
         {
-            Fly(random.Pick(DecorativeValues), area.WorldPosition, area.RandomPoint(random), seconds, winMove);
+            Fly(random.Pick(style.DecorativeValues), area.WorldPosition, area.RandomPoint(random), seconds, winMove);
         }
     }
 
@@ -53,7 +47,7 @@ public sealed class BetChips(TableEventHub hub, SoundManager sound, Random rando
             Children[0].Destroy();
         }
 
-        var chip = Add(new Sprite(ChipRow.FaceOf(amount), Zoom), ToLocal(from));
+        var chip = Add(new Sprite(ChipRow.FaceOf(amount), style.Zoom), ToLocal(from));
         (chip.Scale, chip.Rotation) = (new(FirstScale), random.Range(-35, 35));
         chip.ScaleTo(1, (1 - FirstScale) / GrowthPerSecond, Ease.Linear);
         chip.MoveToWorld(to, seconds, Ease.OutExpo);

@@ -15,14 +15,16 @@ public sealed class ChipRow : Node
     readonly Dictionary<int, Button> buttons = [];
     readonly Node panel;
     readonly Node markers;
-    readonly Action? click;
+    readonly Action click;
+    readonly ChipStyle style;
     readonly float spacing;
     bool isNext;
 
-    /// <param name="click">Null for a silent row.</param>
-    public ChipRow(IReadOnlyList<int> values, Action? click, bool hasTick = true, bool arrowBeckons = true)
+    /// <param name="click">Plays the clicks of a tap on a chip.</param>
+    public ChipRow(ChipStyle style, Action click)
     {
-        this.click = click;
+        (this.style, this.click) = (style, click);
+        var values = style.Values;
         var slides = values.Count > ChipsShown;
         spacing = slides ? 85 : 92;
         var shown = Math.Min(ChipsShown, values.Count);
@@ -36,13 +38,13 @@ public sealed class ChipRow : Node
             panel.Add(button, spacing * (index - ((shown - 1) / 2f)), 0);
         }
 
-        markers.Add(new Sprite("common/chip-tick") { Visible = hasTick }, 30, -30);
+        markers.Add(new Sprite("common/chip-tick") { Visible = style.HasTick }, 30, -30);
         if (slides)
         {
-            AddArrow(values.Count - ChipsShown, arrowBeckons);
+            AddArrow(values.Count - ChipsShown, style.ArrowBeckons);
         }
 
-        Select(values[0]);
+        Select(values[0], atOnce: true);
     }
 
     /// <summary>Raised at every tap on a chip, also on the one that was chosen already.</summary>
@@ -50,22 +52,6 @@ public sealed class ChipRow : Node
 
     /// <summary>Raised at every tap on the arrow that slides the row.</summary>
     public event Action? Paged;
-
-    /// <summary>How long a chip takes to rise when it is chosen, and to sink when another is; 0 for at once.</summary>
-    public float MoveSeconds { get; init; }
-
-    public Ease MoveEase { get; init; } = Ease.Linear;
-
-    /// <summary>False for a row whose chosen chip is told only by its colour and markers.</summary>
-    public bool RaisesChosen
-    {
-        get;
-        init
-        {
-            field = value;
-            Select(SelectedBetAmount);
-        }
-    } = true;
 
     /// <summary>The first chip's value until the player picks another; it stays from round to round.</summary>
     public int SelectedBetAmount { get; private set; }
@@ -78,32 +64,32 @@ public sealed class ChipRow : Node
 
     void Choose(int value)
     {
-        click?.Invoke();
-
-        Select(value);
+        click();
+        Select(value, atOnce: false);
         BetSelected?.Invoke(value);
     }
 
-    void Select(int chosen)
+    void Select(int chosen, bool atOnce)
     {
+        var raised = style.RaisesChosen ? RaisedY : 0;
         SelectedBetAmount = chosen;
         foreach (var (value, button) in buttons)
         {
             button.Tint = value == chosen ? SKColors.White : Palette.Dimmed;
-            Rise(button, value == chosen && RaisesChosen ? RaisedY : 0);
+            Rise(button, value == chosen ? raised : 0, atOnce);
         }
 
         // The ring rises with its chip.
         markers.Position = buttons[chosen].Position;
-        Rise(markers, RaisesChosen ? RaisedY : 0);
+        Rise(markers, raised, atOnce);
         markers.BringToFront();
     }
 
-    void Rise(Node node, float y)
+    void Rise(Node node, float y, bool atOnce)
     {
-        if (MoveSeconds > 0)
+        if (style.RiseSeconds > 0 && !atOnce)
         {
-            node.MoveTo(new(node.X, y), MoveSeconds, MoveEase);
+            node.MoveTo(new(node.X, y), style.RiseSeconds, style.RiseEase);
         }
         else
         {

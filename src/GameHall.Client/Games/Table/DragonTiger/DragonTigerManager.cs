@@ -10,8 +10,6 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
 
     string winSide = Side.Tie;
 
-    protected override bool SeatChipsLandOnBox => true;
-
     BetArea WinningArea => scene.FindArea(winSide)!;
 
     public void StartSpin(Message data)

@@ -22,6 +22,7 @@ public sealed class DragonTigerScene : TableScene
     {
         Music = "dragon-tiger/music",
         Clicks = new() { Chip = 2 },
+        Chips = new() { Values = ChipRow.AllValues, SeatChipsLandOnBox = true },
         Menu = new() { LobbyEntry = MenuLobbyEntry.StaysOpen },
     };
 
@@ -38,7 +39,6 @@ public sealed class DragonTigerScene : TableScene
     public DragonTigerScene(ClientCore core)
         : base(core, Differences, Look)
     {
-        ChipRow = new(ChipRow.AllValues, ClickChip);
         Add(new Sprite("common/table-backdrop"));
         Add(new Sprite("common/table-felt"));
         Add(new Sprite("dragon-tiger/stage"));
@@ -68,8 +68,6 @@ public sealed class DragonTigerScene : TableScene
         Add(history);
         manager = Provide(new DragonTigerManager(this));
     }
-
-    public override ChipRow ChipRow { get; }
 
     public CardBed DragonCard { get; }
 

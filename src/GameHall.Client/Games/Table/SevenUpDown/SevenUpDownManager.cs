@@ -11,13 +11,6 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
     string winSide = Side.Seven;
     bool sawRoll;
 
-    protected override float ChipFlightSeconds => 0.5f;
-
-    /// <summary>The pause and the payout's clean-up clear the table; betting finds it cleared.</summary>
-    protected override bool ResetsAtBetting => false;
-
-    protected override bool SeatChipsLandOnBox => true;
-
     BetArea WinningArea => scene.FindArea(winSide)!;
 
     public void StartSpin(Message data)

@@ -24,6 +24,10 @@ public sealed class SevenUpDownScene : TableScene
     {
         Music = "seven-up-down/music",
         Clicks = new() { Chip = 2 },
+        Chips = new() { FlightSeconds = 0.5f, SeatChipsLandOnBox = true },
+
+        // The pause and the payout's clean-up clear the table; betting finds it cleared.
+        Betting = new() { ClearsTable = false },
         Menu = new() { LobbyEntry = MenuLobbyEntry.StaysOpen },
     };
 
@@ -35,7 +39,6 @@ public sealed class SevenUpDownScene : TableScene
     public SevenUpDownScene(ClientCore core)
         : base(core, Differences, Look)
     {
-        ChipRow = new(ChipRow.UsualValues, ClickChip);
         Banners.Played += () => Sound.PlayEffect(Sounds.Bell);
         var placeTexts = new PlaceTexts(startScale: 2, endScale: 0.5f, seconds: 1, Ease.Linear);
 
@@ -56,8 +59,6 @@ public sealed class SevenUpDownScene : TableScene
         AddShell(ShellRules.Closing(SevenUpDownModule.Prefix + "CLOSE_GAME", Rules));
         manager = Provide(new SevenUpDownManager(this));
     }
-
-    public override ChipRow ChipRow { get; }
 
     public ResultStrip Strip { get; }
 
