@@ -33,18 +33,13 @@ public sealed class HorseRacingScene : TableScene
         Music = "horse-racing/music",
         Clicks = new() { Chip = 2 },
         Chips = new() { Zoom = 0.44f, DecorativeValues = [10, 50, 100, 500] },
-    };
-
-    static readonly SeatLook Look = new(Palette.Money, Palette.Text)
-    {
-        HasPlates = true,
-        SeatLabelSeconds = 2,
+        Seats = new() { SeatLabelSeconds = 2 },
     };
 
     readonly HorseRacingManager manager;
 
     public HorseRacingScene(ClientCore core)
-        : base(core, Differences, Look)
+        : base(core, Differences)
     {
 
         // The horses' start and the stopwatch tell this game's phases; a ribbon would only cover the field.

@@ -22,14 +22,12 @@ public abstract class RingScene : TableScene
 
         // Betting opens on the table that the idle start has cleared.
         Betting = new() { ClearsTable = false },
+        Seats = new() { WinEffect = WinEffect.None },
         PlayersNumbered = false,
     };
 
-    // The seats show no results here.
-    static readonly SeatLook Look = new(SKColors.White, SKColors.White) { WinEffect = WinEffect.None };
-
     protected RingScene(ClientCore core, TableStyle style, IReadOnlyList<RingSymbol> symbols)
-        : base(core, style, Look)
+        : base(core, style)
     {
         Symbols = symbols;
     }

@@ -27,19 +27,20 @@ public sealed class RouletteScene : TableScene
         Clicks = new() { Menu = false, Chip = 0 },
         Chips = new() { RaisesChosen = false, Zoom = 0.46f, FlightSeconds = 1.5f, RemovedSeconds = 3 },
         Betting = new() { StopsEffects = false },
+        Seats = new()
+        {
+            Inks = new(Win: SKColors.Lime, Loss: SKColors.Red), WinEffect = WinEffect.None, OwnResultReplays = true,
+        },
         PlayersNumbered = false,
     };
 
-    static readonly SeatLook Look =
-        new(SKColors.Lime, SKColors.Red) { WinEffect = WinEffect.None, OwnResultReplays = true };
     static readonly Vector2 BoardCentre = new(640, 400);
 
     readonly RouletteManager manager;
 
     public RouletteScene(ClientCore core)
-        : base(core, Differences, Look)
+        : base(core, Differences)
     {
-
         // Across the wheel, which has nothing to show while bets are refused, and not over the bottom row of bets.
         Provide(new NoticePlace(150));
 

@@ -5,18 +5,14 @@ namespace GameHall.Client.Games.Table;
 /// </summary>
 public abstract class TableScene : GameScene
 {
-    /// <summary>Three seats down each side, as most tables have them.</summary>
-    public static readonly IReadOnlyList<Vector2> SideSeats =
-        [new(64, 176), new(64, 334), new(64, 492), new(1216, 176), new(1216, 334), new(1216, 492)];
-
     readonly List<BetArea> areas = [];
 
-    protected TableScene(ClientCore core, TableStyle style, SeatLook look, IReadOnlyList<Vector2>? seats = null)
+    protected TableScene(ClientCore core, TableStyle style)
         : base(core, style)
     {
         Style = style;
         Hub = Provide(new TableEventHub());
-        Seats = Provide(new SeatManager(core, look, seats ?? SideSeats));
+        Seats = Provide(new SeatManager(core, style.Seats));
         Chips = new BetChips(Hub, Sound, core.Random, style.Chips);
         ChipRow = new(style.Chips, ClickChip);
         OnlinePlayers = new OnlinePlayersPanel(core) { Numbered = style.PlayersNumbered };

@@ -7,6 +7,8 @@ public sealed record TableStyle : GameStyle
 
     public BettingStyle Betting { get; init; } = new();
 
+    public SeatStyle Seats { get; init; } = new();
+
     /// <summary>The list of players numbers its rows.</summary>
     public bool PlayersNumbered { get; init; } = true;
 }
@@ -55,4 +57,41 @@ public sealed record BettingStyle
 
     /// <summary>It cuts off what the ordinary effects source is playing.</summary>
     public bool StopsEffects { get; init; } = true;
+}
+
+/// <summary>How the seats and the player's own panel show a payout's result.</summary>
+public sealed record SeatStyle
+{
+    /// <summary>
+    /// The inks of a result written without a plate; null puts it on a plate, blue for a loss and yellow otherwise,
+    /// in plain ink.
+    /// </summary>
+    public ResultInks? Inks { get; init; }
+
+    public WinEffect WinEffect { get; init; } = WinEffect.Ring;
+
+    public float SeatLabelSeconds { get; init; } = 2.5f;
+
+    public float OwnLabelSeconds { get; init; } = 2.5f;
+
+    /// <summary>The player's own result rises again with every chip of the payout, not only with the first.</summary>
+    public bool OwnResultReplays { get; init; }
+
+    /// <summary>The result stays on show after it has risen, until the next payout writes another.</summary>
+    public bool KeepsResult { get; init; }
+}
+
+/// <summary>The colours of a result that is written without a plate.</summary>
+public sealed record ResultInks(SKColor Win, SKColor Loss);
+
+/// <summary>What plays around the picture of a player who has not lost.</summary>
+public enum WinEffect
+{
+    None,
+
+    /// <summary>A ring that turns for 3 s.</summary>
+    Ring,
+
+    /// <summary>A starburst that pulses for 2.3 s.</summary>
+    Halo,
 }

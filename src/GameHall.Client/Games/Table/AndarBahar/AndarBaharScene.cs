@@ -47,17 +47,15 @@ public sealed class AndarBaharScene : TableScene
 
         // The free time and the end of the glows clear the table; betting finds it cleared.
         Betting = new() { ClearsTable = false },
+        Seats = new() { Inks = new(Win: new(255, 157, 0), Loss: new(0, 157, 255)), KeepsResult = true },
         PlayersNumbered = false,
         Menu = new() { LobbyEntry = MenuLobbyEntry.StaysOpen },
     };
 
-    static readonly SeatLook Look =
-        new(WinColor: new(255, 157, 0), LossColor: new(0, 157, 255)) { KeepsResult = true };
-
     readonly AndarBaharManager manager;
 
     public AndarBaharScene(ClientCore core)
-        : base(core, Differences, Look)
+        : base(core, Differences)
     {
         Provide(new NoticePlace(NoticeY));
 

@@ -24,20 +24,13 @@ public sealed class DragonTigerScene : TableScene
         Clicks = new() { Chip = 2 },
         Chips = new() { Values = ChipRow.AllValues, SeatChipsLandOnBox = true },
         Menu = new() { LobbyEntry = MenuLobbyEntry.StaysOpen },
-    };
-
-    static readonly SeatLook Look = new(Palette.Money, Palette.Text)
-    {
-        HasPlates = true,
-        WinEffect = WinEffect.Halo,
-        SeatLabelSeconds = 1.5f,
-        OwnLabelSeconds = 2,
+        Seats = new() { WinEffect = WinEffect.Halo, SeatLabelSeconds = 1.5f, OwnLabelSeconds = 2 },
     };
 
     readonly DragonTigerManager manager;
 
     public DragonTigerScene(ClientCore core)
-        : base(core, Differences, Look)
+        : base(core, Differences)
     {
         Add(new Sprite("common/table-backdrop"));
         Add(new Sprite("common/table-felt"));

@@ -7,18 +7,16 @@ public sealed class OwnPanel : PlayerSpot, IShowsBalance
     public static readonly Vector2 UsualPosition = new(66, 664);
 
     readonly Sprite badge;
-    readonly bool replaysResult;
 
-    public OwnPanel(ClientCore core, SeatLook look)
+    public OwnPanel(ClientCore core, SeatStyle style)
         : base(
             core,
-            look,
+            style,
+            own: true,
             1,
-            look.OwnLabelSeconds,
             new("", Styles.Body(17), 160) { Align = Align.Left },
             new("", Styles.Money(20), 122))
     {
-        replaysResult = look.OwnResultReplays;
         badge = Add(new Sprite(), 0, 40);
         Add(NameLabel, 68, 2);
         Add(new Sprite(Skins.Well(160, 30)), 142, 32);
@@ -33,8 +31,6 @@ public sealed class OwnPanel : PlayerSpot, IShowsBalance
         base.SetPlayerData(player);
         badge.Picture = VipLevels.Badge(player.VipLevel);
     }
-
-    protected override bool ReplaysResult => replaysResult;
 
     public void ShowBalance(decimal chips) => Chips = chips;
 }

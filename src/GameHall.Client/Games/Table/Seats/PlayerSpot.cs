@@ -5,15 +5,19 @@ public abstract class PlayerSpot : Node
 {
     const string Rise = "WinPlusMinus_Anim";
 
-    readonly SeatLook look;
+    readonly SeatStyle style;
+    readonly bool replaysResult;
     readonly Figure result;
     readonly Sprite resultPlate;
     readonly Label resultLabel;
 
-    protected PlayerSpot(ClientCore core, SeatLook look, float zoom, float labelSeconds, Label name, Label balance)
+    /// <param name="own">The player's own panel, rather than a seat for another player.</param>
+    protected PlayerSpot(ClientCore core, SeatStyle style, bool own, float zoom, Label name, Label balance)
     {
-        (this.look, NameLabel, BalanceLabel) = (look, name, balance);
-        WinCircle = Add(new CircleAnimation(look.WinEffect));
+        (this.style, NameLabel, BalanceLabel) = (style, name, balance);
+        replaysResult = own && style.OwnResultReplays;
+        var labelSeconds = own ? style.OwnLabelSeconds : style.SeatLabelSeconds;
+        WinCircle = Add(new CircleAnimation(style.WinEffect));
         Portrait = Add(new Avatar(core, zoom));
         result = Add(new Figure { Opacity = 0 }, 0, -14);
         resultPlate = result.Add(new Sprite());
@@ -21,7 +25,7 @@ public abstract class PlayerSpot : Node
         result.Define(Rise, new Clip(labelSeconds, Ease.OutCubic)
             .ShiftY(result, (0, 0), (0.6f, -30))
             .Scale(result, (0, 0.4f), (0.25f, 1))
-            .Fade(result, look.KeepsResult ? [(0, 1)] : [(0, 1), (labelSeconds - 0.15f, 1), (labelSeconds, 0)]));
+            .Fade(result, style.KeepsResult ? [(0, 1)] : [(0, 1), (labelSeconds - 0.15f, 1), (labelSeconds, 0)]));
     }
 
     public Avatar Portrait { get; }
@@ -51,9 +55,6 @@ public abstract class PlayerSpot : Node
 
     protected CircleAnimation WinCircle { get; }
 
-    /// <summary>Whether the waiting result rises again with every chip, until the table is cleared.</summary>
-    protected virtual bool ReplaysResult => false;
-
     /// <summary>The little jolt of a pile from which a chip leaves.</summary>
     public static void Nudge(Node pile)
     {
@@ -67,7 +68,7 @@ public abstract class PlayerSpot : Node
         Portrait.Show(player.PictureUrl, player.VipLevel);
     }
 
-    /// <summary>Shows the waiting result: once, unless it replays.</summary>
+    /// <summary>Shows the waiting result: once, or with every chip until the table is cleared.</summary>
     public void UpdateWinLossChips()
     {
         if (WinOrLoseChips is not { } amount)
@@ -75,14 +76,14 @@ public abstract class PlayerSpot : Node
             return;
         }
 
-        if (!ReplaysResult)
+        if (!replaysResult)
         {
             WinOrLoseChips = null;
         }
 
         var jewel = amount < 0 ? Jewel.Sapphire : Jewel.Amber;
-        resultPlate.Picture = look.HasPlates ? Skins.Button(116, 32, jewel) : null;
-        resultLabel.Style = look.HasPlates ? jewel.Caption(19) : Inked(amount < 0 ? look.LossColor : look.WinColor);
+        resultPlate.Picture = style.Inks is null ? Skins.Button(116, 32, jewel) : null;
+        resultLabel.Style = style.Inks is { } inks ? Inked(amount < 0 ? inks.Loss : inks.Win) : jewel.Caption(19);
         resultLabel.Text = Money.Signed(amount);
         result.BringToFront();
         result.Play(Rise);

@@ -5,8 +5,8 @@ public sealed class Seat : PlayerSpot
 {
     readonly Node coin;
 
-    public Seat(ClientCore core, SeatLook look)
-        : base(core, look, 0.95f, look.SeatLabelSeconds, new("", Styles.Body(14), 96), new("", Styles.Money(14), 78))
+    public Seat(ClientCore core, SeatStyle style)
+        : base(core, style, own: false, 0.95f, new("", Styles.Body(14), 96), new("", Styles.Money(14), 78))
     {
         Add(new Sprite("common/seat-plate")).SendToBack();
         WinCircle.SendToBack();

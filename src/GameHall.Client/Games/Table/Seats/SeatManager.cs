@@ -5,14 +5,18 @@ namespace GameHall.Client.Games.Table;
 /// </summary>
 public sealed class SeatManager : Node, IShowsBalance
 {
+    /// <summary>Three seats down each side.</summary>
+    static readonly IReadOnlyList<Vector2> Positions =
+        [new(64, 176), new(64, 334), new(64, 492), new(1216, 176), new(1216, 334), new(1216, 492)];
+
     readonly ClientCore core;
     readonly List<Seat> seats;
 
-    public SeatManager(ClientCore core, SeatLook look, IEnumerable<Vector2> positions)
+    public SeatManager(ClientCore core, SeatStyle style)
     {
         this.core = core;
-        seats = [.. positions.Select(position => Add(new Seat(core, look), position))];
-        Own = Add(new OwnPanel(core, look), OwnPanel.UsualPosition);
+        seats = [.. Positions.Select(position => Add(new Seat(core, style), position))];
+        Own = Add(new OwnPanel(core, style), OwnPanel.UsualPosition);
     }
 
     public IReadOnlyList<Seat> Seats => seats;
@@ -27,11 +31,12 @@ public sealed class SeatManager : Node, IShowsBalance
     public void ShowBalance(decimal chips) => Own.ShowBalance(chips);
 
     /// <summary>
-    /// A join: each entry takes the seat of its index, and the first spare one that of the player's own.
+    /// A join: each entry of "join_robots" takes the seat of its index, and the first spare one that of the player's
+    /// own.
     /// </summary>
-    public void SetPlayerData(Message data, string listKey = "join_robots")
+    public void SetPlayerData(Message data)
     {
-        var players = data.Items(listKey, PlayerRecord.Read);
+        var players = data.Items("join_robots", PlayerRecord.Read);
         foreach (var (seat, player) in seats.Zip(players))
         {
             if ((player.Id == core.User.Id ? players.ElementAtOrDefault(seats.Count) : player) is { } occupant)
@@ -47,9 +52,9 @@ public sealed class SeatManager : Node, IShowsBalance
     /// A new round: the first others of "user_lists" take the seats in order; the rest stay as they are.
     /// </summary>
     /// <returns>How many seats were filled.</returns>
-    public int RefreshPlayerData(Message data, string listKey = "user_lists")
+    public int RefreshPlayerData(Message data)
     {
-        var others = data.Items(listKey, PlayerRecord.Read)
+        var others = data.Items("user_lists", PlayerRecord.Read)
             .Where(player => player.Id != core.User.Id).DistinctBy(player => player.Id).Take(seats.Count).ToList();
         foreach (var (seat, player) in seats.Zip(others))
         {

@@ -28,16 +28,15 @@ public sealed class SevenUpDownScene : TableScene
 
         // The pause and the payout's clean-up clear the table; betting finds it cleared.
         Betting = new() { ClearsTable = false },
+        Seats = new() { Inks = new(Win: new(0, 255, 0), Loss: new(255, 0, 0)), KeepsResult = true },
         Menu = new() { LobbyEntry = MenuLobbyEntry.StaysOpen },
     };
-
-    static readonly SeatLook Look = new(WinColor: new(0, 255, 0), LossColor: new(255, 0, 0)) { KeepsResult = true };
 
     readonly SevenUpDownManager manager;
     readonly Label textLogMessage;
 
     public SevenUpDownScene(ClientCore core)
-        : base(core, Differences, Look)
+        : base(core, Differences)
     {
         Banners.Played += () => Sound.PlayEffect(Sounds.Bell);
         var placeTexts = new PlaceTexts(startScale: 2, endScale: 0.5f, seconds: 1, Ease.Linear);
