@@ -27,7 +27,7 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
 
     protected override void InitGame(Message data)
     {
-        InfoSetup = true;
+        RoundApplied = true;
         scene.Jackpot.CountBoxOff();
         scene.JackpotPopup.ClosePanel();
         WinHighlight(null);
@@ -38,7 +38,7 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
 
     protected override void OpenBetting(Message data)
     {
-        (winSide, InfoSetup) = (null, true);
+        (winSide, RoundApplied) = (null, true);
         Limit.Reset();
         Course.ResetGroundData();
         Course.Leader.FirstLineLabel();
@@ -71,14 +71,14 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
 
     protected override void BetInfo(Message data)
     {
-        if (!InfoSetup)
+        if (!RoundApplied)
         {
             return;
         }
 
         var (bettor, amount) = (data.Text("user_id"), data.Money("user_total_bet"));
         var area = scene.FindArea(data.Text("sides")) ?? throw data["sides"].Unreadable();
-        PlayerChaal(bettor, area, amount);
+        EchoBet(bettor, area, amount);
         data.Attempt(() => scene.Jackpot.UpdateJackpot(data));
         if (bettor == Core.User.Id)
         {

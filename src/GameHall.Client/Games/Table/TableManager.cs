@@ -19,8 +19,11 @@ public abstract class TableManager
         scene.Hub.CoinWinMove.Subscribe(scene, PlayPayoutSound);
     }
 
-    /// <summary>Bet echoes are shown only once the running round has been applied.</summary>
-    public bool InfoSetup { get; protected set; }
+    /// <summary>
+    /// Whether the running round has been applied, which bet echoes wait for. A join clears it before the game
+    /// applies the round; the game sets it once its table stands.
+    /// </summary>
+    public bool RoundApplied { get; protected set; }
 
     protected ClientCore Core => scene.Core;
 
@@ -30,7 +33,7 @@ public abstract class TableManager
     /// <summary>Where the chips of the last payout fly to, on the screen.</summary>
     protected List<Vector2> TargetList { get; private set; } = [];
 
-    /// <summary>Adds the rows that are the same at every table. The game adds its pause, reveal and extras.</summary>
+    /// <summary>Adds the rows that are the same at every table. The game adds its reveal and extras.</summary>
     /// <param name="entry">Plain for a game whose running round may come without "err".</param>
     /// <param name="readsPlayerList">False for a game that asks for the list of players and leaves the answer.</param>
     public static Rows<T> AddRows<T>(
@@ -42,7 +45,7 @@ public abstract class TableManager
         where T : TableManager
     {
         var rows = core.Dispatcher.For<T>();
-        rows.Entry(prefix + "GAME_INFO", (table, data) => table.JoinOldGame(data), entry);
+        rows.Entry(prefix + "GAME_INFO", (table, data) => table.Join(data), entry);
         rows.Plain(prefix + "INIT_GAME", (table, data) => table.InitGame(data));
         rows.Plain(prefix + bettingEvent, (table, data) => table.OpenBetting(data));
         rows.Plain(prefix + "BET_INFO", (table, data) => table.BetInfo(data));
@@ -107,7 +110,7 @@ public abstract class TableManager
     protected abstract void StartMainTimer(Message data);
 
     /// <summary>Clears what the last round left on the table, at once.</summary>
-    protected virtual void ResetUiNextRound()
+    protected virtual void ClearTable()
     {
         foreach (var area in scene.Areas)
         {
@@ -135,7 +138,7 @@ public abstract class TableManager
         scene.Hub.CoinKill.Raise();
         if (scene.Style.Betting.ClearsTable)
         {
-            ResetUiNextRound();
+            ClearTable();
         }
 
         scene.Banners.Play(start: true);
@@ -159,10 +162,10 @@ public abstract class TableManager
 
     protected virtual void BetInfo(Message data)
     {
-        if (InfoSetup)
+        if (RoundApplied)
         {
             var (bettor, area) = (data.Text("user_id"), scene.FindArea(data.Text("side")));
-            PlayerChaal(bettor, area, data.Money("user_total_bet"));
+            EchoBet(bettor, area, data.Money("user_total_bet"));
 
             // A seat that bets on an area of no known name ends the echo where its chip would have set off.
             if (area is not null || scene.Seats.Find(bettor) is not Seat)
@@ -172,8 +175,8 @@ public abstract class TableManager
         }
     }
 
-    /// <summary>Flies one chip from the player's pile, the bettor's seat or the pile of the unseated.</summary>
-    protected void PlayerChaal(string bettor, BetArea? area, decimal amount)
+    /// <summary>Echoes a bet: one chip flies from the player's pile, the bettor's seat or the others' pile.</summary>
+    protected void EchoBet(string bettor, BetArea? area, decimal amount)
     {
         var spot = scene.Seats.Find(bettor);
         (spot as Seat)?.TakeBet(amount);
@@ -236,7 +239,7 @@ public abstract class TableManager
         if (TargetList.Count > 0)
         {
             chip.MoveToWorld(Core.Random.Pick(TargetList), 1, Ease.OutExpo);
-            scene.Seats.PlayDeductionAnimation();
+            scene.Seats.ShowResults();
         }
     }
 
@@ -264,6 +267,12 @@ public abstract class TableManager
     /// </summary>
     void ForgetLostBets() =>
         unanswered.RemoveAll(bet => bet.Session != Core.Socket.Session || bet.Opening < openings - 1);
+
+    void Join(Message data)
+    {
+        RoundApplied = false;
+        JoinOldGame(data);
+    }
 
     void ShowPlayers()
     {

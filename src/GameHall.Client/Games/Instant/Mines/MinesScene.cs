@@ -7,7 +7,6 @@ public sealed class MinesScene : InstantScene
 {
     internal const float MeterWidth = 220;
 
-    const string Music = "mines/music";
     const float CoinFlightSeconds = 1;
     const float CoinLifeSeconds = 0.9f;
 
@@ -28,7 +27,10 @@ public sealed class MinesScene : InstantScene
 
     static readonly GameStyle Differences = new()
     {
-        Music = Music,
+        Music = "mines/music",
+
+        // Switched on in the menu, the music starts again from its beginning.
+        MusicWhenSwitchedOn = MusicOnSwitch.Restarts,
         Clicks = new() { LobbyEntry = false, Chip = 3 },
     };
 
@@ -40,17 +42,6 @@ public sealed class MinesScene : InstantScene
     public MinesScene(ClientCore core)
         : base(core, Differences, "mines/cave")
     {
-        // Switched on in the menu, the music starts again from its beginning.
-        var wasMusicOn = core.SoundSettings.Music;
-        core.SoundSettings.Changed.Subscribe(this, () =>
-        {
-            if (core.SoundSettings.Music && !wasMusicOn)
-            {
-                Sound.PlayMusic(Music);
-            }
-
-            wasMusicOn = core.SoundSettings.Music;
-        });
         Add(Effects.Twinkles(new(150, 70), 2), 180, 540);
         Add(Effects.Twinkles(new(150, 70), 2), 1100, 540);
         Board = Add(new MinesBoard(Sound), BoardCentre);

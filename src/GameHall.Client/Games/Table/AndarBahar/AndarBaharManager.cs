@@ -13,7 +13,6 @@ public sealed class AndarBaharManager(AndarBaharScene scene) : TableManager(scen
 
     protected override void JoinOldGame(Message data)
     {
-        InfoSetup = false;
         var state = data.Text("game_state");
         scene.GameId.Text = data.Text("game_id");
         scene.Seats.SetPlayerData(data);
@@ -42,7 +41,7 @@ public sealed class AndarBaharManager(AndarBaharScene scene) : TableManager(scen
         scene.Seats.RefreshPlayerData(data);
         scene.Dealer.ResetCards();
         StartFreeTime(data);
-        ResetUiNextRound();
+        ClearTable();
     }
 
     protected override void OpenBetting(Message data)
@@ -55,7 +54,7 @@ public sealed class AndarBaharManager(AndarBaharScene scene) : TableManager(scen
     protected override void StartMainTimer(Message data)
     {
         scene.Timer.StartTimer(data.Number("timer"));
-        InfoSetup = true;
+        RoundApplied = true;
     }
 
     /// <summary>An echo speaks for its own area alone. A total that is no whole number ends it.</summary>
@@ -85,7 +84,7 @@ public sealed class AndarBaharManager(AndarBaharScene scene) : TableManager(scen
     protected override void WinCoinMoveToWinner(Message data)
     {
         base.WinCoinMoveToWinner(data);
-        Round.After(GlowSeconds, ResetUiNextRound);
+        Round.After(GlowSeconds, ClearTable);
     }
 
     protected override IEnumerable<Wait> WinMove(Sprite chip)
@@ -94,9 +93,9 @@ public sealed class AndarBaharManager(AndarBaharScene scene) : TableManager(scen
         FlyToPayee(chip);
     }
 
-    protected override void ResetUiNextRound()
+    protected override void ClearTable()
     {
-        base.ResetUiNextRound();
+        base.ClearTable();
         foreach (var area in scene.Areas.OfType<AndarBaharArea>())
         {
             area.HideAmounts();
@@ -113,6 +112,6 @@ public sealed class AndarBaharManager(AndarBaharScene scene) : TableManager(scen
     void StartFreeTime(Message data)
     {
         scene.Timer.StartFreeTime(data.Number("timer"));
-        InfoSetup = true;
+        RoundApplied = true;
     }
 }

@@ -24,7 +24,6 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
 
     protected override void JoinOldGame(Message data)
     {
-        InfoSetup = false;
         scene.GameId.Text = data.Text("game_id");
         scene.Seats.SetPlayerData(data);
         SetHistory(data.Items("last_win_cards", Fight.WinnerOf));
@@ -36,7 +35,7 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
     {
         scene.Rate.SetRatePercentAndProgressBar();
         scene.Intro.Show();
-        Round.After(ResetSeconds, ResetUiNextRound);
+        Round.After(ResetSeconds, ClearTable);
         scene.Seats.RefreshPlayerData(data);
     }
 
@@ -49,7 +48,7 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
     protected override void StartMainTimer(Message data)
     {
         scene.Timer.StartTimer(data.Number("timer"));
-        InfoSetup = true;
+        RoundApplied = true;
         ShowFire(true);
     }
 
@@ -72,13 +71,13 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
 
     protected override void KillWinCoins()
     {
-        Round.After(ResetSeconds, ResetUiNextRound);
+        Round.After(ResetSeconds, ClearTable);
         base.KillWinCoins();
     }
 
-    protected override void ResetUiNextRound()
+    protected override void ClearTable()
     {
-        base.ResetUiNextRound();
+        base.ClearTable();
         scene.DragonCard.Reset();
         scene.TigerCard.Reset();
     }

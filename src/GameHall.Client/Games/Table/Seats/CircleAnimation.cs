@@ -31,10 +31,10 @@ public sealed class CircleAnimation : Figure
     {
         Visible = true;
         Play(Loop, loop: true);
-        stopping ??= this.After(seconds, StopLoader);
+        stopping ??= this.After(seconds, StopEffect);
     }
 
-    public void StopLoader()
+    public void StopEffect()
     {
         stopping?.Cancel();
         Stop();

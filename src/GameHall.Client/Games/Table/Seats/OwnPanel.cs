@@ -1,6 +1,6 @@
 namespace GameHall.Client.Games.Table;
 
-/// <summary>The player's own picture, name and balance. Only the wallet push changes the balance.</summary>
+/// <summary>The player's own picture, name and balance, which a join and the wallet push write.</summary>
 public sealed class OwnPanel : PlayerSpot, IShowsBalance
 {
     /// <summary>Where it stands in the tray at the bottom left.</summary>

@@ -99,7 +99,7 @@ public abstract class PlayerSpot : Node
     protected void ClearResult()
     {
         result.Stop();
-        WinCircle.StopLoader();
+        WinCircle.StopEffect();
         (WinOrLoseChips, result.Opacity) = (null, 0);
     }
 

@@ -101,7 +101,7 @@ public sealed class SeatManager : Node, IShowsBalance
     }
 
     /// <summary>Shows every result that is still waiting.</summary>
-    public void PlayDeductionAnimation()
+    public void ShowResults()
     {
         foreach (var spot in Spots)
         {

@@ -30,7 +30,6 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
 
     protected override void JoinOldGame(Message data)
     {
-        InfoSetup = false;
         scene.GameId.Text = data.Text("game_id");
         scene.Seats.SetPlayerData(data);
         SetHistory(data);
@@ -41,7 +40,7 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
     protected override void InitGame(Message data)
     {
         scene.SetLogMessage("SEVEN_UP_INIT_GAME");
-        ResetUiNextRound();
+        ClearTable();
         foreach (var area in scene.Areas)
         {
             area.Stake = 0;
@@ -59,7 +58,7 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
     protected override void StartMainTimer(Message data)
     {
         scene.Timer.StartTimer(data.Number("timer"));
-        InfoSetup = true;
+        RoundApplied = true;
     }
 
     protected override void WinnerDeclare(Message data)
@@ -85,12 +84,12 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
 
     protected override void KillWinCoins()
     {
-        ResetUiNextRound();
+        ClearTable();
         base.KillWinCoins();
     }
 
     /// <summary>Empties the labels and puts the lights out; the stakes wait for the next pause.</summary>
-    protected override void ResetUiNextRound()
+    protected override void ClearTable()
     {
         foreach (var area in scene.Areas)
         {

@@ -8,7 +8,7 @@ public abstract class GameScene : Scene
     protected GameScene(ClientCore core, GameStyle style)
     {
         (Core, Style) = (core, style);
-        Sound = Add(new SoundManager(core));
+        Sound = Add(new SoundManager(core) { MusicWhenSwitchedOn = style.MusicWhenSwitchedOn });
         if (style.Music is not null)
         {
             Sound.PlayMusic(style.Music);

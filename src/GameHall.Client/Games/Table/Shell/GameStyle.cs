@@ -9,6 +9,8 @@ public record GameStyle
     /// <summary>What loops from the start; null for a game that starts its music later.</summary>
     public string? Music { get; init; }
 
+    public MusicOnSwitch MusicWhenSwitchedOn { get; init; } = MusicOnSwitch.Waits;
+
     public GameClicks Clicks { get; init; } = new();
 
     public MenuStyle Menu { get; init; } = new();
