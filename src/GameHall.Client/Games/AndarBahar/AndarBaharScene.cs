@@ -42,6 +42,7 @@ public sealed class AndarBaharScene : TableScene
     {
         Music = "andar-bahar/music",
         Clicks = new() { Chip = 2 },
+        Menu = new() { LobbyEntry = MenuLobbyEntry.StaysOpen },
         Chips = new()
         {
             Values = ChipRow.AllValues, HasTick = false, ArrowBeckons = false, Zoom = 0.5f, SeatChipsLandOnBox = true,
@@ -51,7 +52,6 @@ public sealed class AndarBaharScene : TableScene
         Betting = new() { ClearsTable = false },
         Seats = new() { Inks = new(Win: new(255, 157, 0), Loss: new(0, 157, 255)), KeepsResult = true },
         PlayersNumbered = false,
-        Menu = new() { LobbyEntry = MenuLobbyEntry.StaysOpen },
     };
 
     readonly AndarBaharManager manager;

@@ -54,7 +54,7 @@ public sealed class CrashScene : GameScene
         var history = Provide(new FullHistoryScreen(core));
         Strip = Add(new HistoryStrip(history.OpenFullHistory), 648, 44);
         OwnPanel = Add(new OwnPanel(core, new()), OwnPanel.UsualPosition);
-        Panel = Add(new BettingPanel(Sound, Toast));
+        Panel = Add(new BettingPanel(ClickChip, Toast));
         Add(Toast, 470, 546);
         Add(new GameShell(this, ShellRules.Closing(CrashModule.Prefix + "CLOSE_GAME", Rules, leavesAtOnce: false)));
         Add(history);

@@ -24,8 +24,8 @@ public sealed class DragonTigerScene : TableScene
     {
         Music = "dragon-tiger/music",
         Clicks = new() { Chip = 2 },
-        Chips = new() { Values = ChipRow.AllValues, SeatChipsLandOnBox = true },
         Menu = new() { LobbyEntry = MenuLobbyEntry.StaysOpen },
+        Chips = new() { Values = ChipRow.AllValues, SeatChipsLandOnBox = true },
         Seats = new() { WinEffect = WinEffect.Halo, SeatLabelSeconds = 1.5f, OwnLabelSeconds = 2 },
     };
 

@@ -26,12 +26,12 @@ public sealed class SevenUpDownScene : TableScene
     {
         Music = "seven-up-down/music",
         Clicks = new() { Chip = 2 },
+        Menu = new() { LobbyEntry = MenuLobbyEntry.StaysOpen },
         Chips = new() { FlightSeconds = 0.5f, SeatChipsLandOnBox = true },
 
         // The pause and the payout's clean-up clear the table; betting finds it cleared.
         Betting = new() { ClearsTable = false },
         Seats = new() { Inks = new(Win: new(0, 255, 0), Loss: new(255, 0, 0)), KeepsResult = true },
-        Menu = new() { LobbyEntry = MenuLobbyEntry.StaysOpen },
     };
 
     readonly SevenUpDownManager manager;
