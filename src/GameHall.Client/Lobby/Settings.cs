@@ -54,7 +54,7 @@ sealed class Settings : HallPanel
     public void ApplyStored()
     {
         ChooseLanguage(Core.Language);
-        Core.SoundSettings.SavedLastSetting();
+        Core.SoundSettings.StoreDefaults();
     }
 
     /// <summary>A language that no button stands for is stored as it is, and the mark stays where it was.</summary>

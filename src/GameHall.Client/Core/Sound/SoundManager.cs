@@ -12,6 +12,7 @@ public sealed class SoundManager : Node
     readonly AudioSource musicSource;
     bool clickOnEffects;
     Activity? muteAfterClick;
+    bool musicOn;
 
     public SoundManager(ClientCore core)
     {
@@ -20,15 +21,13 @@ public sealed class SoundManager : Node
         Effects = NewSource();
         Others = NewSource();
         OneShots = NewSource();
+        musicOn = core.SoundSettings.Music;
         core.SoundSettings.Changed.Subscribe(this, ApplySwitches);
         ApplySwitches();
     }
 
-    /// <summary>
-    /// Whether music that was switched off starts when it is switched on. Where not, it waits for the next
-    /// <see cref="PlayMusic"/>, as a game's music waits for the game's next visit.
-    /// </summary>
-    public bool MusicStartsWhenSwitchedOn { get; set; }
+    /// <summary>What the music that was last asked for does when the music is switched on.</summary>
+    public MusicOnSwitch MusicWhenSwitchedOn { get; set; }
 
     /// <summary>The ordinary source, on which each effect cuts off the last.</summary>
     public AudioSource Effects { get; }
@@ -65,7 +64,7 @@ public sealed class SoundManager : Node
         }
     }
 
-    /// <summary>Loops the music where it is switched on; see <see cref="MusicStartsWhenSwitchedOn"/>.</summary>
+    /// <summary>Loops the music where it is switched on; see <see cref="MusicWhenSwitchedOn"/>.</summary>
     public void PlayMusic(string sound)
     {
         musicSource.Stop();
@@ -94,7 +93,18 @@ public sealed class SoundManager : Node
         }
 
         musicSource.Muted = !core.SoundSettings.Music;
-        if (MusicStartsWhenSwitchedOn && Music is not null && !musicSource.Muted && !musicSource.IsPlaying)
+        var switchedOn = core.SoundSettings.Music && !musicOn;
+        musicOn = core.SoundSettings.Music;
+        if (Music is null)
+        {
+            return;
+        }
+
+        if (MusicWhenSwitchedOn == MusicOnSwitch.Restarts && switchedOn)
+        {
+            PlayMusic(Music);
+        }
+        else if (MusicWhenSwitchedOn == MusicOnSwitch.Resumes && musicOn && !musicSource.IsPlaying)
         {
             musicSource.Play(Music, loop: true);
         }
@@ -105,4 +115,17 @@ public sealed class SoundManager : Node
         yield return Wait.Until(() => !Effects.IsPlaying);
         Effects.Muted = true;
     }
+}
+
+/// <summary>What music that was switched off does when it is switched on.</summary>
+public enum MusicOnSwitch
+{
+    /// <summary>It waits for the next <see cref="SoundManager.PlayMusic"/>, as a game's music does.</summary>
+    Waits,
+
+    /// <summary>It starts where it is not playing.</summary>
+    Resumes,
+
+    /// <summary>It starts again from its beginning.</summary>
+    Restarts,
 }

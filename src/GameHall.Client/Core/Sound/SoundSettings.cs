@@ -26,7 +26,7 @@ public sealed class SoundSettings
     public bool Sound { get => settings.Int(SoundKey) == 1; set => Store(SoundKey, value); }
 
     /// <summary>Switches both on where nothing is stored, and rewrites any stored value other than 0 as 1.</summary>
-    public void SavedLastSetting()
+    public void StoreDefaults()
     {
         var first = !settings.Has(MusicKey);
         (Music, Sound) = (first || settings.Int(MusicKey) != 0, first || settings.Int(SoundKey) != 0);
