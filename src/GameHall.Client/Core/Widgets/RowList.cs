@@ -10,6 +10,7 @@ public sealed class RowList : Node
     readonly int columns;
 
     /// <param name="rowHeight">From one row to the next, gap included.</param>
+    /// <param name="emptyText">What an empty list says, over a picture; an empty text shows nothing.</param>
     public RowList(string name, float width, float height, float rowHeight, string emptyText, int columns = 1)
     {
         (this.rowHeight, this.columns) = (rowHeight, columns);
@@ -17,7 +18,7 @@ public sealed class RowList : Node
         Add(new Sprite(Skins.Inset(width, height)));
         View = Add(new ScrollView(name, width - Margin, height - Margin));
         empty = Add(new Node { Visible = false });
-        var roomy = height >= 260;
+        var roomy = height >= 260 && emptyText.Length > 0;
         empty.Add(new Sprite(roomy ? "common/art-empty" : (Picture?)null, 0.8f), 0, -30);
         empty.Add(new Label(emptyText, Styles.Secondary(20), width - 40), 0, roomy ? 62 : 0);
     }

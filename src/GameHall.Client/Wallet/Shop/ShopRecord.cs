@@ -29,7 +29,7 @@ sealed class ShopRecord : HallPanel
         }
 
         Column[] columns = [new("No.", 0.4f), new("Time", 1.2f), new("Amount", IsMoney: true), new("Status", 1.7f)];
-        table = Body.Add(new RecordTable("RecordList", 890, 426, "No records yet", columns), 0, 10);
+        table = Body.Add(new RecordTable("RecordList", 890, 426, columns), 0, 10);
         pageNumber = Body.Add(new Sprite(Skins.Well(110, 40)), 0, 258).Add(new Label("", Styles.Body(20), 90));
         Body.Add(new RoundButton("PreviousPage", "common/icon-left", () => TurnPage(-1)), -96, 258);
         Body.Add(new RoundButton("NextPage", "common/icon-right", () => TurnPage(1)), 96, 258);

@@ -13,7 +13,7 @@ sealed class SupportView : Node
     public SupportView(ClientCore core)
     {
         this.core = core;
-        contacts = Add(new RowList("Contacts", 720, 446, RowHeight + 10, "No contacts are listed"), -175, 58);
+        contacts = Add(new RowList("Contacts", 720, 446, RowHeight + 10, ""), -175, 58);
         Add(new Sprite("wallet/help-desk"), 368, -30);
         Add(new Readout("Your ID", 310), 368, 160).Show(core.User.Uid);
         Add(new JewelButton("CopyId", "Copy ID", Jewel.Amber, 220, 54, CopySupportId, "common/icon-copy"), 368, 246);
