@@ -101,6 +101,12 @@ public sealed class WalletPanelTests : WorldTest
         PushAccounts("bank");
         player.See("1234567890");
         player.See("16,777,217.25");
+
+        // A bank answer that does not say whether an account is saved ends after the balances.
+        player.Push("WITHDRAW_INFO", "{'type':'bank','chips':'8','withdrawable_chips':'5','bank_info':{}}");
+        player.See("8.00");
+        player.See("1234567890");
+        Assert.True(player.Nodes<Button>().Single(button => button.Name == "PlaceWithdrawal").Enabled);
     }
 
     [Fact]
@@ -303,7 +309,10 @@ public sealed class WalletPanelTests : WorldTest
         player.See("Before the opening");
         var slots = string.Join(',', Enumerable.Range(0, 14).Select(slot => $"'p{slot}'"));
         player.Push("SPINNER_INFO", $"{{'spinner_points':'5','type':'tin','spin_slot':[{slots}]}}");
-        player.Push("SPINNER_START", "{'win_index':'12','win_nu':'1','user_points':'1'}");
+
+        // The points that the server has charged show, though no slot of this wheel was named.
+        player.Push("SPINNER_START", "{'win_index':'12','win_nu':'1','user_points':'33'}");
+        player.See("33");
 
         foreach (var slot in (int[])[11, 11, 0, 4])
         {
@@ -325,6 +334,29 @@ public sealed class WalletPanelTests : WorldTest
         }
 
         Assert.Equal(4, player.Link.Sent.Count(request => request.Contains("SPINNER_START")));
+    }
+
+    [Fact]
+    public void ASlowSpinAnswerHoldsTheWheelItWasAskedFor()
+    {
+        int Sent(string what) => player.Link.Sent.Count(request => request.Contains(what));
+        player.Tap("LuckyWheel");
+        player.Tap("Gold");
+        player.Tap("Spin");
+        player.Wait(12);
+        player.Tap("Diamond");
+        player.See("Let finish spin first");
+        player.Tap("Spin");
+        player.Tap("Close");
+        Assert.Equal((1, 0), (Sent("SPINNER_START"), Sent("'type':'diamond'".Replace('\'', '"'))));
+
+        player.Push("SPINNER_START", "{'win_index':'3','win_nu':'late prize','user_points':'4'}");
+        player.Wait(7);
+        player.See("late prize");
+        player.Wait(5.5);
+        player.Tap("Spin");
+        AssertSent("SPINNER_START", "{'type':'gold'}");
+        Assert.Equal(2, Sent("SPINNER_START"));
     }
 
     [Fact]
@@ -382,15 +414,29 @@ public sealed class WalletPanelTests : WorldTest
 
         player.Tap("RankTab");
         player.Push("RANK_LISTS", "{'rank_lists':[{},{'user_name':'Asha','total_bonus':'1500','id':'77'}]}");
-        Assert.Contains("2|Asha|77|1,500.00", string.Join('|', player.Texts));
+        var texts = string.Join('|', player.Texts);
+        Assert.Contains("Asha|77|1,500.00", texts);
+        Assert.DoesNotContain("1|Asha", texts);
+        Assert.DoesNotContain("2|Asha", texts);
         player.Tap("ReferralsTab");
         Assert.DoesNotContain("Ravi", player.Texts);
-        Assert.DoesNotContain("No friend has joined with your code yet", player.Texts);
+
+        // A weekly answer that cannot be read leaves every list as it was.
+        player.Push("REFER_REFERREL_LISTS", "{'referrel_info_lists':[{'user_id':'u9','user_name':'Ravi',"
+            + "'today_bonus':'1','total_bonus':'2','total_signup_bonus':'3','total_tax_bonus':'4'}]}");
+        player.Push("WEEKLY_EXTRA_BONUS_INFO", "{'is_claim':'true','bonus':'2','config':[]}");
+        player.See("Ravi");
 
         player.Tap("MyBonusTab");
         player.Tap("Period");
         player.Tap("Last month");
         AssertSent("GET_BONUS_ERN_LIST", "{'filter':'last_month','page':1}");
+
+        // Picking the period already shown asks for nothing.
+        var sent = player.Link.Sent.Count;
+        player.Tap("Period");
+        player.Tap("Last month");
+        Assert.Equal(sent, player.Link.Sent.Count);
     }
 
     void PushVip(int level)

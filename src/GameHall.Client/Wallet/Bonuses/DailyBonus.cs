@@ -14,8 +14,6 @@ sealed class DailyBonus : HallPanel
     public DailyBonus(ClientCore core)
         : base(core, "DailyBonusPanel", "Daily Bonus", 1010, 600)
     {
-        Body.Add(new Label("Come back every day: the bonus grows with each day in a row", Styles.Body(20)), 0, -240);
-
         // Over the foot of the first row's pictures, and not over a day's name or Claim.
         NoticeY = -50;
 
@@ -51,16 +49,12 @@ sealed class DailyBonus : HallPanel
         }
     }
 
+    /// <summary>Only today's cell is bound to the claim; a day still to come does nothing.</summary>
     void TapDay(int day)
     {
         if (day == today)
         {
             Claim();
-        }
-        else
-        {
-            Core.Sound.Click();
-            Core.Alert.Show($"Come back on day {day} for this bonus");
         }
     }
 
