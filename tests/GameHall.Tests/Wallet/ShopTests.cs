@@ -336,6 +336,59 @@ public sealed class ShopTests : WorldTest
             player.Link.Sent.Where(request => request.Contains("RECORDS")));
     }
 
+    [Fact]
+    public void TheContactsAreBuiltAgainWhereTheListStands()
+    {
+        var contacts = string.Join(',', Enumerable.Range(0, 12).Select(at => $"{{'title':'Desk {at}','msg':'tel:{at}',"
+            + $"'redirect':'{(at == 0 ? "gmail" : "")}'}}"));
+        OpenShop();
+        player.Tap("SupportTab");
+        player.Push("SUPPORTS", $"{{'support_lists':[{contacts}]}}");
+        player.See("Desk 3");
+        var list = player.Nodes<ScrollView>().Single(view => view.Name == "Contacts");
+        list.Offset = 300;
+        player.Push("SUPPORTS", $"{{'support_lists':[{contacts}]}}");
+        Assert.Equal(300, list.Offset);
+    }
+
+    [Fact]
+    public void RecordPagesTurnAmongTheRowsShownAndARefusedTabLightsTheirTabAgain()
+    {
+        TextStyle Lit(string tab) => player.Nodes<JewelButton>().Single(button => button.Name == tab).Caption.Style;
+        void PushPage(string filter, int page, int pages) => player.Push("RECORDS", $"{{'total_page':'{pages}',"
+            + $"'page':'{page}','filter':'{filter}','record_lists':[{{'create_date':'Monday','amount':'55',"
+            + "'status':'Pending','trnx_amount':'7','trnx_type_txt':'Bonus'}]}");
+
+        OpenShop();
+        player.Tap("Records");
+        PushPage("deposit", 3, 3);
+        var lit = Lit("DepositRecords");
+        player.Tap("WithdrawRecords");
+        player.Push("RECORDS", err: true, msg: "Busy");
+        Assert.Equal(lit, Lit("DepositRecords"));
+        Assert.NotEqual(lit, Lit("WithdrawRecords"));
+        player.Tap("PreviousPage");
+        AssertSent("RECORDS", "{'filter':'deposit','page':2}");
+        PushPage("deposit", 2, 3);
+
+        // A page turned before the tab's answer is one of the rows shown, counted by their own pages.
+        player.Tap("WithdrawRecords");
+        player.Tap("NextPage");
+        AssertSent("RECORDS", "{'filter':'deposit','page':3}");
+        PushPage("withdraw", 1, 1);
+        player.See("Bonus");
+        Assert.Equal(lit, Lit("WithdrawRecords"));
+        player.Tap("NextPage");
+        AssertSent("RECORDS", "{'filter':'deposit','page':3}");
+        PushPage("deposit", 3, 3);
+        Assert.Equal(lit, Lit("DepositRecords"));
+
+        // A page that no answer can name is still shown as sent, and one missing its rows leaves none of before.
+        player.Push("RECORDS", "{'total_page':'0','page':'0','filter':'deposit'}");
+        player.See("0");
+        Assert.DoesNotContain("Pending", player.Texts);
+    }
+
     void AssertSent(string name, string data) =>
         Assert.Equal(Json($"{{'en':'{name}','data':{data}}}"), player.Link.Sent[^1]);
 

@@ -240,7 +240,8 @@ public sealed class WalletTour() : Tour("wallet"), IHasBusiestMoment
         PassDays(player, 5);
         player.Tap("ReferAndEarn");
         player.Tap("MyBonusTab");
-        player.See("Nothing earned in this period");
+        player.Wait(0.5);
+        player.Expect(player.Texts.Count(text => text == "BONUS") == 1);
         player.Tap("Period");
         player.Tap("Last month");
         player.See("BONUS");

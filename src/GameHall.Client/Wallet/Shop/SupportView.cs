@@ -20,9 +20,15 @@ sealed class SupportView : Node
         copyNotice = Add(new CopyNotice(core.Desk, "Copied", 130, 34, CopyNoticeSeconds), 368, 102);
     }
 
-    public void SetSupportData(Message data) => contacts.Show(
-        data.Items("support_lists", row => new Contact(row.Text("title"), row.Text("msg"), row.Text("redirect"))),
-        BuildRow);
+    /// <summary>Builds the contacts again where the list stands.</summary>
+    public void SetSupportData(Message data)
+    {
+        var offset = contacts.View.Offset;
+        contacts.Show(
+            data.Items("support_lists", row => new Contact(row.Text("title"), row.Text("msg"), row.Text("redirect"))),
+            BuildRow);
+        contacts.View.Offset = offset;
+    }
 
     public void ClearContacts() => contacts.Clear();
 
