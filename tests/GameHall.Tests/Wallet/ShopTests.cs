@@ -337,6 +337,24 @@ public sealed class ShopTests : WorldTest
     }
 
     [Fact]
+    public void AnAcceptedPaymentGrowsTheVipPanelAgainBehindTheShop()
+    {
+        player.Link.Scripted = true;
+        player.Tap("Vip");
+        player.Tap("BuyVip");
+        PushPacks(Packs);
+        Upload(200, "{'image':'a.png'}");
+        player.WaitUntil(() => Claims == 1, 3);
+        player.Push("MANUAL_PAYMENT");
+        var vip = player.Nodes<Popup>().Single(popup => popup.Name == "VipPanel");
+        Assert.True(vip.Body.Scale.X < 0.5f, "the panel to grow from nothing");
+        Assert.Equal(2, player.Link.Sent.Count(request => request.Contains("VIP_INFO")));
+        player.Wait(0.5);
+        Assert.Equal(1, vip.Body.Scale.X);
+        Assert.Equal("ShopPanel", FramedPopup.FrontOf(player.Core.Scenes.Active!)?.Name);
+    }
+
+    [Fact]
     public void TheContactsAreBuiltAgainWhereTheListStands()
     {
         var contacts = string.Join(',', Enumerable.Range(0, 12).Select(at => $"{{'title':'Desk {at}','msg':'tel:{at}',"

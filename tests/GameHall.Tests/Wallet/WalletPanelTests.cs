@@ -207,7 +207,7 @@ public sealed class WalletPanelTests : WorldTest
     [InlineData(18, "50/1900", 0.0263157897f, true)]
     [InlineData(19, "50/2000", 0.025f, false)]
     [InlineData(21, "50/0", 1, false)]
-    [InlineData(8, "50/0", 1, true)]
+    [InlineData(8, "50/0.0000000000000000000000000001", 1, true)]
     public void TheVipPanelFollowsTheLevelShown(int level, string progress, float fill, bool left)
     {
         player.Tap("Vip");
