@@ -288,6 +288,11 @@ public sealed class ShopTests : WorldTest
                 Assert.Equal(id, player.Shell.Clipboard);
             }
         }
+
+        // The tabs tell nothing of the copy, nor of a clipboard that cannot be written.
+        player.Shell.IsAvailable = false;
+        player.Tap("BTN_UPI_ID");
+        Assert.False(player.Core.Alert.Visible);
     }
 
     [Fact]
@@ -334,6 +339,45 @@ public sealed class ShopTests : WorldTest
         Assert.Equal(
             ((int[])[1, 8, 6]).Select(page => Json($"{{'en':'RECORDS','data':{{'filter':'deposit','page':{page}}}}}")),
             player.Link.Sent.Where(request => request.Contains("RECORDS")));
+    }
+
+    [Fact]
+    public void AClaimThatCannotGoOutKeepsTheScreenshotAndSaysWhy()
+    {
+        OpenShop();
+        player.Tap("ManualTab");
+        ShopSteps.PickAScreenshot(player);
+        player.Link.Intercept = path =>
+        {
+            if (path != "/paymentSSUplolad")
+            {
+                return null;
+            }
+
+            // The link breaks while the upload's answer is on its way, which takes a moment.
+            player.Link.Cut();
+            var answer = Json("{'image':'a.png'}") + new string(' ', 600_000);
+            return HttpReply.Text(200, "application/json", answer);
+        };
+        player.Tap("Upload");
+        player.See("Please check internet connection..!");
+        player.SeePart("Pickedimage.png");
+        player.Wait(12);
+        Assert.Equal(0, Claims);
+    }
+
+    [Fact]
+    public void AFailedWriteOfANewPickLeavesTheKeptScreenshotWhole()
+    {
+        using var folder = new TempFolder();
+        var kept = Path.Combine(folder.Path, "Pickedimage.png");
+        Assert.True(GameHall.Client.Wallet.Screenshot.Keep([1, 2, 3], kept));
+        Directory.CreateDirectory(kept + ".new");
+        foreach (var data in (byte[]?[])[null, [], [4, 5]])
+        {
+            Assert.False(GameHall.Client.Wallet.Screenshot.Keep(data, kept));
+            Assert.Equal([1, 2, 3], File.ReadAllBytes(kept));
+        }
     }
 
     [Fact]

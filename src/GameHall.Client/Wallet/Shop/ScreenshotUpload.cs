@@ -59,8 +59,14 @@ sealed class ScreenshotUpload(ClientCore core, Action submitted) : Node
             yield break;
         }
 
+        // Over a link that is down the claim could not go out: the screenshot and the amount stay for another try.
+        if (!core.Socket.SendUntilAnswered(WalletRequests.ManualPayment(name, order)))
+        {
+            core.Alert.Show(GamePackages.NoNetworkNotice);
+            yield break;
+        }
+
         core.Alert.Show("Screenshot uploaded successfully.");
-        core.Socket.SendOnce(WalletRequests.ManualPayment(name, order));
         awaitingAnswer = this.After(OneOffRequests.TimeoutSeconds, ClaimAnswered);
     }
 
