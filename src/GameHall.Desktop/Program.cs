@@ -21,11 +21,14 @@ static class Program
 
     static int Play(Uri? server, string dataDirectory, SKSizeI size)
     {
-        var log = new FileLog(dataDirectory);
+        // Disposing writes out what the log still holds: on the way out, when the system ends the app, on a crash.
+        using var log = new FileLog(dataDirectory);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => log.Dispose();
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
         {
             log.Fault((Exception)crash.ExceptionObject);
-            Console.Error.WriteLine($"Game Hall has crashed. The log is in {log.Path}");
+            log.Dispose();
+            Console.Error.WriteLine($"Game Hall has crashed. The log is in {log.Folder}, the newest {FileLog.Files}");
             Environment.Exit(1);
         };
         DesktopGame.Play(server, dataDirectory, size, log);

@@ -19,7 +19,9 @@ public sealed class CrashTableTests : IDisposable
     IEnumerable<decimal> Moves => test.Hall.LedgerOf(player.Id).Skip(1).Select(entry => entry.Amount);
 
     [Theory]
-    [InlineData("4.321", 134.56)]
+    [InlineData("4.321", 134.57)]
+    [InlineData("4.000625", 132.01)]
+    [InlineData("4.3", 134.4)]
     [InlineData("99", 140)]
     public void ACashOutIsPaidOnceByTheClientsTimeButNoMoreThanTheServers(string time, decimal paid)
     {

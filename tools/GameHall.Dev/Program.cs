@@ -21,6 +21,10 @@ static class Program
             new Option<int>("--port") { Description = "0 takes any free port.", DefaultValueFactory = _ => 3000 };
         var minutes = new Option<int>("--minutes") { Description = "Of virtual time.", DefaultValueFactory = _ => 60 };
         var name = new Argument<string?>("name") { Arity = ArgumentArity.ZeroOrOne };
+        var fileLog = new Option<bool>("--file-log")
+        {
+            Description = "The played scenes also log to files as the app does, in artifacts/bench-log/.",
+        };
         return CommandLine.Run(new RootCommand("Game Hall's developer tools. \"publish RID\" makes a release folder.")
         {
             Tool(
@@ -31,8 +35,11 @@ static class Program
                 new("tour", "Plays one scenario, or all, and writes their pictures to artifacts/tour/.") { name, seed },
                 given => TourRunner.Run(given.GetValue(name), given.GetValue(seed) ?? 1)),
             Tool(
-                new("bench", "Measures one scene, or all, in a real window and writes artifacts/bench.json.") { name },
-                given => BenchRunner.Run(given.GetValue(name))),
+                new("bench", "Measures one scene, or all, in a real window and writes artifacts/bench.json.")
+                {
+                    name, fileLog,
+                },
+                given => BenchRunner.Run(given.GetValue(name), given.GetValue(fileLog))),
             Tool(
                 new("soak", "Plays the whole hall at random under faults and damaged messages.") { seed, minutes },
                 given => SoakRun.Run(given.GetValue(seed) ?? 1, given.GetValue(minutes))),

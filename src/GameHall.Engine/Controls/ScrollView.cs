@@ -13,6 +13,7 @@ public class ScrollView : Control
     readonly bool horizontal;
     readonly Node window;
     readonly Box bar;
+    readonly EdgeFade fade = new();
     (float Start, float End) faded;
     float grabbedAt;
     float lastOffset;
@@ -33,6 +34,9 @@ public class ScrollView : Control
         Offset = 0;
         this.EveryFrame(Coast);
     }
+
+    /// <summary>Raised whenever the offset is set, before the edges fade, so that content can follow it.</summary>
+    public event Action? Scrolled;
 
     /// <summary>Its origin is the middle of the edge where the content starts: the top, or the left.</summary>
     public Node Content { get; }
@@ -56,6 +60,7 @@ public class ScrollView : Control
             field = Math.Clamp(value, 0, Math.Max(0, ContentLength - ViewLength));
             Content.Position = Axis * (-field - (ViewLength / 2));
             PlaceBar();
+            Scrolled?.Invoke();
             FadeEdges();
         }
     }
@@ -76,7 +81,8 @@ public class ScrollView : Control
 
     public bool CanScroll => Enabled && ContentLength > ViewLength;
 
-    float ViewLength => Vector2.Dot(Size, Axis);
+    /// <summary>The length of the window along the scrolling axis.</summary>
+    public float ViewLength => Vector2.Dot(Size, Axis);
 
     Vector2 Axis => horizontal ? Vector2.UnitX : Vector2.UnitY;
 
@@ -124,66 +130,103 @@ public class ScrollView : Control
     void FadeEdges()
     {
         var hidden = (Start: Offset, End: ContentLength - ViewLength - Offset);
-        var wanted = FadeLength > 0 && hidden.End + hidden.Start > 0
-            ? (Start: Faded(CutAt(Offset, fromStart: true), hidden.Start),
-                End: Faded(CutAt(Offset + ViewLength, fromStart: false), hidden.End))
-            : (0, 0);
+        var wanted = (Start: 0f, End: 0f);
+        if (FadeLength > 0 && hidden.End + hidden.Start > 0)
+        {
+            var (start, end) = CutsAt(Offset, Offset + ViewLength);
+            wanted = (Faded(start, hidden.Start), Faded(end, hidden.End));
+        }
+
         if (wanted == faded)
         {
             return;
         }
 
         faded = wanted;
-        window.Fade = null;
-        if (wanted is not (0, 0))
+        if (wanted is (0, 0))
         {
-            var (length, across) = (ViewLength, Vector2.Dot(Size, Vector2.One - Axis));
-            List<(SKRect, float)> bands = [];
-            AddBands(-length / 2, wanted.Start, 1);
-            AddBands(length / 2, wanted.End, -1);
-            window.Fade = new(Strip(-length / 2 + wanted.Start, length / 2 - wanted.End), [.. bands]);
+            window.Fade = null;
+            return;
+        }
 
-            // From the edge inwards, each band a little less transparent than the one before.
-            void AddBands(float edge, float fade, float inwards)
+        // The fade is filled in place: scrolling moves the cuts in most frames, and a frame should not allocate.
+        var length = ViewLength;
+        fade.Begin(Strip((-length / 2) + wanted.Start, (length / 2) - wanted.End), 2 * BandsFor(FadeLength + 1));
+        AddBands(-length / 2, wanted.Start, 1);
+        AddBands(length / 2, wanted.End, -1);
+        window.Fade = fade;
+
+        // From the edge inwards, each band a little less transparent than the one before.
+        void AddBands(float edge, float fadeLength, float inwards)
+        {
+            var count = BandsFor(fadeLength);
+            for (var band = 0; band < count; band++)
             {
-                var count = (int)MathF.Ceiling(fade / BandLength);
-                for (var band = 0; band < count; band++)
-                {
-                    var (from, to) = (edge + (inwards * fade * band / count), edge + (inwards * fade * (band + 1) / count));
-                    bands.Add((Strip(Math.Min(from, to), Math.Max(from, to)), (band + 0.5f) / count));
-                }
+                var from = edge + (inwards * fadeLength * band / count);
+                var to = edge + (inwards * fadeLength * (band + 1) / count);
+                fade.Add(Strip(Math.Min(from, to), Math.Max(from, to)), (band + 0.5f) / count);
             }
-
-            SKRect Strip(float from, float to) => horizontal
-                ? new(from, -across / 2, to, across / 2)
-                : new(-across / 2, from, across / 2, to);
         }
 
         float Faded(float cut, float hiddenLength) => MathF.Round(Math.Min(Math.Min(cut, hiddenLength), FadeLength));
     }
 
-    /// <summary>How much of the line or row that an edge cuts is still in view; 0 where the edge cuts none.</summary>
-    /// <param name="edge">Where the edge lies along the content.</param>
-    float CutAt(float edge, bool fromStart)
+    static int BandsFor(float fadeLength) => (int)MathF.Ceiling(fadeLength / BandLength);
+
+    SKRect Strip(float from, float to)
     {
-        var inView = 0f;
-        foreach (var child in Content.Children.Where(child => child.Visible))
+        var across = Vector2.Dot(Size, Vector2.One - Axis);
+        return horizontal ? new(from, -across / 2, to, across / 2) : new(-across / 2, from, across / 2, to);
+    }
+
+    /// <summary>
+    /// How much of the line or row that each edge cuts is still in view; 0 where an edge cuts none. One pass over
+    /// the content, with no allocation.
+    /// </summary>
+    /// <param name="start">Where the start edge lies along the content.</param>
+    /// <param name="end">Where the end edge lies.</param>
+    (float Start, float End) CutsAt(float start, float end)
+    {
+        var inView = (Start: 0f, End: 0f);
+        var children = Content.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            var at = Vector2.Dot(child.Position, Axis);
-            foreach (var (top, bottom) in Spans(child))
+            var child = children[i];
+            if (!child.Visible)
             {
-                if (at + top < edge && edge < at + bottom)
+                continue;
+            }
+
+            var at = Vector2.Dot(child.Position, Axis);
+            if (child is Label label && !horizontal)
+            {
+                foreach (var (top, bottom) in label.LineSpans)
                 {
-                    inView = Math.Max(inView, fromStart ? at + bottom - edge : edge - at - top);
+                    Cut(at + top, at + bottom);
                 }
+            }
+            else
+            {
+                var bounds = child.Bounds;
+                (float top, float bottom) = horizontal ? (bounds.Left, bounds.Right) : (bounds.Top, bounds.Bottom);
+                Cut(at + top, at + bottom);
             }
         }
 
         return inView;
 
-        IEnumerable<(float, float)> Spans(Node child) => child is Label label && !horizontal
-            ? label.LineSpans
-            : [horizontal ? (child.Bounds.Left, child.Bounds.Right) : (child.Bounds.Top, child.Bounds.Bottom)];
+        void Cut(float top, float bottom)
+        {
+            if (top < start && start < bottom)
+            {
+                inView.Start = Math.Max(inView.Start, bottom - start);
+            }
+
+            if (top < end && end < bottom)
+            {
+                inView.End = Math.Max(inView.End, end - top);
+            }
+        }
     }
 
     void PlaceBar()

@@ -13,6 +13,7 @@ public sealed class Label(string text, TextStyle style, float maxWidth = float.P
     string text = text;
     TextSpan[] spans = [];
     TextLayout? layout;
+    (float Top, float Bottom)[]? lineSpans;
 
     public string Text { get => text; set => SetText(value); }
 
@@ -42,9 +43,9 @@ public sealed class Label(string text, TextStyle style, float maxWidth = float.P
 
     internal TextLayout Layout => layout ??= Fit();
 
-    /// <summary>The top and bottom of each line, from the label's position.</summary>
-    internal IEnumerable<(float Top, float Bottom)> LineSpans =>
-        Layout.LineSpans.Select(line => (line.Top + Corner.Y, line.Bottom + Corner.Y));
+    /// <summary>The top and bottom of each line, from the label's position; kept until the text changes.</summary>
+    internal (float Top, float Bottom)[] LineSpans =>
+        lineSpans ??= [.. Layout.LineSpans.Select(line => (line.Top + Corner.Y, line.Bottom + Corner.Y))];
 
     protected override SKRect PaintedBox
     {
@@ -83,7 +84,7 @@ public sealed class Label(string text, TextStyle style, float maxWidth = float.P
 
     void Reshape()
     {
-        layout = null;
+        (layout, lineSpans) = (null, null);
         Repaint();
     }
 

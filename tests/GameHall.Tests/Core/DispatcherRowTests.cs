@@ -86,14 +86,18 @@ public sealed class DispatcherRowTests : WorldTest
     }
 
     [Theory]
-    [InlineData("CRASH_PLAN_CRASH", "{'last_win_cards':['2|a']}")]
-    [InlineData("CRASH_USER_CASH_OUT", "{'user_id':'x'}")]
-    [InlineData("CRASH_RESULT_HISTORY", "{}")]
-    public void SomeCrashRowsWriteTheirDataToTheLogFirst(string name, string data)
+    [InlineData("CRASH_PLAN_CRASH", "{'last_win_cards':['2|a']}", "{'last_win_cards':['2|a']}")]
+    [InlineData(
+        "CRASH_USER_CASH_OUT",
+        "{'user_id':'x','name':'Ravi','mobile':'9000011111'}",
+        "{'user_id':'x','name':'Ravi','mobile':'***'}")]
+    [InlineData("CRASH_RESULT_HISTORY", "{}", "{}")]
+    public void SomeCrashRowsWriteTheirDataToTheLogFirstWithoutItsSecrets(string name, string data, string logged)
     {
         var player = World.Guest().EnterScripted("Crash", "Crash");
         player.Log.Lines.Clear();
         player.Push(name, data, err: null);
-        Assert.Contains($"{name}: {Json(data)}", player.Log.Lines);
+        Assert.Contains($"{name}: {Json(logged)}", player.Log.Lines);
+        Assert.DoesNotContain(player.Log.Lines, line => line.Contains("9000011111"));
     }
 }

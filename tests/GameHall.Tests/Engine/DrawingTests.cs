@@ -176,12 +176,31 @@ public sealed class DrawingTests : StageTest
         }
     }
 
+    /// <remarks>
+    /// The page moves by less than a line a frame: the lines cut at its edges keep changing. The list swings over a
+    /// few rows, all built by then: the lines near its view change, but no row is built.
+    /// </remarks>
     [Fact]
-    public void AFrameInWhichNoLabelChangesAllocatesNothing()
+    public void AFrameInWhichNoLabelChangesAllocatesNothingThoughAFadedPageAndALongListScroll()
     {
         Root.Add(new Sprite("common/coin") { Tint = SKColors.Gray }, 50, 50).TurnBy(360, 1).Loop();
         Root.Add(new Label("Steady", Styles.Gold(20)), 90, 90);
         Root.Add(new ScrollView("L", 100, 100) { ContentLength = 300 }, 200, 200).Every(0.1f, () => { });
+        var page = Root.Add(new ScrollView("Page", 120, 120) { FadeLength = 40 }, 260, 90);
+        var text = page.Content.Add(
+            new Label(string.Join('\n', Enumerable.Repeat("Line", 40)), Styles.Body(20), 100)
+            {
+                Lines = 99,
+                HangsFromTop = true,
+            },
+            0,
+            0);
+        page.ContentLength = text.TextHeight;
+        page.EveryFrame(_ => page.Offset = (page.Offset + 1.7f) % (page.ContentLength - page.Size.Y));
+        var list = Root.Add(new RowList("Rows", 200, 200, 50, "None"), 200, 90);
+        list.Show(Enumerable.Range(0, 1000), row => new Label($"Row {row}", Styles.Body(18)));
+        var frames = 0;
+        list.EveryFrame(_ => list.View.Offset = 5030 + (100 * MathF.Sin(frames++ / 5f)));
         var (counter, count) = (Root.Add(new NumberLabel(Styles.Gold(20)), 90, 50), 0m);
         counter.EveryFrame(_ => counter.Show(count += 0.37m, "0.00x"));
         using var surface = SKSurface.Create(new SKImageInfo(320, 180));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using GameHall.Client.Lobby;
 
 namespace GameHall.Tests.Lobby;
@@ -124,11 +125,87 @@ public sealed class LobbyTests : WorldTest
         player.See("100+");
         Assert.DoesNotContain(player.Nodes<Sprite>(), sprite => sprite.IsShown && sprite.Picture?.Name == "common/art-empty");
         Assert.Empty(player.Nodes<Label>().Single(label => label.Text == "100+").Parent!.Children.OfType<Avatar>());
+    }
 
-        // The server decides how long the list is.
-        var many = string.Join(',', Enumerable.Range(0, 600).Select(index => Row($"r{index}", "1")));
-        player.Push("CHIPS_RANK_LISTS", $"{{'user_in_list':false,'rank_lists':[{many}],'user_info':{Own}}}");
-        Assert.Equal(600, player.Nodes<ScrollView>().Single(view => view.Name == "RankList").Content.Children.Count);
+    /// <summary>The server decides how long the list is; the list builds and loads what is near the view.</summary>
+    [Fact]
+    public void ALongRankingHoldsEveryRowAndARowBackInViewLoadsItsOwnPicture()
+    {
+        const int Rows = 3000;
+        string Row(int index) =>
+            $"{{'_id':'r{index}','user_name':'N{index + 1}','chips':1,'level':0,'profile_url':'face-{index}.png'}}";
+        player.Tap("Ranking");
+        var rows = string.Join(',', Enumerable.Range(0, Rows).Select(Row));
+        const string Own = "{'user_name':'Me','chips':3,'level':0}";
+        player.Push("CHIPS_RANK_LISTS", $"{{'user_in_list':false,'rank_lists':[{rows}],'user_info':{Own}}}");
+        var list = player.Nodes<RowList>().Single(list => list.View.Name == "RankList");
+        List<int> Fetched() => [.. player.Link.Fetched
+            .Where(path => path.Contains("face-"))
+            .Select(path => int.Parse(path.Split("face-")[1].Split('.')[0], CultureInfo.InvariantCulture))];
+        void ScrollTo(float offset)
+        {
+            list.View.Offset = offset;
+            player.Wait(0.1);
+        }
+
+        player.Wait(0.5);
+        Assert.Equal(Rows, list.Count);
+        Assert.InRange(list.BuiltCount, 7, 20);
+        Assert.Equal(Enumerable.Range(0, list.BuiltCount), Fetched().Order());
+
+        // Scrolled through a hundred rows and then to the last, the list has let the first ones go, and each row
+        // that came into view has asked for its own picture.
+        for (var offset = 0; offset < 100 * 72; offset += 300)
+        {
+            ScrollTo(offset);
+        }
+
+        ScrollTo(list.View.ContentLength);
+        player.See($"{Rows}");
+        Assert.DoesNotContain("N1", player.Nodes<Label>().Select(label => label.Text));
+        Assert.InRange(list.BuiltCount, 7, 64);
+        Assert.Contains(Rows - 1, Fetched());
+        Assert.All(Fetched(), index => Assert.True(index < 120 || index >= Rows - 20, $"row {index} loaded"));
+
+        // Back at the top, the first row is built again from its own entry.
+        ScrollTo(0);
+        player.See("N1");
+        Assert.Equal(2, Fetched().Count(index => index == 0));
+    }
+
+    [Fact]
+    public void AMailRowScrolledAwayAndBackIsStillReadAndAWaitingDeleteStillHidesIt()
+    {
+        player.Tap("Mail");
+        var mails = string.Join(',', Enumerable.Range(1, 200)
+            .Select(id => $"{{'_id':'{id}','title':'Mail {id}','create_time':'','is_bonus':false}}"));
+        player.Push("MAIL_LISTS", $"{{'mail_lists':[{mails}]}}");
+        player.Tap("Mail 2");
+        player.Push("MAIL_INFO", "{'title':'T','description':'','is_bonus':false,'is_claim':false}");
+        player.Tap("Close");
+        player.Tap("DeleteMail");
+        var list = player.Nodes<RowList>().Single(list => list.View.Name == "MailList");
+        Label Title(string text) => player.Nodes<Label>().Single(label => label.Text == text);
+        var before = Title("Mail 2");
+        for (var offset = 0f; offset <= list.View.ContentLength; offset += 300)
+        {
+            list.View.Offset = offset;
+        }
+
+        player.See("Mail 200");
+        list.View.Offset = 0;
+        player.See("Mail 2");
+        Assert.NotSame(before, Title("Mail 2"));
+        Assert.DoesNotContain("Mail 1", player.Texts);
+        Assert.Equal(SKColors.White, Title("Mail 2").Color);
+        Assert.NotEqual(SKColors.White, Title("Mail 3").Color);
+
+        // Refused, the delete brings the row back in its place.
+        player.Push("MAIL_REMOVE", err: true, msg: "Cannot remove");
+        player.See("Mail 1");
+        Assert.True(Title("Mail 1").WorldPosition.Y < Title("Mail 2").WorldPosition.Y);
+        player.Tap("OpenMail");
+        Assert.Equal(Json("{'en':'MAIL_INFO','data':{'mail_id':'1'}}"), player.Link.Sent[^1]);
     }
 
     [Fact]

@@ -130,6 +130,38 @@ public sealed class WalletPanelTests : WorldTest
     }
 
     [Fact]
+    public void NoDetailOfAPayoutAccountReachesTheLog()
+    {
+        string[] secrets = ["4455667788", "Asha Rao", "SBIN0001234", "asha@mail.in", "asha@upi", "9000011111"];
+        player.Log.Lines.Clear();
+        player.Tap("Withdraw");
+        SaveAccount(
+            ("account_no", "4455667788"), ("bank_user_name", "Asha Rao"), ("ifsc_code", "SBIN0001234"),
+            ("bank_name", "Lotus Bank"), ("email", "asha@mail.in"));
+        player.Push("BANK_ADD", msg: "Saved");
+        player.Tap("UPITab");
+        SaveAccount(("name", "Asha Rao"), ("upi_id", "asha@upi"), ("mobile", "9000011111"));
+        player.Push(
+            "WITHDRAW_INFO",
+            "{'type':'upi','chips':'10','withdrawable_chips':'5','upi_info':{'upi_id':'asha@upi','name':'Asha Rao'},"
+            + "'bank_info':{'account_no':'4455667788','bank_user_name':'Asha Rao','ifsc_code':'SBIN0001234',"
+            + "'bank_name':'Lotus Bank','email':'asha@mail.in'}}");
+        player.See("asha@upi");
+
+        var log = string.Join('\n', player.Log.Lines);
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret, log));
+        Assert.Contains(Json("'bank_name':'Lotus Bank'"), log);
+        Assert.Contains(Json("{'en':'UPI_ADD','data':{'name':'***','upi_id':'***','mobile':'***'}}"), log);
+
+        void SaveAccount(params (string Key, string Value)[] details)
+        {
+            player.Tap("AddAccount");
+            Array.ForEach(details, detail => player.Fill(detail.Key, detail.Value));
+            player.Tap("Save");
+        }
+    }
+
+    [Fact]
     public void TheSafeFollowsItsModeAndOpensOnSaving()
     {
         player.Tap("Safe");

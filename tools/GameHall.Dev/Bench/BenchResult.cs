@@ -10,6 +10,9 @@ sealed record BenchResult(string Name, double MedianMs, double P99Ms, long Bytes
 
     public long? ReopenMs { get; init; }
 
+    /// <summary>For a list: from its answer to the end of the first second of frames after it.</summary>
+    public long? FirstSecondMs { get; init; }
+
     public long? RssAfterTwentyMb { get; init; }
 
     /// <summary>
@@ -17,4 +20,12 @@ sealed record BenchResult(string Name, double MedianMs, double P99Ms, long Bytes
     /// frames drawn with it.
     /// </summary>
     public double? BaselineMs { get; init; }
+
+    /// <summary>With the file log: the time that a frame spent handing lines to the log.</summary>
+    public double? LogMeanMs { get; init; }
+
+    public double? LogP99Ms { get; init; }
+
+    /// <summary>Of the virtual time measured, in characters, much as they reach the files.</summary>
+    public double? LogKbPerMinute { get; init; }
 }

@@ -1,4 +1,3 @@
-using GameHall.Desktop;
 using GameHall.Dev.Tours;
 
 namespace GameHall.Dev.Bench;
@@ -9,8 +8,8 @@ sealed class BusiestScene : PlayedScene
     readonly long? openMs;
     readonly long? reopenMs;
 
-    public BusiestScene(GameWindow window, IHasBusiestMoment tour)
-        : base(window)
+    public BusiestScene(BenchSetting setting, IHasBusiestMoment tour)
+        : base(setting)
     {
         if (Player.Core.Games.Entries.FirstOrDefault(game => game.Key == tour.Name) is { } game)
         {

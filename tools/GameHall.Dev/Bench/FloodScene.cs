@@ -1,5 +1,4 @@
 using GameHall.Client.Games.Table;
-using GameHall.Desktop;
 using GameHall.PracticeServer;
 
 namespace GameHall.Dev.Bench;
@@ -13,8 +12,8 @@ sealed class FloodScene : PlayedScene
     double due;
     int total;
 
-    public FloodScene(GameWindow window)
-        : base(window)
+    public FloodScene(BenchSetting setting)
+        : base(setting)
     {
         Player.Enter("DragonTiger", "DragonTiger");
         var table = Player.Hall.Module<DragonTigerTable>();

@@ -8,10 +8,10 @@ abstract class PlayedScene : IBenchScene
 {
     readonly GameWindow window;
 
-    protected PlayedScene(GameWindow window)
+    protected PlayedScene(BenchSetting setting)
     {
-        this.window = window;
-        Player = new World().Guest();
+        window = setting.Window;
+        Player = new World { Log = setting.Log }.Guest();
         Player.App.Stage.Art.WorksAhead = true;
         Show(frames: 30);
     }

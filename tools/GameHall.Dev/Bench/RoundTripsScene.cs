@@ -1,5 +1,3 @@
-using GameHall.Desktop;
-
 namespace GameHall.Dev.Bench;
 
 /// <summary>
@@ -9,8 +7,8 @@ sealed class RoundTripsScene : PlayedScene
 {
     readonly long afterTwenty;
 
-    public RoundTripsScene(GameWindow window)
-        : base(window)
+    public RoundTripsScene(BenchSetting setting)
+        : base(setting)
     {
         var games = Player.Core.Games.Entries;
         for (var trip = 1; trip <= 200; trip++)

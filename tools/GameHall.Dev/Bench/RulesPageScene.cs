@@ -1,5 +1,3 @@
-using GameHall.Desktop;
-
 namespace GameHall.Dev.Bench;
 
 /// <summary>
@@ -8,12 +6,13 @@ namespace GameHall.Dev.Bench;
 /// </summary>
 /// <remarks>
 /// The two take turns in runs of frames, and the first frames of a run are left out: a frame's time holds some of
-/// the drawing of the one before.
+/// the drawing of the one before. Scrolled, the page moves by less than a line in every frame, up and down.
 /// </remarks>
 sealed class RulesPageScene : PlayedScene
 {
     const int Run = 24;
     const int Settling = 4;
+    const float PixelsPerFrame = 3;
 
     readonly ScrollView view;
     readonly float fadeLength;
@@ -21,8 +20,8 @@ sealed class RulesPageScene : PlayedScene
     readonly List<double> plain = [];
     int frame;
 
-    public RulesPageScene(GameWindow window)
-        : base(window)
+    public RulesPageScene(BenchSetting setting, bool scrolls = false)
+        : base(setting)
     {
         Player.Enter("Mines", "Mines");
         Player.Tap("Menu");
@@ -33,6 +32,19 @@ sealed class RulesPageScene : PlayedScene
         view.Offset = (view.ContentLength - view.Size.Y) / 2;
         fadeLength = view.FadeLength;
         Show(frames: 30);
+        var step = PixelsPerFrame;
+        if (scrolls)
+        {
+            view.EveryFrame(_ =>
+            {
+                if (view.Offset + step < 0 || view.Offset + step > view.ContentLength - view.Size.Y)
+                {
+                    step = -step;
+                }
+
+                view.Offset += step;
+            });
+        }
     }
 
     public override int? Frames => 2400;

@@ -7,9 +7,11 @@ namespace GameHall.Dev.Harness;
 public abstract class Driver : IDisposable
 {
     /// <param name="time">What the app reads as the device's steady clock.</param>
-    protected Driver(ClientOptions options, IHttp http, IWebSockets sockets, Random random, TimeProvider time)
+    /// <param name="alsoLog">Where the app's log goes besides <see cref="Log"/>.</param>
+    protected Driver(
+        ClientOptions options, IHttp http, IWebSockets sockets, Random random, TimeProvider time, ILog? alsoLog = null)
     {
-        DataDirectory = options.DataDirectory;
+        (DataDirectory, Log) = (options.DataDirectory, new(alsoLog));
         App = new(options, new(Shell, http, sockets, new UserSecretBox(DataDirectory), Log, random, time));
     }
 
@@ -17,7 +19,7 @@ public abstract class Driver : IDisposable
 
     public FakeShell Shell { get; } = new();
 
-    public MemoryLog Log { get; } = new();
+    public MemoryLog Log { get; }
 
     public string DataDirectory { get; }
 

@@ -3,7 +3,8 @@ using System.Runtime.ExceptionServices;
 namespace GameHall.Dev.Harness;
 
 /// <summary>A log in memory. A fault in it fails whatever is driving the client.</summary>
-public sealed class MemoryLog : ILog
+/// <param name="alsoLog">Where every line and fault goes as well.</param>
+public sealed class MemoryLog(ILog? alsoLog = null) : ILog
 {
     const int MostLines = 4000;
 
@@ -15,9 +16,14 @@ public sealed class MemoryLog : ILog
     {
         Lines.RemoveRange(0, Lines.Count < MostLines ? 0 : MostLines / 2);
         Lines.Add(line);
+        alsoLog?.Info(line);
     }
 
-    public void Fault(Exception exception) => faults.Enqueue(exception);
+    public void Fault(Exception exception)
+    {
+        faults.Enqueue(exception);
+        alsoLog?.Fault(exception);
+    }
 
     public void ThrowFaults()
     {

@@ -9,7 +9,7 @@ public sealed class Player : Driver
     const double Patience = 5;
 
     internal Player(World world, VirtualLink link, ClientOptions options, Random random)
-        : base(options, link, link, random, world.Clock)
+        : base(options, link, link, random, world.Clock, world.Log)
     {
         (World, Link) = (world, link);
         App.Stage.Mixer.Started += SoundsPlayed.Add;

@@ -45,6 +45,9 @@ public sealed class World : IDisposable
     /// <summary>Where the players' pictures are written; with null they are drawn and thrown away.</summary>
     public string? PictureDirectory { get; init; }
 
+    /// <summary>Where the players' apps log besides their memory logs, as the app itself does.</summary>
+    public ILog? Log { get; init; }
+
     /// <summary>False where only the messages of a scenario are wanted.</summary>
     public bool DrawsPictures { get; init; } = true;
 
@@ -56,6 +59,7 @@ public sealed class World : IDisposable
         PictureDirectory = PictureDirectory,
         DrawsPictures = DrawsPictures,
         PicturesTaken = PicturesTaken,
+        Log = Log,
         Launched = Launched,
     };
 

@@ -61,15 +61,19 @@ public sealed class CrashTour() : Tour("crash"), IHasBusiestMoment
         player.SeeBalance();
     }
 
-    /// <summary>Taps the button, and checks that the server pays what it showed.</summary>
+    /// <summary>Taps the button, and checks that the server pays to the cent what it showed as it was let go.</summary>
     static void CashOut(Player player, decimal balanceWithoutBet)
     {
-        player.Tap("CashOut");
-        player.SeePart("+");
+        var place = player.Locate("CashOut")!.Value;
+        player.Input.PointerPressed(place);
+        player.Wait(World.FrameSeconds);
         var shown = player.Nodes<Button>().Single(button => button.Name == "CashOut")
             .Descendants().OfType<NumberLabel>().Single().Text;
+        player.Input.PointerReleased(place);
+        player.Input.PointerLeft();
+        player.SeePart("+");
         var paid = player.Balance - balanceWithoutBet;
-        player.Expect(Math.Abs(decimal.Parse(shown, null) - paid) < paid / 100, $"about {shown}, not {paid}");
+        player.Expect(decimal.Parse(shown, null) == paid, $"{shown}, not {paid}");
         player.See($"+{paid:F2}");
         player.SeeBalance();
     }

@@ -119,6 +119,15 @@ public sealed class LobbyTour() : Tour("lobby"), IHasBusiestMoment
         player.Tap("Ranking");
         player.See("100+");
         player.Shot("ranking", 1.5);
+
+        // Far down the list, the rows and their pictures are those of the places shown.
+        for (var drag = 0; drag < 6; drag++)
+        {
+            player.Drag(new(640, 540), new(640, 140));
+        }
+
+        player.See("40");
+        player.Shot("ranking-scrolled", 1);
         player.Tap("Close");
         player.Hall.SetBalance(player.Id, 9_876_543.21m);
         player.Shot("seven-digits");

@@ -15,7 +15,8 @@ public sealed class SocketHandler : Node
     // A login answer begins a session of its own, over the same link or a new one.
     const string LoginAnswer = "AppLunchDetails";
 
-    // Pushes that come many times a second, whose lines would bury the rest.
+    // The heartbeat and three pushes of many a second stay out of the log. Other busy ones, the table games' bet
+    // echoes and Fish Rush's hits, are logged like every envelope: the log writes off the frame and keeps hours of it.
     static readonly string[] UnloggedReceipts =
         ["hb", "SEVEN_UP_BET_INFO", "ZOO_GAME_BET_INFO", "ZOO_GAME_JOINED_USER_LISTS"];
 

@@ -29,8 +29,10 @@ sealed class CrashManager
         SetPlayerData(data);
         if (state == "bet_timer_start")
         {
-            StartMainTimer(data);
+            // The open bet is taken over before the countdown's length is read, so that it stands without one.
+            OpenBetting(data);
             RestoreOpenBet(data);
+            scene.Timer.StartTimerAnimation(data.Number("timer"));
         }
         else if (state == "start_plan")
         {
@@ -52,12 +54,7 @@ sealed class CrashManager
     /// <summary>Betting opens even where the message says nothing of how long it stays open.</summary>
     public void StartMainTimer(Message data)
     {
-        scene.Sound.Effects.Stop();
-        ResetGame();
-        scene.Timer.Visible = true;
-        controller.BeginRound();
-        slip.Open();
-        scene.GameId.Text = data.Find("game_id")?.TryText() ?? scene.GameId.Text;
+        OpenBetting(data);
         scene.Timer.StartTimerAnimation(data.Number("timer"));
     }
 
@@ -144,6 +141,16 @@ sealed class CrashManager
             slip.SetBetAmountFromServer(record.Order.Amount);
             slip.SetUserInfoConfigFromServer(record, isFromCashOut: false);
         }
+    }
+
+    void OpenBetting(Message data)
+    {
+        scene.Sound.Effects.Stop();
+        ResetGame();
+        scene.Timer.Visible = true;
+        controller.BeginRound();
+        slip.Open();
+        scene.GameId.Text = data.Find("game_id")?.TryText() ?? scene.GameId.Text;
     }
 
     void RestoreOpenBet(Message data)

@@ -25,8 +25,8 @@ public static class CrashModule
         void Logged<T>(Rows<T> owner, string name, Action<T, Message> work) where T : class =>
             owner.Plain(Prefix + name, (target, data) =>
             {
-                // A debug line with the event's name and its data as they came, before the work.
-                core.Log.Info($"{Prefix}{name}: {data.TryText() ?? ""}");
+                // A debug line with the event's name and its data as they came, less any secret, before the work.
+                core.Log.Info($"{Prefix}{name}: {Secrets.BlotOut(data.TryText() ?? "")}");
                 work(target, data);
             });
     }

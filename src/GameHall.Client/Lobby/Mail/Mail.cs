@@ -22,7 +22,7 @@ sealed class Mail : HallPanel
     readonly Node dot;
     readonly Tabs tabs;
     readonly RowList list;
-    readonly Queue<MailRow> deleting = [];
+    readonly Queue<MailLine> deleting = [];
 
     public Mail(ClientCore core, Scene lobby, Node dot)
         : base(core, "MailPanel", Header, 1000, 560)
@@ -59,7 +59,9 @@ sealed class Mail : HallPanel
     public void MailDotAction(bool unread) => dot.Visible = unread;
 
     public void SetMailList(Message data) => list.Show(
-        data.Items("mail_lists", MailEntry.Read), entry => new MailRow(entry, list.RowWidth, OpenMail, DeleteMail));
+        data.Items("mail_lists", entry => new MailLine(MailEntry.Read(entry))),
+        line => new MailRow(line, list.RowWidth, OpenMail, DeleteMail),
+        line => !line.Deleting);
 
     /// <summary>
     /// Answers come in the order of the requests; a refused delete brings its row back. An answer that does not
@@ -67,9 +69,9 @@ sealed class Mail : HallPanel
     /// </summary>
     public void DeleteAnswered(bool? removed)
     {
-        if (deleting.TryDequeue(out var row) && removed == false)
+        if (deleting.TryDequeue(out var line) && removed == false)
         {
-            row.Visible = true;
+            line.Deleting = false;
             list.Arrange();
         }
     }
@@ -90,6 +92,7 @@ sealed class Mail : HallPanel
     {
         Core.Loader.Show();
         Letter.OpenFor(row.MailId);
+        row.Line.Opened = true;
         row.MarkRead();
         Core.Send(LobbyRequests.MailInfo(row.MailId));
     }
@@ -98,8 +101,8 @@ sealed class Mail : HallPanel
     {
         Core.Loader.Show();
         Core.Send(LobbyRequests.MailRemove(row.MailId));
-        deleting.Enqueue(row);
-        row.Visible = false;
+        deleting.Enqueue(row.Line);
+        row.Line.Deleting = true;
         list.Arrange();
     }
 }

@@ -9,9 +9,10 @@ sealed class MailRow : Node
     readonly Sprite readSymbol;
     readonly Label[] labels;
 
-    public MailRow(MailEntry entry, float width, Action<MailRow> open, Action<MailRow> delete)
+    public MailRow(MailLine line, float width, Action<MailRow> open, Action<MailRow> delete)
     {
-        MailId = entry.Id;
+        Line = line;
+        var entry = line.Entry;
         var (left, right) = (-width / 2, width / 2);
         var face = Add(new Button("OpenMail", width, Height, () => open(this)) { Give = 0.01f }).Face;
         face.Add(new Sprite(Skins.Row(width, Height)));
@@ -26,13 +27,15 @@ sealed class MailRow : Node
             bonusBox.Add(new Label(entry.Bonus ?? "", Styles.Money(18), 80), 14, 0),
         ];
         Add(new RoundButton("DeleteMail", "common/icon-delete", () => delete(this), 0.9f, Jewel.Ruby), right - 38, 0);
-        if (entry.IsRead)
+        if (entry.IsRead || line.Opened)
         {
             MarkRead();
         }
     }
 
-    public string MailId { get; }
+    public MailLine Line { get; }
+
+    public string MailId => Line.Entry.Id;
 
     public void MarkRead()
     {
@@ -42,4 +45,19 @@ sealed class MailRow : Node
             label.Color = SKColors.White;
         }
     }
+}
+
+/// <summary>
+/// One mail of the list, and what the player has done with it since the list came: a row that scrolls away and back
+/// is built again from it.
+/// </summary>
+sealed class MailLine(MailEntry entry)
+{
+    public MailEntry Entry => entry;
+
+    /// <summary>Opened here: the row shows it read, whatever the list said.</summary>
+    public bool Opened { get; set; }
+
+    /// <summary>Its delete awaits an answer, and it is not shown meanwhile.</summary>
+    public bool Deleting { get; set; }
 }

@@ -95,8 +95,7 @@ sealed class DepositView : Node
         }
 
         storeId = id;
-        packs.Show(offers.Index(), offer => new PackCard(offer.Item, offer.Index, packs.RowWidth, Choose));
-        packs.View.ScrollTo(place);
+        packs.Show(offers.Index(), offer => Card(offer.Item, offer.Index));
 
         // An empty list leaves the pack chosen before, and its sum, only where that pack is of this store: a
         // purchase never pairs one store with another's pack.
@@ -108,10 +107,21 @@ sealed class DepositView : Node
         {
             Unselect();
         }
+
+        // Only the cards near the view are built: the first pack is chosen before the list goes back to its place.
+        packs.View.ScrollTo(place);
     }
 
     /// <summary>Takes the cards away; the chosen pack stays chosen.</summary>
     public void ClearPacks() => packs.Clear();
+
+    /// <summary>A card scrolled away and back is built again: it glows if its pack is the one chosen.</summary>
+    PackCard Card(Pack pack, int index)
+    {
+        var card = new PackCard(pack, index, packs.RowWidth, Choose);
+        card.Glow.Visible = ReferenceEquals(pack, selected);
+        return card;
+    }
 
     void Select(PackCard chosen)
     {

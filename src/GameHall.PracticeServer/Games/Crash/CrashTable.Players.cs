@@ -129,7 +129,8 @@ public sealed partial class CrashTable
             return;
         }
 
-        var payout = Bank.RoundDown(run.Order.Amount * multiplier);
+        // Rounded to the cent as the client's button shows it, and not cut: the player is paid what they saw.
+        var payout = decimal.Round(run.Order.Amount * multiplier, 2, MidpointRounding.AwayFromZero);
         Settle(account, run, payout);
         var answer = Receipt(account, "complete");
         (answer["total_win_amount"], answer["crash_config"]) = (payout, run.ToRecord());

@@ -15,6 +15,13 @@ public sealed class CrashTests : WorldTest
 
     bool ShowsALoss => player.Texts.Exists(text => text is ['-', _, ..]);
 
+    /// <summary>The hints shown, by the control that each one points at.</summary>
+    List<string> Hints => [
+        .. player.Nodes<Node>()
+            .Where(node => node.GetType().Name == "SquareMovement" && node.IsShown)
+            .Select(hint => hint.Parent is Button { Name: "Guess" } ? "Guess" : "FleeCondition"),
+    ];
+
     [Fact]
     public void ChipsAreConfirmedAndSentOnceAndLeaveTheWalletOnce()
     {
@@ -62,6 +69,43 @@ public sealed class CrashTests : WorldTest
         player.Wait(0.6);
         player.See("Crashed", 0);
         Assert.False(ShowsALoss);
+    }
+
+    [Fact]
+    public void TheWalletShownLeavesOutOnlyTheChipsOnThePanel()
+    {
+        Join();
+        Tap("Coin_100");
+        player.Push("UPDATED_WALLET", "{'chips':1500,'bonus':0,'total_wallet':1500}");
+        player.See("1,400.00", 0);
+
+        Join("finish_state", openBet: -50);
+        Assert.False(ShowsALoss);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoLossShowsForABetThatTheServerNeverTook(bool isSent)
+    {
+        Join();
+        if (isSent)
+        {
+            SendBet();
+            Launch(1.02);
+        }
+        else
+        {
+            // Confirmed by hand, and overtaken by the launch before it could go out.
+            Tap("Coin_100", "Guess");
+            Launch(1.02);
+            player.See("1,000.00", 0);
+        }
+
+        player.Wait(0.6);
+        player.See("Crashed", 0);
+        Assert.False(ShowsALoss);
+        Assert.Equal(isSent ? 1 : 0, Bets.Count);
     }
 
     [Fact]
@@ -160,6 +204,16 @@ public sealed class CrashTests : WorldTest
         World.Stall(3);
         player.Wait(1.1);
         Assert.Equal([Bet(100, "0", 0, 0, "manual")], Bets);
+    }
+
+    [Fact]
+    public void ABetHeldByTheServerStandsWhereTheCountdownHasNoLength()
+    {
+        Join(timer: null, openBet: 50);
+        Assert.DoesNotContain("Coin_10", player.Controls);
+        Launch(5);
+        Assert.Contains("CashOut", player.Controls);
+        Assert.Empty(Bets);
     }
 
     [Fact]
@@ -315,6 +369,84 @@ public sealed class CrashTests : WorldTest
     }
 
     [Fact]
+    public void TheHintsStayUntilTheirStepIsDoneOrTheFlightBegins()
+    {
+        Join(timer: 5);
+        Assert.Equal(["FleeCondition"], Hints);
+        Tap("Coin_10");
+        Assert.Equal(["Guess"], Hints);
+        Tap("Clear");
+        Assert.Equal(["Guess"], Hints);
+        Tap("Coin_10", "Guess");
+        Assert.Empty(Hints);
+
+        StartTimer(3);
+        player.Wait(2.2);
+        Assert.DoesNotContain("Coin_10", player.Controls);
+        Assert.Equal(["FleeCondition"], Hints);
+        Launch(2);
+        Assert.Empty(Hints);
+
+        // An automatic bet needs no hint; a chip in auto mode holds the Auto tab as it does in manual mode.
+        Join(timer: 5, config: Config("0", "auto"));
+        Assert.Empty(Hints);
+        StartTimer(5);
+        Tap("Click To Stop", "Coin_10");
+        Assert.DoesNotContain("AutoMode", player.Controls);
+        Assert.Contains("ManualMode", player.Controls);
+    }
+
+    [Fact]
+    public void TheGlowUnderTheLineIsRepaintedByStretchesAndOnceMoreWhereTheLineStops()
+    {
+        Join();
+        Launch(5);
+        var wash = player.Nodes<CachedNode>().Single(node => node.GetType().Name == "FlightWash");
+        for (Node node = wash; node != player.Core.Scenes.Active; node = node.Parent!)
+        {
+            foreach (var other in node.Parent!.Children)
+            {
+                other.Visible = other == node;
+            }
+        }
+
+        var line = player.Nodes<Polyline>().Single().Points;
+        var (changes, lastChange, lastGrowth, count) = (0, 0, 0, 0);
+        byte[] before = [];
+        for (var frame = 1; frame <= 11 * 60; frame++)
+        {
+            player.Wait(World.FrameSeconds);
+            using var image = player.Render();
+            var pixels = image.PeekPixels().GetPixelSpan().ToArray();
+            (changes, lastChange) = pixels.AsSpan().SequenceEqual(before) ? (changes, lastChange) : (changes + 1, frame);
+            (lastGrowth, count, before) = (line.Count == count ? lastGrowth : frame, line.Count, pixels);
+        }
+
+        var length = line.Zip(line.Skip(1), Vector2.Distance).Sum();
+        Assert.InRange(changes, length / 40 / 2, (length / 40) + 3);
+        Assert.InRange(lastChange - lastGrowth, 0, 20);
+    }
+
+    [Fact]
+    public void ClosingTheHistoryEndsItsFilling()
+    {
+        var lines = string.Join(',', Enumerable.Repeat("{'result':['1.1|a','1.2|b']}", 60));
+        Join("finish_state");
+        Tap("History");
+        player.Push("CRASH_RESULT_HISTORY", $"{{'report':[{lines}]}}", null);
+        Tap("Close");
+        player.Push("CRASH_RESULT_HISTORY", "{'report':[{'result':['3|f']}]}", null);
+        player.Wait(0.5);
+        player.Push("CRASH_RESULT_HISTORY", "{'report':[{'result':['3|f']}]}", null);
+        Tap("History");
+        player.Push("CRASH_RESULT_HISTORY", "{'report':[{'result':['4|d','5|e']}]}", null);
+        player.Wait(0.5);
+
+        var rows = player.Nodes<ScrollView>().Single(view => view.Name == "HistoryList").Descendants().OfType<Label>();
+        Assert.Equal(["5", "4"], rows.Select(label => label.Text));
+    }
+
+    [Fact]
     public void HistoryRowsComeNewestFirstAndEachAnswerAddsItsOwn()
     {
         const string Report = "{'report':[{'result':['1.5|a','2|b']},7,{'result':['10|c','?','10.01|d']}]}";
@@ -356,12 +488,13 @@ public sealed class CrashTests : WorldTest
 
     void Tap(params string[] controls) => Array.ForEach(controls, name => player.Tap(name));
 
+    /// <param name="timer">Null leaves it out.</param>
     void Join(
-        string state = "bet_timer_start", double timer = 15, string flight = "''", string crashAt = "''",
+        string state = "bet_timer_start", double? timer = 15, string flight = "''", string crashAt = "''",
         int openBet = 0, string config = "''", string wallet = "1000") =>
         player.Push("CRASH_GAME_INFO", FormattableString.Invariant($$"""
             {'game_state':'{{state}}','game_id':'R-1','total_wallet':{{wallet}},'user_total_bet_amount':{{openBet}},
-             'user_info':{'crash_config':{{config}}},'timer':{{timer}},'win_card':{{flight}},
+             'user_info':{'crash_config':{{config}}},{{(timer is null ? "" : string.Create(CultureInfo.InvariantCulture, $"'timer':{timer},"))}}'win_card':{{flight}},
              'win_info':{'crash_reward':{{crashAt}}},'bet_info':{'status':'{{(openBet > 0 ? "pendding" : "")}}'},
              'last_win_cards':[]}
             """));

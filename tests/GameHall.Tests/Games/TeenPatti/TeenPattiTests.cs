@@ -34,9 +34,10 @@ public sealed class TeenPattiTests : WorldTest
         ShowList();
         Assert.Equal(2, player.Nodes<Button>().Count(button => button.Name == "PlayNow"));
 
-        // Only a request clears the rows: an answer that comes without one adds its own after them.
+        // Only a request clears the rows: an answer that comes without one adds its own after them, and the count
+        // of players is that of every row shown.
         ShowList();
-        player.See("Online 7");
+        player.See("Online 14");
         Assert.Equal(4, player.Nodes<Button>().Count(button => button.Name == "PlayNow"));
         player.Tap("Close");
         player.Tap("TeenPatti");
@@ -72,6 +73,33 @@ public sealed class TeenPattiTests : WorldTest
             {'List':[{'boot_id':'a','max_seat':5,'boot':0.1,'min_entry':1,'active_player':'7'},{'boot_id':'b'},
                      {'boot_id':'c','max_seat':5,'boot':2,'min_entry':9,'active_player':0}]}
             """);
+    }
+
+    [Fact]
+    public void AnAnswerAfterTheRowsLeavesTheListWhereThePlayerTookIt()
+    {
+        string Rows(int from) => "{'List':[" + string.Join(',', Enumerable.Range(from, 20).Select(id =>
+            $"{{'boot_id':'{id}','max_seat':5,'boot':{id},'min_entry':1,'active_player':2}}")) + "]}";
+        player.Tap("TeenPatti");
+        Push("BetList", Rows(0));
+        player.Wait(0.6);
+        var view = player.Nodes<ScrollView>().Single(view => view is { Name: "TableList", IsShown: true });
+        view.Offset = 300;
+        Push("BetList", Rows(20));
+        player.Wait(0.6);
+        Assert.Equal((300, true), (view.Offset, view.Enabled));
+        player.See("Online 80");
+
+        // A new request starts the list again from its top.
+        player.Tap("Close");
+        player.Tap("TeenPatti");
+        Push("BetList", Rows(40));
+        player.Wait(0.6);
+        Assert.Equal(0, view.Offset);
+        player.See("Online 40");
+        view.Offset = view.ContentLength;
+        player.Wait(0.1);
+        player.See("59");
     }
 
     [Fact]

@@ -53,7 +53,7 @@ sealed class BetSlip : IShowsBalance
     {
         (isBlocked, isSent, isGuess, hasAddedChips, heldChips) = (false, false, false, false, 0);
         betAmount = isManualMode ? 0 : betAmount;
-        panel.Condition.Hint.Visible = panel.Condition.Value <= 0;
+        panel.Condition.Hint.Visible = panel.Condition.Value <= 0 && !isClickToStart;
         Show();
     }
 
@@ -162,6 +162,7 @@ sealed class BetSlip : IShowsBalance
         }
 
         isGuess = true;
+        panel.GuessHint.Visible = false;
         Block();
     }
 
@@ -196,7 +197,6 @@ sealed class BetSlip : IShowsBalance
     void StopAndClear()
     {
         (betAmount, heldChips, isGuess, isClickToStart) = (0, 0, false, false);
-        panel.GuessHint.Visible = false;
         Show();
     }
 
@@ -205,7 +205,7 @@ sealed class BetSlip : IShowsBalance
         own.ShowBalance(CurrencyValue);
         panel.ShowBet(betAmount, isGuess);
         panel.ShowMode(isManualMode, isClickToStart);
-        panel.AutoMode.Enabled = !(hasAddedChips && isManualMode);
+        panel.AutoMode.Enabled = !hasAddedChips;
         panel.Block(all: isBlocked, settingsOnly: isClickToStart);
     }
 }

@@ -90,7 +90,7 @@ sealed class BettingPanel : Node
         StartStop.SetJewel(isRunning ? Jewel.Ruby : Jewel.Emerald);
     }
 
-    /// <summary>Dims all the controls, or only the settings, and keeps taps from them.</summary>
+    /// <summary>Dims all the controls, or only the settings, and keeps taps from them. The hints are left alone.</summary>
     public void Block(bool all, bool settingsOnly)
     {
         (controls.TakesTaps, controls.Tint) = (!all, all ? Blocked : SKColors.White);
@@ -98,9 +98,11 @@ sealed class BettingPanel : Node
         if (all || settingsOnly)
         {
             Condition.CloseKeypad();
-            Condition.Hint.Visible = GuessHint.Visible = false;
         }
     }
+
+    /// <summary>The flight has begun: neither hint has anything left to point at.</summary>
+    public void HideHints() => Condition.Hint.Visible = GuessHint.Visible = false;
 
     public void ShowCashOut(bool shown, bool enabled) =>
         (CashOut.Visible, CashOut.Enabled, actions.Visible) = (shown, enabled, !shown);

@@ -51,6 +51,7 @@ sealed class CrashController
         (gameCrashAt, startTime) = (Math.Max(1, crashAt), CurrentTotalSecond - secondsFlown);
         (isFlying, isCrashed) = (true, false);
         scene.Timer.Visible = false;
+        scene.Panel.HideHints();
         graph.Launch(secondsFlown);
         Advance();
         ShowButton();

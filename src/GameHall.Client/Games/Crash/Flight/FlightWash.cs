@@ -5,17 +5,22 @@ namespace GameHall.Client.Games.Crash;
 /// rocket's flame, so that it never ends in a wall.
 /// </summary>
 /// <remarks>
-/// Painted into an image only now and then: when the line has grown by a stretch, and once more when it has stopped
-/// growing, which it does as the rocket reaches the end of its way. Under the flame, where it lags, it is faint.
-/// The image always covers the whole way, so that every repaint has the same size: on a graphics card the texture
-/// that the last one leaves is then taken again for the next, where images of growing sizes would each stay behind
-/// in the card's cache until it is full. Only the part under the line so far is drawn of it.
+/// Painted into an image only now and then: each time the line has grown by a stretch since the last repaint, at
+/// once when it is cleared or drawn anew, and once more when it has stood still for a moment, as it does when the
+/// rocket reaches the end of its way or crashes. Between repaints the glow lags behind the line by less than a
+/// stretch, under the flame, where it is faint anyway. A point is added to the line every few frames, so stillness is
+/// judged by time and not by frames. The image always covers the whole way, so that the repaints of a flight have
+/// one size: on a graphics card the texture that the last one leaves is then taken again for the next, where images
+/// of growing sizes would each stay behind in the card's cache until it is full. Only the part under the line so far
+/// is drawn of it.
 /// </remarks>
 sealed class FlightWash : CachedNode
 {
     const float FadeLength = 110;
     const float RepaintStretch = 40;
-    const int SettledFrames = 3;
+
+    // Well above the time between two points of a flying rocket, about 0.07 s at the slowest.
+    const float SettleSeconds = 0.25f;
 
     static readonly SKColor[] Colours = [new(0x9EFFB52C), new(0x52FF5A6C), new(0x24C03AD0)];
     static readonly float[] Stops = [0, 0.55f, 1];
@@ -25,31 +30,18 @@ sealed class FlightWash : CachedNode
     readonly IReadOnlyList<Vector2> line;
     (int Count, Vector2 Last) painted;
     (int Count, Vector2 Last) seen;
-    int unchangedFrames;
+    float stillSeconds;
     SKRect box = SKRect.Empty;
     SKRect shown = SKRect.Empty;
 
     /// <param name="line">The line's points, which the wash follows as they are added; the last is the highest.</param>
-    public FlightWash(IReadOnlyList<Vector2> line) => this.line = line;
-
-    protected override SKRect PaintedBox
+    public FlightWash(IReadOnlyList<Vector2> line)
     {
-        get
-        {
-            (int Count, Vector2 Last) now = line.Count < 2 ? default : (line.Count, line[^1]);
-            (seen, unchangedFrames) = (now, now == seen ? unchangedFrames + 1 : 0);
-            var isDue = now.Count < 2 || painted.Count < 2 || now.Count < painted.Count
-                || Vector2.Distance(now.Last, painted.Last) >= RepaintStretch || unchangedFrames == SettledFrames;
-            if (isDue && now != painted)
-            {
-                shown = line.Count < 2 ? SKRect.Empty : Enclose(line);
-                (painted, box) = (now, shown.IsEmpty ? shown : SKRect.Union(Way, shown));
-                Repaint();
-            }
-
-            return box;
-        }
+        this.line = line;
+        this.EveryFrame(Follow);
     }
+
+    protected override SKRect PaintedBox => box;
 
     protected override SKRect? ShownBox => shown;
 
@@ -58,6 +50,12 @@ sealed class FlightWash : CachedNode
 
     protected override void Paint(SKCanvas canvas)
     {
+        // The line may have been cleared since this frame's repaint was asked for; the next frame follows that.
+        if (line.Count < 2)
+        {
+            return;
+        }
+
         using var builder = new SKPathBuilder();
         builder.MoveTo(line[0].X, line[0].Y);
         for (var i = 1; i < line.Count; i++)
@@ -86,6 +84,26 @@ sealed class FlightWash : CachedNode
         {
             (paint.StrokeWidth, paint.Color) = (width, colour);
             canvas.DrawPath(along, paint);
+        }
+    }
+
+    /// <summary>Repaints when the line has moved on far enough, or has come to rest.</summary>
+    void Follow(float seconds)
+    {
+        (int Count, Vector2 Last) now = line.Count < 2 ? default : (line.Count, line[^1]);
+        (seen, stillSeconds) = (now, now == seen ? stillSeconds + seconds : 0);
+        if (now == painted)
+        {
+            return;
+        }
+
+        var isDue = now.Count < 2 || painted.Count < 2 || now.Count < painted.Count
+            || Vector2.Distance(now.Last, painted.Last) >= RepaintStretch || stillSeconds >= SettleSeconds;
+        if (isDue)
+        {
+            shown = now.Count < 2 ? SKRect.Empty : Enclose(line);
+            (painted, box) = (now, shown.IsEmpty ? shown : SKRect.Union(Way, shown));
+            Repaint();
         }
     }
 

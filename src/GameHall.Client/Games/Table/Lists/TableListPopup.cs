@@ -17,6 +17,7 @@ public sealed class TableListPopup : FramedPopup
     readonly RowList list;
     readonly Label online;
     Activity? scrollDelay;
+    long players;
 
     /// <param name="game">The title of every row.</param>
     public TableListPopup(string game, Action<TableOffer> play, Action privateTable)
@@ -43,29 +44,43 @@ public sealed class TableListPopup : FramedPopup
             252);
     }
 
-    public void ClearOldBetList() => list.Clear();
+    public void ClearOldBetList()
+    {
+        list.Clear();
+        players = 0;
+    }
 
-    /// <summary>Opens the list with these rows in place of any others, or after those shown.</summary>
+    /// <summary>
+    /// Opens the list with these rows in place of any others, or after those shown. "Online" counts the players of
+    /// every row shown. Rows in place of others are shown from the top once the list scrolls again; rows added
+    /// after others leave it where the player has taken it.
+    /// </summary>
     public void SetBetListData(IReadOnlyList<TableOffer> offers, bool afterOldRows = false)
     {
         ShowHeader();
         OpenPanel();
+        var (shown, added) = (afterOldRows ? list.Count : 0, offers.Sum(offer => (long)offer.ActivePlayers));
         if (afterOldRows)
         {
-            var shown = list.View.Content.Children.Count;
             list.Append(offers.Index(), row => Row(shown + row.Index, row.Item));
+            players += added;
         }
         else
         {
             list.Show(offers.Index(), row => Row(row.Index, row.Item));
+            players = added;
         }
 
-        online.Text = FormattableString.Invariant($"Online {offers.Sum(offer => (long)offer.ActivePlayers)}");
+        online.Text = FormattableString.Invariant($"Online {players}");
         list.View.Enabled = false;
         scrollDelay?.Cancel();
         scrollDelay = this.After(ScrollDelaySeconds, () =>
         {
-            list.View.ScrollToStart();
+            if (shown == 0)
+            {
+                list.View.ScrollToStart();
+            }
+
             list.View.Enabled = true;
         });
     }
