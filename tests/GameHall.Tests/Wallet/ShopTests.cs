@@ -367,6 +367,20 @@ public sealed class ShopTests : WorldTest
     }
 
     [Fact]
+    public void AClaimLeftUnansweredWhileTheLinkStaysUpDoesNotHoldTheUploadForGood()
+    {
+        OpenShop();
+        Upload(200, "{'image':'a.png'}");
+        player.WaitUntil(() => Claims == 1, 3);
+
+        // No answer comes: the form is reset as after one, and a receipt picked again can be claimed.
+        player.Wait(11);
+        PushPacks(Packs);
+        Upload(200, "{'image':'b.png'}");
+        player.WaitUntil(() => Claims == 2, 4);
+    }
+
+    [Fact]
     public void AFailedWriteOfANewPickLeavesTheKeptScreenshotWhole()
     {
         using var folder = new TempFolder();

@@ -67,7 +67,17 @@ sealed class ScreenshotUpload(ClientCore core, Action submitted) : Node
         }
 
         core.Alert.Show("Screenshot uploaded successfully.");
-        awaitingAnswer = this.After(OneOffRequests.TimeoutSeconds, ClaimAnswered);
+        awaitingAnswer = this.After(OneOffRequests.TimeoutSeconds, GiveUpOnTheAnswer);
+    }
+
+    /// <summary>
+    /// The form is reset as after an answer, and a receipt picked again may be claimed: a hold kept for an answer
+    /// that does not come while the link stays up would leave Upload doing nothing at all.
+    /// </summary>
+    void GiveUpOnTheAnswer()
+    {
+        core.Socket.OneOff.End(WalletRequests.ManualPaymentName);
+        ClaimAnswered();
     }
 
     string? StoredName(HttpTransfer transfer)
