@@ -372,23 +372,55 @@ public sealed class WalletPanelTests : WorldTest
     public void ASlowSpinAnswerHoldsTheWheelItWasAskedFor()
     {
         int Sent(string what) => player.Link.Sent.Count(request => request.Contains(what));
+        void Labels(string type) => player.Push(
+            "SPINNER_INFO",
+            $"{{'spinner_points':'5','type':'{type}','spin_slot':["
+            + string.Join(',', Enumerable.Range(0, 12).Select(slot => $"'{type}{slot}'")) + "]}");
         player.Tap("LuckyWheel");
+        Labels("silver");
         player.Tap("Gold");
+        Labels("gold");
         player.Tap("Spin");
-        player.Wait(12);
+        player.Wait(9);
+        player.Tap("Close");
+        player.See("Let finish spin first");
+        player.Wait(3);
         player.Tap("Diamond");
         player.See("Let finish spin first");
         player.Tap("Spin");
+        Assert.Equal((1, 0), (Sent("SPINNER_START"), Sent("'type':'diamond'".Replace('\'', '"'))));
+
+        // Long late, the answer may never come: the wheel lets the lobby go, but opens again on the kind asked for.
         player.Tap("Close");
+        player.Wait(0.5);
+        Assert.DoesNotContain("Spin", player.Controls);
+        player.Tap("LuckyWheel");
+        AssertSent("SPINNER_INFO", "{'type':'gold'}");
+        player.Tap("Spin");
+        player.Tap("Diamond");
+        player.See("Let finish spin first");
         Assert.Equal((1, 0), (Sent("SPINNER_START"), Sent("'type':'diamond'".Replace('\'', '"'))));
 
         player.Push("SPINNER_START", "{'win_index':'3','win_nu':'late prize','user_points':'4'}");
         player.Wait(7);
         player.See("late prize");
+        Assert.Equal("gold3", WalletTour.SlotUnderPointer(player).Text);
         player.Wait(5.5);
         player.Tap("Spin");
         AssertSent("SPINNER_START", "{'type':'gold'}");
         Assert.Equal(2, Sent("SPINNER_START"));
+
+        // An answer that lands with the wheel closed turns it there, and the wheel opens again on that turn.
+        player.Wait(11);
+        player.Tap("Close");
+        player.Wait(0.5);
+        player.Push("SPINNER_START", "{'win_index':'5','win_nu':'closed prize','user_points':'3'}");
+        player.Wait(1);
+        player.Tap("LuckyWheel");
+        AssertSent("SPINNER_INFO", "{'type':'gold'}");
+        player.Wait(6);
+        player.See("closed prize");
+        Assert.Equal("gold5", WalletTour.SlotUnderPointer(player).Text);
     }
 
     [Fact]

@@ -22,6 +22,7 @@ sealed class SpinnerHandler : HallPanel
     readonly Readout points;
     WheelFace shown;
     Activity? turn;
+    double askedAt;
 
     public SpinnerHandler(
         ClientCore core, LiveWins liveWins, Action openRules, Action openRecords, Action<string> showWin)
@@ -65,18 +66,24 @@ sealed class SpinnerHandler : HallPanel
 
     bool IsSpinning => turn?.IsRunning == true;
 
+    bool IsAsking => Core.Socket.OneOff.IsWaiting(WalletRequests.SpinnerStartName);
+
     // While the answer is on its way, however long it takes, another kind would turn to a slot not won on it.
-    bool IsBusy => IsSpinning || Core.Socket.OneOff.IsWaiting(WalletRequests.SpinnerStartName);
+    bool IsBusy => IsSpinning || IsAsking;
+
+    // An answer that is long late may never come while the link stays up: the wheel then lets the lobby go, though
+    // the kind it was asked for stays shown until the answer turns it.
+    bool IsLate => IsAsking && Core.Stage.Clock.RealTime - askedAt > OneOffRequests.TimeoutSeconds;
 
     public override void Open()
     {
         base.Open();
-        ShowKind(faces[0]);
+        ShowKind(IsBusy ? shown : faces[0]);
     }
 
     public override void Close()
     {
-        if (PassesGuard(IsBusy))
+        if (PassesGuard(IsBusy && !IsLate))
         {
             ClosePanel();
         }
@@ -151,9 +158,9 @@ sealed class SpinnerHandler : HallPanel
 
     void CentreSpin()
     {
-        if (PassesGuard(IsSpinning))
+        if (PassesGuard(IsSpinning) && Core.Socket.SendUntilAnswered(WalletRequests.SpinnerStart(shown.Type)))
         {
-            Core.Socket.SendUntilAnswered(WalletRequests.SpinnerStart(shown.Type));
+            askedAt = Core.Stage.Clock.RealTime;
         }
     }
 }
