@@ -197,7 +197,7 @@ public sealed class DrawingTests : StageTest
             0);
         page.ContentLength = text.TextHeight;
         page.EveryFrame(_ => page.Offset = (page.Offset + 1.7f) % (page.ContentLength - page.Size.Y));
-        var list = Root.Add(new RowList("Rows", 200, 200, 50, "None"), 200, 90);
+        var list = Root.Add(new RowList("Rows", 200, 200, 50), 200, 90);
         list.Show(Enumerable.Range(0, 1000), row => new Label($"Row {row}", Styles.Body(18)));
         var frames = 0;
         list.EveryFrame(_ => list.View.Offset = 5030 + (100 * MathF.Sin(frames++ / 5f)));

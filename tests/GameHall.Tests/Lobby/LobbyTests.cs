@@ -140,7 +140,8 @@ public sealed class LobbyTests : WorldTest
 
         const string Own = "{'user_name':'Me','chips':3,'level':0}";
         player.Push("CHIPS_RANK_LISTS", $"{{'user_in_list':false,'rank_lists':[],'user_info':{Own}}}");
-        Assert.Superset(new HashSet<string> { "100+", "Nobody is ranked yet" }, player.Texts.ToHashSet());
+        player.See("100+");
+        Assert.DoesNotContain(player.Nodes<Sprite>(), sprite => sprite.IsShown && sprite.Picture?.Name == "common/art-empty");
         Assert.Empty(player.Nodes<Label>().Single(label => label.Text == "100+").Parent!.Children.OfType<Avatar>());
     }
 

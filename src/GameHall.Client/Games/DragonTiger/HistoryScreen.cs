@@ -50,7 +50,7 @@ sealed class HistoryScreen : FramedPopup
 
         Body.Add(new Label("Dragon", Styles.Secondary(17)), 336, -212);
         Body.Add(new Label("Tiger", Styles.Secondary(17)), 452, -212);
-        fights = Body.Add(new RowList("FightList", 240, 436, 58, "No rounds yet"), 394, 26);
+        fights = Body.Add(new RowList("FightList", 240, 436, 58), 394, 26);
         ResetAnnal();
     }
 

@@ -34,7 +34,7 @@ public sealed class TableListPopup : FramedPopup
         // Over the column headings, and not over the last rows or Private Table.
         NoticeY = HeadingsY;
 
-        list = Body.Add(new RowList("TableList", 940, 436, RowHeight + 6, "No table is open just now"), 0, -6);
+        list = Body.Add(new RowList("TableList", 940, 436, RowHeight + 6), 0, -6);
         Body.Add(new Sprite(Skins.Well(230, 44)), -340, 252);
         Body.Add(new Sprite("common/icon-players", 0.8f), -424, 252);
         online = Body.Add(new Label("", Styles.Body(20), 160), -324, 252);

@@ -15,7 +15,7 @@ public sealed class OnlinePlayersPanel : FramedPopup
     {
         this.core = core;
         AddCloseButton(() => ClosePanel());
-        list = Body.Add(new RowList("PlayerList", 830, 476, RowHeight + 8, "Nobody else is here", columns: 2), 0, 14);
+        list = Body.Add(new RowList("PlayerList", 830, 476, RowHeight + 8, columns: 2), 0, 14);
     }
 
     /// <summary>Whether the rows carry a running number.</summary>
