@@ -185,6 +185,11 @@ public sealed class LobbyTests : WorldTest
         // Where the player's id comes twice, the strip takes the last of the two.
         Assert.Equal((1, 2), (player.Texts.Count(text => text == "4"), player.Texts.Count(text => text == "5")));
 
+        // Unlisted, and without a record of the player's own: the old place goes all the same.
+        player.Push("CHIPS_RANK_LISTS", $"{{'user_in_list':false,'rank_lists':[{rows}]}}");
+        player.See("100+");
+        Assert.Equal((1, 1), (player.Texts.Count(text => text == "4"), player.Texts.Count(text => text == "5")));
+
         const string Own = "{'user_name':'Me','chips':3,'level':0}";
         player.Push("CHIPS_RANK_LISTS", $"{{'user_in_list':false,'rank_lists':[],'user_info':{Own}}}");
         player.See("100+");
