@@ -416,11 +416,33 @@ public sealed class LobbyTests : WorldTest
         Assert.Empty(winners.Intersect(player.Texts));
     }
 
-    [Fact]
-    public void MailTagsBecomeColoursAndOtherBracketsStay()
+    [Theory]
+    [InlineData("1 < 2 <color=#f00>red</color>", "1 < 2 red", "6 3 #ffff0000")]
+    [InlineData("<color=#80ff0000>a</color>b<color=nonsense>c", "abc", "0 1 #ffff0000|2 1 #ffffd95e")]
+    [InlineData("</b>a<b>b<i>c</i></b><u>d</u>", "abcd", "1 1 b|2 1 bi|3 1 u")]
+    [InlineData("<size=30>x</size><size=\"500\">y</size><size=big>z</size>", "xyz", "0 1 30|1 1 48")]
+    [InlineData("<b><color=#00ff00>g</b>h</color>", "gh", "0 1 #ff00ff00 b|1 1 #ff00ff00")]
+    public void MailTagsGiveTheirLookAndOtherBracketsStay(string marked, string text, string looks)
     {
-        var (text, coloured) = RichText.Parse("1 < 2 <color=#f00>red</color></b><size=9>!</size>");
-        Assert.Equal("1 < 2 red!", text);
-        Assert.Equal([new(6, 3, SKColors.Red)], coloured);
+        static string Look(TextSpan span) => string.Join(' ', new[]
+        {
+            $"{span.Start} {span.Length}",
+            span.Color == default ? "" : span.Color.ToString(),
+            span.Size > 0 ? span.Size.ToString(CultureInfo.InvariantCulture) : "",
+            (span.Bold ? "b" : "") + (span.Italic ? "i" : "") + (span.Underline ? "u" : ""),
+        }.Where(part => part != ""));
+
+        var (plain, spans) = RichText.Parse(marked);
+        Assert.Equal(text, plain);
+        Assert.Equal(looks, string.Join('|', spans.Select(Look)));
+    }
+
+    [Fact]
+    public void ASizedStretchMakesItsLineTaller()
+    {
+        var (plain, big) = (new Label("", Styles.Prose(19), 600), new Label("", Styles.Prose(19), 600));
+        plain.SetText("one two");
+        big.SetText("one two", new TextSpan(4, 3, default) { Size = 40 });
+        Assert.True(big.TextHeight > plain.TextHeight * 1.5f, $"{big.TextHeight} against {plain.TextHeight}");
     }
 }

@@ -47,9 +47,9 @@ sealed class MailPopup : HallPanel
         }
 
         header.Text = data.Text("title");
-        var (text, coloured) = RichText.Parse(data.Text("description").Replace('|', '\n'));
+        var (text, spans) = RichText.Parse(data.Text("description").Replace('|', '\n'));
         page.Clear();
-        page.Write(text, null, coloured);
+        page.Write(text, null, spans);
         var offered = data.Flag("is_bonus") && !data.Flag("is_claim");
         bonus.Text = offered ? data.Text("bonus") : "0";
         claim.Visible = offered;
