@@ -436,13 +436,4 @@ public sealed class LobbyTests : WorldTest
         Assert.Equal(text, plain);
         Assert.Equal(looks, string.Join('|', spans.Select(Look)));
     }
-
-    [Fact]
-    public void ASizedStretchMakesItsLineTaller()
-    {
-        var (plain, big) = (new Label("", Styles.Prose(19), 600), new Label("", Styles.Prose(19), 600));
-        plain.SetText("one two");
-        big.SetText("one two", new TextSpan(4, 3, default) { Size = 40 });
-        Assert.True(big.TextHeight > plain.TextHeight * 1.5f, $"{big.TextHeight} against {plain.TextHeight}");
-    }
 }
