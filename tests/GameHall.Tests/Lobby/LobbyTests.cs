@@ -111,14 +111,18 @@ public sealed class LobbyTests : WorldTest
         player.See("News");
     }
 
-    /// <summary>A list answer that cannot be read still takes the old rows away.</summary>
+    /// <summary>
+    /// A list answer that cannot be read still takes the old rows away; an empty one shows a bare inset.
+    /// </summary>
     [Theory]
+    [InlineData("MAIL_LISTS", "{'mail_lists':[]}")]
+    [InlineData("CHIPS_RANK_LISTS", "{'user_in_list':true,'rank_lists':[]}")]
     [InlineData("MAIL_LISTS", "{}")]
     [InlineData("MAIL_LISTS", "{'mail_lists':7}")]
     [InlineData("CHIPS_RANK_LISTS", "{'rank_lists':[]}")]
     [InlineData("CHIPS_RANK_LISTS", "{'user_in_list':false,'rank_lists':{}}")]
     [InlineData("CHIPS_RANK_LISTS", "{'user_in_list':'no','rank_lists':[]}")]
-    public void AnUnreadableListLeavesTheListEmpty(string answer, string data)
+    public void AnEmptyOrUnreadableListShowsNothing(string answer, string data)
     {
         const string Row = "'_id':'x','user_name':'Old','chips':1,'level':0,'profile_url':''";
         var ranking = answer == "CHIPS_RANK_LISTS";
@@ -129,7 +133,9 @@ public sealed class LobbyTests : WorldTest
         player.See("Old");
         player.Push(answer, data);
         Assert.DoesNotContain("Old", player.Texts);
-        Assert.Equal(0, player.Nodes<RowList>().Single(list => list.IsShown).View.ContentLength);
+        Assert.True(player.Nodes<RowList>().Single(list => list.IsShown).View.ContentLength <= 4);
+        Assert.DoesNotContain(
+            player.Nodes<Sprite>(), sprite => sprite is { IsShown: true, Picture.Name: "common/art-empty" });
     }
 
     /// <summary>

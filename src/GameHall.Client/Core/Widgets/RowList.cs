@@ -30,16 +30,20 @@ public sealed class RowList : Node
     bool moved;
 
     /// <param name="rowHeight">From one row to the next, gap included.</param>
-    public RowList(string name, float width, float height, float rowHeight, string emptyText, int columns = 1)
+    /// <param name="emptyText">Null leaves an empty list blank.</param>
+    public RowList(string name, float width, float height, float rowHeight, string? emptyText, int columns = 1)
     {
         (this.rowHeight, this.columns) = (rowHeight, columns);
         RowWidth = ((width - (2 * Margin)) / columns) - Margin;
         Add(new Sprite(Skins.Inset(width, height)));
         View = Add(new ScrollView(name, width - Margin, height - Margin));
         empty = Add(new Node { Visible = false });
-        var roomy = height >= 260;
-        empty.Add(new Sprite(roomy ? "common/art-empty" : (Picture?)null, 0.8f), 0, -30);
-        empty.Add(new Label(emptyText, Styles.Secondary(20), width - 40), 0, roomy ? 62 : 0);
+        if (emptyText is not null)
+        {
+            var roomy = height >= 260;
+            empty.Add(new Sprite(roomy ? "common/art-empty" : (Picture?)null, 0.8f), 0, -30);
+            empty.Add(new Label(emptyText, Styles.Secondary(20), width - 40), 0, roomy ? 62 : 0);
+        }
         View.Scrolled += BuildInView;
     }
 

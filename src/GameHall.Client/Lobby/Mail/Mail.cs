@@ -38,7 +38,7 @@ sealed class Mail : HallPanel
 
         Body.Add(new Sprite("common/glow", 1.8f) { Opacity = 0.5f }, -360, 150);
         Body.Add(new Sprite("lobby/mail-open", 2.4f), -360, 150);
-        list = Body.Add(new RowList("MailList", 700, 474, 86, ""), 120, 14);
+        list = Body.Add(new RowList("MailList", 700, 474, 86, emptyText: null), 120, 14);
     }
 
     public MailPopup Letter { get; }

@@ -16,7 +16,7 @@ sealed class Ranking : HallPanel
     {
         NoticeY = BelowFrame;
         Labels.KeepForOtherLanguages = true;
-        list = Body.Add(new RowList("RankList", 810, 440, 72, ""), 0, -32);
+        list = Body.Add(new RowList("RankList", 810, 440, 72, emptyText: null), 0, -32);
         ownStrip = Body.Add(new Node(), 0, 236);
     }
 
