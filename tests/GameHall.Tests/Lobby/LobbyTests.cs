@@ -426,7 +426,8 @@ public sealed class LobbyTests : WorldTest
     [InlineData("1 < 2 <color=#f00>red</color>", "1 < 2 red", "6 3 #ffff0000")]
     [InlineData("<color=#80ff0000>a</color>b<color=nonsense>c", "abc", "0 1 #ffff0000|2 1 #ffffd95e")]
     [InlineData("</b>a<b>b<i>c</i></b><u>d</u>", "abcd", "1 1 b|2 1 bi|3 1 u")]
-    [InlineData("<size=30>x</size><size=\"500\">y</size><size=big>z</size>", "xyz", "0 1 30|1 1 48")]
+    [InlineData(
+        "<size=30>x</size><size=\"500\">y</size><size=big>z</size><size=1e39>w", "xyzw", "0 1 30|1 1 48|3 1 48")]
     [InlineData("<b><color=#00ff00>g</b>h</color>", "gh", "0 1 #ff00ff00 b|1 1 #ff00ff00")]
     public void MailTagsGiveTheirLookAndOtherBracketsStay(string marked, string text, string looks)
     {

@@ -37,8 +37,9 @@ public static partial class RichText
                     sizes.TryPop(out _);
                     break;
                 case "size":
-                    var known = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var size);
-                    sizes.Push(known && float.IsFinite(size) ? Math.Clamp(size, SmallestSize, LargestSize) : 0);
+                    // A size too large for any number reads as infinite, and is held to the bounds as well.
+                    var known = double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var size);
+                    sizes.Push(known && !double.IsNaN(size) ? (float)Math.Clamp(size, SmallestSize, LargestSize) : 0);
                     break;
                 case "color" when closes:
                     colours.TryPop(out _);
