@@ -44,11 +44,11 @@ quit() {
 start gl "Drawing with OpenGL"
 repeat_until "logged 'Scene Login'"
 repeat_until "logged 'Sent {\"en\":\"SEND_OTP\"'" \
-    "click 778 518; sleep 1; click 555 256; xdotool key ctrl+a type 9876543210; xdotool key Return; sleep 1"
+    "click 778 518; sleep 1; click 555 256; xdotool key ctrl+a type 9876543210; click 811 255; sleep 1"
 repeat_until "grep -qs 'code' '$data/output'"
 click 640 328
 xdotool type "$(grep -oE '[0-9]{6}$' "$data/output" | tail -n 1)"
-xdotool key Return
+click 640 520
 repeat_until "logged 'Scene Dashboard'"
 quit
 

@@ -19,10 +19,6 @@ public sealed class HallApp : IDisposable
 
         Core.Scenes.Built += scene => outside.Log.Info($"Scene {scene.Name}");
         Core.Scenes.Load(SceneNames.Splash);
-        if (Core.Settings.WasDamaged)
-        {
-            Core.Alert.Show("Your settings could not be read and were reset");
-        }
     }
 
     public Stage Stage { get; }

@@ -1,13 +1,13 @@
+using GameHall.Client.Games.AndarBahar;
 using GameHall.Client.Games.Crash;
+using GameHall.Client.Games.DragonTiger;
 using GameHall.Client.Games.FishRush;
 using GameHall.Client.Games.HorseRacing;
 using GameHall.Client.Games.Instant.Mines;
 using GameHall.Client.Games.Instant.Slot;
 using GameHall.Client.Games.RingRoulette;
 using GameHall.Client.Games.Roulette;
-using GameHall.Client.Games.Table.AndarBahar;
-using GameHall.Client.Games.Table.DragonTiger;
-using GameHall.Client.Games.Table.SevenUpDown;
+using GameHall.Client.Games.SevenUpDown;
 using GameHall.Client.Games.TeenPatti;
 using GameHall.Client.Lobby;
 using GameHall.Client.Wallet;

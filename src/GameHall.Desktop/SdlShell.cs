@@ -9,8 +9,10 @@ namespace GameHall.Desktop;
 /// <summary>Clipboard, links and the file dialog of the desktop.</summary>
 sealed unsafe class SdlShell(GameWindow window) : IShell
 {
-    // The dialog reads its filter for as long as it is open, so the filter lives as long as the process.
-    static readonly SDL_DialogFileFilter* PictureFilter = NewFilter("Pictures", "png;jpg;jpeg");
+    // Every kind of picture that the decoder reads. The dialog reads its filter for as long as it is open, so the
+    // filter lives as long as the process.
+    static readonly SDL_DialogFileFilter* PictureFilter =
+        NewFilter("Pictures", "png;PNG;jpg;JPG;jpeg;JPEG;jpe;gif;GIF;webp;WEBP;bmp;BMP;ico;wbmp");
 
     public string DeviceDescription => $"{RuntimeInformation.RuntimeIdentifier} Desktop";
 

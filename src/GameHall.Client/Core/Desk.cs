@@ -9,10 +9,11 @@ public sealed class Desk(IShell shell, AlertMessage alert)
     static readonly string[] Schemes = ["http", "https", "mailto", "tel", "whatsapp", "tg", "fb-messenger"];
 
     /// <summary>Opens nothing for a link that is unset, or that could start a program or open a file.</summary>
-    public void OpenLink(string? link, string failureNotice = "No browser was found to open the link")
+    /// <param name="failureNotice">What is told where the system cannot open the link; null tells nothing.</param>
+    public void OpenLink(string? link, string? failureNotice = "No browser was found to open the link")
     {
         if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && Schemes.Contains(uri.Scheme)
-            && !shell.TryOpenLink(uri))
+            && !shell.TryOpenLink(uri) && failureNotice is not null)
         {
             alert.Show(failureNotice);
         }

@@ -35,9 +35,5 @@ public sealed class DashboardManager(ClientCore core, Header header) : IShowsBal
         }
     }
 
-    internal void HeaderSupport()
-    {
-        core.Sound.Click();
-        core.Desk.OpenLink(core.GlobalState.ServiceLinkUrl);
-    }
+    internal void HeaderSupport() => Settings.OpenLink(core, core.GlobalState.ServiceLinkUrl);
 }

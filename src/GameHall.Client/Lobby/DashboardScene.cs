@@ -90,15 +90,15 @@ public sealed class DashboardScene : Scene
         [
             ("Withdraw", "Withdraw", "withdraw", () => OpenWallet(WalletPage.Withdraw)),
             ("Safe", "Safe", "safe", () => OpenWallet(WalletPage.Safe)),
-            ("Vip", "VIP", "vip", () => OpenWallet(WalletPage.Vip)),
             ("DailyBonus", "Daily Bonus", "daily", () => OpenWallet(WalletPage.DailyBonus)),
             ("LuckyWheel", "Lucky Wheel", "wheel", () => OpenWallet(WalletPage.LuckyWheel)),
             ("ReferAndEarn", "Refer & Earn", "refer", () => OpenWallet(WalletPage.ReferAndEarn)),
             ("Share", "Share", "share", () => Find<Share>()!.Open()),
         ];
+        // The bar's gold marks are drawn midway between these doors.
         foreach (var (index, (name, caption, icon, tapped)) in doors.Index())
         {
-            var door = Add(new Button(name, 140, 84, tapped) { Give = 0.09f }, 296 + (151 * index), 678);
+            var door = Add(new Button(name, 140, 84, tapped) { Give = 0.09f }, 296 + (181 * index), 678);
             door.Face.Add(new Sprite("lobby/plinth"), 0, -12);
             door.Face.Add(new Sprite($"common/icon-{icon}"), 0, -14);
             door.Face.Add(new Label(caption, Styles.Outlined(16)), 0, 25);

@@ -4,7 +4,6 @@ namespace GameHall.Client.Lobby;
 public sealed class Header : Node
 {
     readonly Avatar avatar;
-    readonly Sprite badge;
     readonly Label name;
     readonly Label id;
     readonly Label chips;
@@ -14,7 +13,6 @@ public sealed class Header : Node
     {
         Add(new Sprite("lobby/header"));
         avatar = Add(new Avatar(core, 0.84f), 66, 46);
-        badge = Add(new Sprite(), 66, 79);
         name = Text("", Styles.Body(21), 146, 124, 28);
         id = Text("", Styles.Secondary(15), 146, 124, 54);
         Text("CHIPS", Styles.Secondary(12), 80, 330, 25);
@@ -32,7 +30,6 @@ public sealed class Header : Node
         bonus.Text = Money.Balance(user.Bonus);
         id.Text = "ID:" + user.Uid;
         avatar.Show(user.PictureUrl, user.VipLevel);
-        badge.Picture = VipLevels.Badge(user.VipLevel);
     }
 
     Label Text(string text, TextStyle style, float width, float x, float y) =>

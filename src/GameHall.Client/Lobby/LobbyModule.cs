@@ -11,8 +11,6 @@ public static class LobbyModule
         var profile = dispatcher.For<Profile>();
         profile.Gated("PROFILE_INFO", (panel, data) => panel.SetProfileData(data));
         profile.Gated("AVATARS", (panel, data) => panel.Avatars.SetAvatarList(data));
-        // A refused name or picture says why; an accepted one shows on the next opening.
-        profile.ErrorOnly("UPDATE_PROFILE");
         profile.Notice("MOBILE_LINK_GUEST", (panel, answer) =>
         {
             ShowNotice(answer);
@@ -22,13 +20,13 @@ public static class LobbyModule
         var mail = dispatcher.For<Mail>();
         mail.Quiet("NEW_MAILS", (panel, data) => panel.MailDotAction(data.Flag("is_new_mail")));
         mail.Gated("MAIL_LISTS", (panel, data) => panel.SetMailList(data));
-        mail.Gated("MAIL_INFO", (panel, data) => panel.Letter.SetPopupData(data));
+        mail.Gated(
+            "MAIL_INFO",
+            (panel, data) => panel.Letter.SetPopupData(data),
+            panel => panel.Letter.Answered(),
+            panel => panel.Letter.Answered());
         mail.Notice("MAIL_BONUS_CLAIM", (_, answer) => ShowNotice(answer));
-        mail.Notice("MAIL_REMOVE", (panel, answer) =>
-        {
-            panel.DeleteAnswered(removed: true);
-            ShowNotice(answer);
-        }, panel => panel.DeleteAnswered(removed: false), panel => panel.DeleteAnswered(removed: null));
+        mail.Notice("MAIL_REMOVE", (_, answer) => ShowNotice(answer));
 
         dispatcher.For<Notice>().Gated("NOTICE_LISTS", (board, data) => board.SetHotAndNoticeData(data));
         dispatcher.For<Ranking>().Gated("CHIPS_RANK_LISTS", (panel, data) => panel.SetRankList(data));

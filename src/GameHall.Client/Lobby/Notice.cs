@@ -15,7 +15,9 @@ sealed class Notice : HallPanel
 
     static readonly string[] NoticeTitles = ["Agency Guide", "IOS Download", "Q&A need to know", "Hindi Q&A"];
 
-    readonly JewelButton bindMobile;
+    // The two long banners, whose pictures scroll; every other banner is fitted into the box.
+    static readonly string[] ScrollingTitles = ["VIP event bonus", "VIP level activites"];
+
     readonly Tabs tabs;
     readonly Group hot;
     readonly Group notices;
@@ -26,11 +28,12 @@ sealed class Notice : HallPanel
         NoticeY = BelowFrame;
         tabs = Body.Add(new Tabs(200, 48, new(216, 0)), 26, -222);
         Body.Add(new Sprite(Skins.Inset(BannerWidth + 12, BannerHeight + 12)), 134, 42);
-        Body.Add(new Sprite("common/spinner", 0.6f), 134, 42).TurnBy(360, 1.2f).Loop();
         hot = Body.Add(new Group(core, "hot", HotTitles));
         notices = Body.Add(new Group(core, "notice", NoticeTitles));
-        bindMobile = new("BindMobile", "Bind Mobile", Jewel.Emerald, 210, 44, OpenProfile, "common/icon-phone");
-        Body.Add(bindMobile, -366, -226);
+        Body.Add(
+            new JewelButton("BindMobile", "Bind Mobile", Jewel.Emerald, 210, 44, OpenProfile, "common/icon-phone"),
+            -366,
+            -226);
         tabs.AddTab("HotTab", "Hot", () => TapTab(hot));
         tabs.AddTab("NoticeTab", "Notice", () => TapTab(notices));
     }
@@ -65,19 +68,18 @@ sealed class Notice : HallPanel
 
     void Show(Group group, int button)
     {
-        bindMobile.Visible = Core.User.LoginType == StoredLogin.Guest;
         tabs.Select(group == hot ? 0 : 1);
         (hot.Visible, notices.Visible) = (group == hot, group == notices);
         group.Choose(button);
         Core.Send(LobbyRequests.NoticeLists(group.Header));
     }
 
-    /// <summary>One tab's buttons with a banner for each. A banner that is taller than the board scrolls.</summary>
+    /// <summary>One tab's buttons with a banner for each.</summary>
     sealed class Group : Node
     {
         readonly ClientCore core;
         readonly Tabs buttons;
-        readonly List<(string Title, ScrollView View, ImageLoader Banner)> pages = [];
+        readonly List<(string Title, Node Box, ImageLoader Banner)> pages = [];
         bool loaded;
 
         public Group(ClientCore core, string header, string[] titles)
@@ -87,15 +89,8 @@ sealed class Notice : HallPanel
             foreach (var (index, title) in titles.Index())
             {
                 buttons.AddTab(title, title, () => Choose(index));
-                var view = Add(new ScrollView("Banner", BannerWidth, BannerHeight), 134, 42);
-                var banner = view.Content.Add(
-                    new ImageLoader(core, BannerWidth, BannerHeight) { CornerRadius = 10, LogsAddress = true });
-                banner.Loaded += () =>
-                {
-                    view.ContentLength = Math.Clamp(MathF.Round(BannerWidth * banner.Aspect), BannerHeight, 4000);
-                    banner.Bounds = SKRect.Create(-BannerWidth / 2, 0, BannerWidth, view.ContentLength);
-                };
-                pages.Add((title, view, banner));
+                var banner = new ImageLoader(core, BannerWidth, BannerHeight) { CornerRadius = 10, LogsAddress = true };
+                pages.Add((title, ScrollingTitles.Contains(title) ? Scrolling(banner) : Add(banner, 134, 42), banner));
             }
         }
 
@@ -107,21 +102,40 @@ sealed class Notice : HallPanel
             buttons.Select(chosen);
             foreach (var (index, page) in pages.Index())
             {
-                page.View.Visible = index == chosen;
-                page.View.ScrollToStart();
+                page.Box.Visible = index == chosen;
+                (page.Box as ScrollView)?.ScrollToStart();
             }
         }
 
-        /// <summary>Once a visit; where a title was missing, the next answer is tried again.</summary>
+        /// <summary>
+        /// Once a visit. A title that is missing or unreadable ends the loading there, after the banners before it
+        /// were started, and the next answer loads the group again.
+        /// </summary>
         public void Load(Message data)
         {
             if (!loaded)
             {
                 var panel = data["panel"];
-                pages.ForEach(
-                    page => data.Attempt(() => page.Banner.LoadImage(panel.Text(page.Title), fromStore: true)));
-                loaded = pages.TrueForAll(page => panel.Has(page.Title));
+                foreach (var page in pages)
+                {
+                    page.Banner.LoadImage(panel.Text(page.Title), fromStore: true);
+                }
+
+                loaded = true;
             }
+        }
+
+        /// <summary>A box whose picture, as tall as its width makes it, scrolls where it is taller than the box.</summary>
+        ScrollView Scrolling(ImageLoader banner)
+        {
+            var view = Add(new ScrollView("Banner", BannerWidth, BannerHeight), 134, 42);
+            view.Content.Add(banner);
+            banner.Loaded += () =>
+            {
+                view.ContentLength = Math.Clamp(MathF.Round(BannerWidth * banner.Aspect), BannerHeight, 4000);
+                banner.Bounds = SKRect.Create(-BannerWidth / 2, 0, BannerWidth, view.ContentLength);
+            };
+            return view;
         }
     }
 }

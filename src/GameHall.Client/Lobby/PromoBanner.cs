@@ -21,7 +21,6 @@ sealed class PromoBanner : Node
     public PromoBanner(Action<WalletPage> open)
     {
         Add(new Sprite("lobby/promo-back"));
-        Add(Effects.Twinkles(new Vector2(110, 110), rate: 3), 0, 270);
         picture = Add(new Sprite(), Source);
         Add(new Sprite("lobby/promo-frame"));
         pages = Array.ConvertAll(Offers, AddPage);

@@ -31,9 +31,16 @@ sealed class Settings : HallPanel
         Body.Add(SoundSwitch.ForMusic(core, Labels, 350, core.Sound.Click), -207, 26);
         Body.Add(new Sprite(Skins.Inset(396, 76)), 207, 26);
         Body.Add(SoundSwitch.ForSound(core, Labels, 350, core.Sound.Click), 207, 26);
-        Body.Add(new PolicyLinks(core, spacing: 164), 0, 104);
+        Body.Add(new PolicyLinks(core, spacing: 164, link => OpenLink(core, link)), 0, 104);
         var logOut = Body.Add(new JewelButton("Logout", "", Jewel.Ruby, 270, 58, LogOut, "common/icon-exit"), 0, 184);
         Labels.Add(logOut.Caption, LogOutLabel);
+    }
+
+    /// <summary>The lobby's links click, and say nothing where the system cannot open them.</summary>
+    internal static void OpenLink(ClientCore core, string? link)
+    {
+        core.Sound.Click();
+        core.Desk.OpenLink(link, failureNotice: null);
     }
 
     /// <summary>Clicks as it opens, and again as it chooses the stored language.</summary>
@@ -47,7 +54,7 @@ sealed class Settings : HallPanel
     public void ApplyStored()
     {
         ChooseLanguage(Core.Language);
-        Core.SoundSettings.SavedLastSetting();
+        Core.SoundSettings.StoreDefaults();
     }
 
     /// <summary>A language that no button stands for is stored as it is, and the mark stays where it was.</summary>

@@ -18,7 +18,7 @@ public class DropDown : Button
         Tapped += Unfold;
     }
 
-    /// <summary>Raised when the player picks an option.</summary>
+    /// <summary>Raised when the player picks an option other than the one shown.</summary>
     public event Action<int>? Picked;
 
     public int Index
@@ -60,7 +60,10 @@ public class DropDown : Button
     void Pick(int index)
     {
         list?.Destroy();
-        Index = index;
-        Picked?.Invoke(index);
+        if (index != Index)
+        {
+            Index = index;
+            Picked?.Invoke(index);
+        }
     }
 }

@@ -27,13 +27,10 @@ public sealed class StoredSettings
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            WasDamaged = true;
             File.Move(path, path + ".damaged", overwrite: true);
             log.Info($"The settings could not be read and were set aside as {path}.damaged");
         }
     }
-
-    public bool WasDamaged { get; }
 
     public bool Has(string key) => values.ContainsKey(key);
 

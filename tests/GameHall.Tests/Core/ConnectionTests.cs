@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
@@ -151,6 +152,19 @@ public sealed class ConnectionTests : WorldTest
         Assert.Equal(Json("{'en':'X','data':{'at':1.5}}"), player.Link.Sent[^1]);
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
     }
+
+    [Theory]
+    [InlineData("7", 7)]
+    [InlineData("'-7'", -7)]
+    [InlineData("'+7'", 7)]
+    [InlineData("2.0", null)]
+    [InlineData("'2.0'", null)]
+    [InlineData("2e0", null)]
+    [InlineData("' 2'", null)]
+    [InlineData("2147483648", null)]
+    [InlineData("null", null)]
+    public void AnIntegerIsWholeNumberTextWithItsSign(string json, int? expected) =>
+        Assert.Equal(expected, Message.Parse(Encoding.UTF8.GetBytes(Json(json)), "test", new MemoryLog()).TryInt());
 
     [Fact]
     public void ATextIsShownWithItsOwnQuotesAndWithoutItsEscapes()

@@ -3,8 +3,7 @@ namespace GameHall.Tests.Core;
 /// <summary>Every event name the dispatcher knows, and how each row treats the error flag.</summary>
 public sealed class DispatcherRowTests : WorldTest
 {
-    // Two differ from the table as first drawn up: the Andar Bahar history that nobody asks for is dropped, and a
-    // refused profile change is told to the player.
+    // One differs from the table as first drawn up: the Andar Bahar history that nobody asks for is dropped.
     static readonly Dictionary<RowKind, string> Expected = new()
     {
         [RowKind.Gated] = """
@@ -33,7 +32,7 @@ public sealed class DispatcherRowTests : WorldTest
             """,
         [RowKind.ErrorOnly] = """
             TEENPATTI_JoinTable TEENPATTI_SwitchTable TEENPATTI_PrivateTable TEENPATTI_JoinPrivateTable
-            HORSE_RACING_PLACE_BET ROULETTE_PLACE_BET SLOT_START_SPIN SLOT_PLACE_BET UPDATE_PROFILE
+            HORSE_RACING_PLACE_BET ROULETTE_PLACE_BET SLOT_START_SPIN SLOT_PLACE_BET
             """,
         [RowKind.Notice] = """
             MAIL_BONUS_CLAIM MAIL_REMOVE MOBILE_LINK_GUEST REFER_BONUS_CLAIM WITHDRAW_PLACE BANK_ADD UPI_ADD

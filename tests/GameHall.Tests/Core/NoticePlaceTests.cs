@@ -65,8 +65,12 @@ public sealed class NoticePlaceTests : WorldTest
                 player.Tap("LuckyWheel");
                 player.Tap("Spin");
                 player.WaitUntil(() => player.Texts.Contains("You Won"), 10);
+                figures.Add(player.Nodes<Popup>().Single(popup => popup.Name == "Spinner_Win_POP").Body);
                 break;
             case "Lobby":
+                break;
+            case "Vip":
+                player.OpenVip();
                 break;
             case "Ranking":
                 player.Tap(screen);
@@ -104,7 +108,10 @@ public sealed class NoticePlaceTests : WorldTest
         player.Core.Alert.Show("Players cannot bet more then the maximum betting area");
         var band = WorldRect(player.Core.Alert.Children[0]);
         var controls = player.Nodes<Control>().Where(control => player.Input.PointOn(control) is not null).ToList();
-        Assert.True(controls.Count > (screen is "WheelPrize" or "Letter" or "Ranking" ? 1 : 3), "the screen is open");
+
+        // The wheel's prize has no controls of its own: it closes by itself, and the figure above is all of it.
+        Assert.True(
+            screen == "WheelPrize" || controls.Count > (screen is "Letter" or "Ranking" ? 1 : 3), "the screen is open");
         Assert.All(controls, control => Assert.True(
             Covered(control) <= CoverableShare, $"{control.Name} is {Covered(control):P0} under the notice"));
         Assert.All(figures, figure => Assert.Equal(0, Covered(figure)));

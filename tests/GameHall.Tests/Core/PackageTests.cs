@@ -74,6 +74,17 @@ public sealed class PackageTests : WorldTest
     }
 
     [Fact]
+    public void TheLoaderOfAnEntryStaysUpForTheWholeDownload()
+    {
+        var player = World.Guest();
+        player.Link.Delay = 12;
+        player.Tap("DragonTiger");
+        player.Wait(11);
+        Assert.True(player.Core.Loader.Visible);
+        player.WaitUntil(() => player.Core.Scenes.ActiveName == "DragonTiger", 20);
+    }
+
+    [Fact]
     public void AnEntryThatReplacesAnotherStillBringsTheLobbyMusicBackWhenItFails()
     {
         var player = World.Guest();

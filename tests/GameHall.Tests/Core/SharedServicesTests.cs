@@ -19,6 +19,7 @@ public sealed class SharedServicesTests : WorldTest
         Check(Core.Loader.Show, () => Core.Loader.Visible, 10);
         Check(() => Core.Alert.Show("Note"), () => player.Texts.Contains("Note"), 1.5);
         Check(() => Core.MessageBox.Show("Head", "Text"), () => player.Texts.Contains("Head"), 3);
+        Check(() => Core.Alert.Show(""), () => Core.Alert.Visible, 1.5);
 
         void Check(Action show, Func<bool> isShown, double seconds)
         {
@@ -52,7 +53,16 @@ public sealed class SharedServicesTests : WorldTest
     public void AMissingBrowserOrClipboardIsToldAndNotPassedOffAsSuccess()
     {
         player.Shell.IsAvailable = false;
+
+        // The lobby's own links fail without a word; a link elsewhere that the system cannot open is told.
         player.Tap("Support");
+        player.Tap("Settings");
+        player.Tap("Terms");
+        player.Wait(0.5);
+        Assert.Equal(2, player.Shell.OpenedLinks.Count);
+        Assert.False(Core.Alert.Visible);
+        player.Tap("Close");
+        Core.Desk.OpenLink("https://example.org/");
         player.SeePart("No browser");
         player.Wait(1.5);
         player.Tap("Share");
@@ -69,13 +79,12 @@ public sealed class SharedServicesTests : WorldTest
     [Theory]
     [InlineData("http://h/pics/", "a/b.png", "http://h/pics/a/b.png")]
     [InlineData("http://h/pics/", "http://other/x.png", "http://h/pics/http://other/x.png")]
-    [InlineData("http://h/pics/", "../secret", null)]
-    [InlineData("http://h/pics/", "%2e%2e/secret", null)]
-    [InlineData("http://h/pics/", "..\\secret", null)]
+    [InlineData("http://h/pics/", "../a.png", "http://h/a.png")]
+    [InlineData("http://h/pics/", "..\\a.png", "http://h/a.png")]
     [InlineData("http://h/pics/", "", "http://h/pics/")]
     [InlineData("http://h:3000", "/a.png", "http://h:3000/a.png")]
     [InlineData("http://h:3000", "@other/a.png", "http://h:3000/@other/a.png")]
-    public void APicturePathStaysUnderItsBase(string baseUrl, string path, string? expected) =>
+    public void APicturePathFollowsItsBaseOnTheBasesHost(string baseUrl, string path, string? expected) =>
         Assert.Equal(expected, ImageLoader.AddressOf(new(baseUrl), path)?.AbsoluteUri);
 
     [Theory]
@@ -94,6 +103,20 @@ public sealed class SharedServicesTests : WorldTest
         loader.LoadImage("new.png");
         player.Wait(5);
         Assert.Equal(tries, player.Link.Fetched.Count(path => path == "/old.png"));
+    }
+
+    [Fact]
+    public void APictureAskedForWithoutANetworkIsFetchedUnderItsBaseOnceTheNetworkIsBack()
+    {
+        World.Hall.BaseAddress = new("http://192.0.2.10:3000/");
+        var away = World.Guest();
+        (away.Shell.HasNetwork, away.Link.Down) = (false, true);
+        away.Core.Scenes.Active!.Add(new ImageLoader(away.Core, 10, 10)).LoadImage("pic.png");
+        away.Wait(1);
+        var before = away.Link.Fetched.Count;
+        (away.Shell.HasNetwork, away.Link.Down) = (true, false);
+        away.Wait(5);
+        Assert.Contains("/pic.png", away.Link.Fetched.Skip(before));
     }
 
     [Fact]
@@ -145,6 +168,12 @@ public sealed class SharedServicesTests : WorldTest
         player.Tap("Music");
         player.Tap("Sound");
         Assert.Equal(startsWhenSwitchedOn, player.SoundsPlayed.Contains(music));
+
+        // The click of the tap that switched the sound off is heard to its end, and only then is the source muted.
+        Assert.Equal(Sounds.Click, player.SoundsPlayed[^1]);
+        var framesHeard = 0;
+        player.WaitUntil(Silent, seconds: 2);
+        Assert.True(framesHeard > 1 && !sound.Effects.IsPlaying, $"the click heard for {framesHeard} frames");
         Assert.True(sound.Effects.Muted);
         Assert.False(sound.Others.Muted || sound.OneShots.Muted);
         Assert.True(sound.Others.IsPlaying);
@@ -156,5 +185,12 @@ public sealed class SharedServicesTests : WorldTest
         player.Tap("Sound");
         Assert.Empty(player.SoundsPlayed);
         Assert.False(sound.Effects.Muted);
+
+        bool Silent()
+        {
+            var silent = !sound.Effects.IsPlaying || sound.Effects.Muted;
+            framesHeard += silent ? 0 : 1;
+            return silent;
+        }
     }
 }

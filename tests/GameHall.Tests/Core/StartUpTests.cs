@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using GameHall.PracticeServer;
 
 namespace GameHall.Tests.Core;
@@ -134,6 +135,54 @@ public sealed class StartUpTests : WorldTest
         var again = World.Restart(player);
         again.WaitForScene(SceneNames.Lobby);
         Assert.Equal(player.Id, again.Id);
+    }
+
+    [Fact]
+    public void ALinkOfTheLoginScreenThatNoBrowserOpensSaysNothing()
+    {
+        var player = World.Launch();
+        player.Shell.IsAvailable = false;
+        player.WaitForScene(SceneNames.Login);
+        player.Tap("Mobile");
+        player.Tap("Close");
+        player.Tap("Terms");
+        player.Wait(0.5);
+        Assert.Equal((1, false), (player.Shell.OpenedLinks.Count, player.Core.Alert.Visible));
+    }
+
+    [Fact]
+    public void OnlyTheFormsButtonsSendAndTheNumberHasNoUpperLimit()
+    {
+        var player = World.Launch();
+        player.WaitForScene(SceneNames.Login);
+        player.Tap("Mobile");
+        var number = "+91 " + new string('9', 300);
+        (string, string)[] typed = [("MobileNumber", number), ("Otp", "1234"), ("ReferralCode", "X")];
+        foreach (var (field, text) in typed)
+        {
+            player.Fill(field, text);
+            player.Press(Key.Enter);
+        }
+
+        player.Wait(1);
+        Assert.Empty(player.Link.Sent);
+        player.Tap("GetOtp");
+        var sent = Json($"{{'en':'SEND_OTP','data':{{'type':'signup','mobile_number':'{number}'}}}}");
+        Assert.Equal(sent, player.Link.Sent.Single());
+    }
+
+    [Fact]
+    public void AStoredNumberThatCannotBeReadIsNeverSentAndTheLoginScreenShows()
+    {
+        var player = World.Guest();
+        var file = Path.Combine(player.DataDirectory, "settings.json");
+        var settings = JsonNode.Parse(File.ReadAllText(file))!;
+        (settings["Last_Login_User"], settings["mobile"]) = ("mobile_number", "9000011111");
+        File.WriteAllText(file, settings.ToJsonString());
+
+        var again = World.Restart(player);
+        again.WaitForScene(SceneNames.Login);
+        Assert.DoesNotContain(again.Link.Sent, frame => frame.Contains("MOBILE_NUMBER", StringComparison.Ordinal));
     }
 
     [Fact]

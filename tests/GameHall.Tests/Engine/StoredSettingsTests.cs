@@ -37,10 +37,26 @@ public sealed class StoredSettingsTests : IDisposable
     {
         File.WriteAllText(Path, content);
         using var world = new World();
-        var player = world.Launch(folder.Path);
-        player.SeePart("settings could not be read");
-        player.LogInAsGuest();
+        world.Launch(folder.Path).LogInAsGuest();
         Assert.Equal(content, File.ReadAllText(Path + ".damaged"));
+    }
+
+    /// <summary>Only a first start stores the switches at once; the lobby rewrites what it finds as 0 or 1.</summary>
+    [Theory]
+    [InlineData("{}", "1 1", "1 1")]
+    [InlineData("{\"music\":3,\"sound\":2}", "3 2", "1 1")]
+    [InlineData("{\"music\":0,\"sound\":-1}", "0 -1", "0 1")]
+    [InlineData("{\"music\":1}", "1 0", "1 0")]
+    public void TheSwitchesAreRewrittenWhenTheLobbyStarts(string content, string atStart, string inLobby)
+    {
+        File.WriteAllText(Path, content);
+        using var world = new World();
+        var player = world.Launch(folder.Path);
+        string Stored() => $"{player.Core.Settings.Int("music")} {player.Core.Settings.Int("sound")}";
+        player.WaitForScene(SceneNames.Login);
+        Assert.Equal(atStart, Stored());
+        player.LogInAsGuest();
+        Assert.Equal(inLobby, Stored());
     }
 
     [Fact]

@@ -3,19 +3,19 @@ namespace GameHall.Tests.Games;
 /// <summary>How many clicks a game's controls play, one row a control, as the lobby's own table does.</summary>
 public sealed class GameClickTests : WorldTest
 {
-    /// <summary>The tile that opens each game's scene.</summary>
-    static readonly Dictionary<string, string> Tiles = new()
+    /// <summary>The scene that each tile opens, by the name that it has on the wire and in stored values.</summary>
+    static readonly Dictionary<string, string> Scenes = new()
     {
         ["DragonTiger"] = "DragonTiger",
         ["Crash"] = "Crash",
-        ["HorsRacing"] = "HorseRacing",
+        ["HorseRacing"] = "HorsRacing",
         ["Roulette"] = "Roulette",
         ["ZooRoulette"] = "ZooRoulette",
-        ["CarRouletteScene"] = "CarRoulette",
-        ["7UpDown"] = "SevenUpDown",
+        ["CarRoulette"] = "CarRouletteScene",
+        ["SevenUpDown"] = "7UpDown",
         ["AndarBahar"] = "AndarBahar",
         ["Mines"] = "Mines",
-        ["SlotMachin"] = "Slot",
+        ["Slot"] = "SlotMachin",
     };
 
     /// <summary>The answer to each lobby control that asks for a game's list of tables.</summary>
@@ -39,7 +39,7 @@ public sealed class GameClickTests : WorldTest
                 + "'user_info':{'user_name':'Me','wallet':500,'profile_url':''},'card_details':[]}"),
         ],
         ["ZooRoulette"] = [("ZOO_GAME_GAME_INFO", RingOpening)],
-        ["CarRouletteScene"] = [("CAR_GAME_GAME_INFO", RingOpening)],
+        ["CarRoulette"] = [("CAR_GAME_GAME_INFO", RingOpening)],
     };
 
     const string RingOpening = "{'game_state':'game_timer_start','timer':15,'game_id':'R-1','win_card':'3',"
@@ -61,20 +61,20 @@ public sealed class GameClickTests : WorldTest
     [InlineData("Crash", "", "FleePlus", 0)]
     [InlineData("Crash", "FleeCondition", "Key_1", 0)]
     [InlineData("Crash", "", "History", 0)]
-    [InlineData("HorsRacing", "", "Menu", 1)]
-    [InlineData("HorsRacing", "", "Coin_50", 2)]
-    [InlineData("HorsRacing", "Menu", "Rules", 1)]
-    [InlineData("HorsRacing", "Menu", "Lobby", 2)]
-    [InlineData("HorsRacing", "Menu Lobby", "No", 1)]
-    [InlineData("HorsRacing", "", "Players", 1)]
-    [InlineData("HorsRacing", "", "Jackpot", 1)]
-    [InlineData("HorsRacing", "", "Lucky", 1)]
-    [InlineData("HorsRacing", "Lucky", "GameTab", 0)]
-    [InlineData("HorsRacing", "Lucky GameTab", "NextPage", 0)]
-    [InlineData("HorsRacing", "", "Trend", 1)]
-    [InlineData("HorsRacing", "", "Chat", 1)]
-    [InlineData("HorsRacing", "Chat", "EmojiTab", 1)]
-    [InlineData("HorsRacing", "Chat", "CloseChat", 1)]
+    [InlineData("HorseRacing", "", "Menu", 1)]
+    [InlineData("HorseRacing", "", "Coin_50", 2)]
+    [InlineData("HorseRacing", "Menu", "Rules", 1)]
+    [InlineData("HorseRacing", "Menu", "Lobby", 2)]
+    [InlineData("HorseRacing", "Menu Lobby", "No", 1)]
+    [InlineData("HorseRacing", "", "Players", 1)]
+    [InlineData("HorseRacing", "", "Jackpot", 1)]
+    [InlineData("HorseRacing", "", "Lucky", 1)]
+    [InlineData("HorseRacing", "Lucky", "GameTab", 0)]
+    [InlineData("HorseRacing", "Lucky GameTab", "NextPage", 0)]
+    [InlineData("HorseRacing", "", "Trend", 1)]
+    [InlineData("HorseRacing", "", "Chat", 1)]
+    [InlineData("HorseRacing", "Chat", "EmojiTab", 1)]
+    [InlineData("HorseRacing", "Chat", "CloseChat", 1)]
     [InlineData("DragonTiger", "", "Coin_50", 2)]
     [InlineData("DragonTiger", "", "Coin_10", 2)]
     [InlineData("DragonTiger", "Menu", "Rules", 1)]
@@ -88,14 +88,14 @@ public sealed class GameClickTests : WorldTest
     [InlineData("DragonTiger", "", "Players", 1)]
     [InlineData("DragonTiger", "Players", "Close", 0)]
     [InlineData("DragonTiger", "", "History", 0)]
-    [InlineData("7UpDown", "", "Coin_50", 2)]
-    [InlineData("7UpDown", "", "Menu", 1)]
-    [InlineData("7UpDown", "Menu", "Rules", 1)]
-    [InlineData("7UpDown", "Menu", "Lobby", 2)]
-    [InlineData("7UpDown", "Menu Lobby", "No", 1)]
-    [InlineData("7UpDown", "Menu", "Sound", 1)]
-    [InlineData("7UpDown", "", "Seven", 0)]
-    [InlineData("7UpDown", "", "Players", 1)]
+    [InlineData("SevenUpDown", "", "Coin_50", 2)]
+    [InlineData("SevenUpDown", "", "Menu", 1)]
+    [InlineData("SevenUpDown", "Menu", "Rules", 1)]
+    [InlineData("SevenUpDown", "Menu", "Lobby", 2)]
+    [InlineData("SevenUpDown", "Menu Lobby", "No", 1)]
+    [InlineData("SevenUpDown", "Menu", "Sound", 1)]
+    [InlineData("SevenUpDown", "", "Seven", 0)]
+    [InlineData("SevenUpDown", "", "Players", 1)]
     [InlineData("AndarBahar", "", "Coin_50", 2)]
     [InlineData("AndarBahar", "", "Menu", 1)]
     [InlineData("AndarBahar", "Menu", "Rules", 1)]
@@ -128,20 +128,20 @@ public sealed class GameClickTests : WorldTest
     [InlineData("ZooRoulette", "", "Coin_100", 0)]
     [InlineData("ZooRoulette", "", "Players", 1)]
     [InlineData("ZooRoulette", "Players", "Close", 0)]
-    [InlineData("CarRouletteScene", "", "Menu", 1)]
-    [InlineData("CarRouletteScene", "Menu", "CloseMenu", 1)]
-    [InlineData("CarRouletteScene", "Menu", "Rules", 1)]
-    [InlineData("CarRouletteScene", "Menu Rules", "Close", 1)]
-    [InlineData("CarRouletteScene", "Menu", "Music", 1)]
-    [InlineData("CarRouletteScene", "Menu", "Sound", 1)]
-    [InlineData("CarRouletteScene", "Menu", "Lobby", 1)]
-    [InlineData("CarRouletteScene", "Menu Lobby", "No", 0)]
-    [InlineData("CarRouletteScene", "", "Lehar", 1)]
-    [InlineData("CarRouletteScene", "", "Coin_100", 0)]
-    [InlineData("CarRouletteScene", "", "Players", 1)]
-    [InlineData("CarRouletteScene", "Players", "Close", 0)]
+    [InlineData("CarRoulette", "", "Menu", 1)]
+    [InlineData("CarRoulette", "Menu", "CloseMenu", 1)]
+    [InlineData("CarRoulette", "Menu", "Rules", 1)]
+    [InlineData("CarRoulette", "Menu Rules", "Close", 1)]
+    [InlineData("CarRoulette", "Menu", "Music", 1)]
+    [InlineData("CarRoulette", "Menu", "Sound", 1)]
+    [InlineData("CarRoulette", "Menu", "Lobby", 1)]
+    [InlineData("CarRoulette", "Menu Lobby", "No", 0)]
+    [InlineData("CarRoulette", "", "Lehar", 1)]
+    [InlineData("CarRoulette", "", "Coin_100", 0)]
+    [InlineData("CarRoulette", "", "Players", 1)]
+    [InlineData("CarRoulette", "Players", "Close", 0)]
     [InlineData("ZooRoulette", "", "MoreChips", 1)]
-    [InlineData("CarRouletteScene", "", "MoreChips", 1)]
+    [InlineData("CarRoulette", "", "MoreChips", 1)]
     [InlineData("Mines", "", "Coin_50", 3)]
     [InlineData("Mines", "", "BombsUp", 1)]
     [InlineData("Mines", "", "Start", 1)]
@@ -149,30 +149,30 @@ public sealed class GameClickTests : WorldTest
     [InlineData("Mines", "Menu", "Rules", 1)]
     [InlineData("Mines", "Menu", "Lobby", 1)]
     [InlineData("Mines", "Menu Lobby", "No", 1)]
-    [InlineData("SlotMachin", "", "Spin", 1)]
-    [InlineData("SlotMachin", "", "LinesDown", 1)]
-    [InlineData("SlotMachin", "Menu", "Rules", 1)]
-    [InlineData("SlotMachin", "Menu", "Lobby", 0)]
-    [InlineData("SlotMachin", "Menu Lobby", "No", 0)]
+    [InlineData("Slot", "", "Spin", 1)]
+    [InlineData("Slot", "", "LinesDown", 1)]
+    [InlineData("Slot", "Menu", "Rules", 1)]
+    [InlineData("Slot", "Menu", "Lobby", 0)]
+    [InlineData("Slot", "Menu Lobby", "No", 0)]
     [InlineData("Mines", "", "Menu", 1)]
     [InlineData("Mines", "Menu", "CloseMenu", 1)]
     [InlineData("Mines", "Menu Rules", "Close", 1)]
     [InlineData("Mines", "Menu", "Music", 1)]
     [InlineData("Mines", "Menu", "Sound", 1)]
-    [InlineData("SlotMachin", "", "Menu", 1)]
-    [InlineData("SlotMachin", "Menu", "CloseMenu", 1)]
-    [InlineData("SlotMachin", "Menu Rules", "Close", 1)]
-    [InlineData("SlotMachin", "Menu", "Music", 1)]
-    [InlineData("SlotMachin", "Menu", "Sound", 1)]
-    [InlineData("SlotMachin", "", "Max", 1)]
-    [InlineData("SlotMachin", "", "BetUp", 1)]
-    [InlineData("SlotMachin", "", "Lucky", 1)]
-    [InlineData("SlotMachin", "Lucky", "Close", 1)]
-    [InlineData("SlotMachin", "Lucky", "HistoryTab", 0)]
-    public void EachControlClicksAsOftenAsItShould(string scene, string before, string control, int clicks)
+    [InlineData("Slot", "", "Menu", 1)]
+    [InlineData("Slot", "Menu", "CloseMenu", 1)]
+    [InlineData("Slot", "Menu Rules", "Close", 1)]
+    [InlineData("Slot", "Menu", "Music", 1)]
+    [InlineData("Slot", "Menu", "Sound", 1)]
+    [InlineData("Slot", "", "Max", 1)]
+    [InlineData("Slot", "", "BetUp", 1)]
+    [InlineData("Slot", "", "Lucky", 1)]
+    [InlineData("Slot", "Lucky", "Close", 1)]
+    [InlineData("Slot", "Lucky", "HistoryTab", 0)]
+    public void EachControlClicksAsOftenAsItShould(string game, string before, string control, int clicks)
     {
-        var player = World.Guest().EnterScripted(Tiles[scene], scene);
-        foreach (var (name, data) in Openings.GetValueOrDefault(scene, []))
+        var player = World.Guest().EnterScripted(game, Scenes[game]);
+        foreach (var (name, data) in Openings.GetValueOrDefault(game, []))
         {
             player.Push(name, data);
         }

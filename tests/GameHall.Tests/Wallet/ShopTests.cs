@@ -291,6 +291,11 @@ public sealed class ShopTests : WorldTest
                 Assert.Equal(id, player.Shell.Clipboard);
             }
         }
+
+        // The tabs tell nothing of the copy, nor of a clipboard that cannot be written.
+        player.Shell.IsAvailable = false;
+        player.Tap("BTN_UPI_ID");
+        Assert.False(player.Core.Alert.Visible);
     }
 
     [Fact]
@@ -337,6 +342,130 @@ public sealed class ShopTests : WorldTest
         Assert.Equal(
             ((int[])[1, 8, 6]).Select(page => Json($"{{'en':'RECORDS','data':{{'filter':'deposit','page':{page}}}}}")),
             player.Link.Sent.Where(request => request.Contains("RECORDS")));
+    }
+
+    [Fact]
+    public void AClaimThatCannotGoOutKeepsTheScreenshotAndSaysWhy()
+    {
+        OpenShop();
+        player.Tap("ManualTab");
+        ShopSteps.PickAScreenshot(player);
+        player.Link.Intercept = path =>
+        {
+            if (path != "/paymentSSUplolad")
+            {
+                return null;
+            }
+
+            // The link breaks while the upload's answer is on its way, which takes a moment.
+            player.Link.Cut();
+            var answer = Json("{'image':'a.png'}") + new string(' ', 600_000);
+            return HttpReply.Text(200, "application/json", answer);
+        };
+        player.Tap("Upload");
+        player.See("Please check internet connection..!");
+        player.SeePart("Pickedimage.png");
+        player.Wait(12);
+        Assert.Equal(0, Claims);
+    }
+
+    [Fact]
+    public void AClaimLeftUnansweredWhileTheLinkStaysUpDoesNotHoldTheUploadForGood()
+    {
+        OpenShop();
+        Upload(200, "{'image':'a.png'}");
+        player.WaitUntil(() => Claims == 1, 3);
+
+        // No answer comes: the form is reset as after one, and a receipt picked again can be claimed.
+        player.Wait(11);
+        PushPacks(Packs);
+        Upload(200, "{'image':'b.png'}");
+        player.WaitUntil(() => Claims == 2, 4);
+    }
+
+    [Fact]
+    public void AFailedWriteOfANewPickLeavesTheKeptScreenshotWhole()
+    {
+        using var folder = new TempFolder();
+        var kept = Path.Combine(folder.Path, "Pickedimage.png");
+        Assert.True(GameHall.Client.Wallet.Screenshot.Keep([1, 2, 3], kept));
+        Directory.CreateDirectory(kept + ".new");
+        foreach (var data in (byte[]?[])[null, [], [4, 5]])
+        {
+            Assert.False(GameHall.Client.Wallet.Screenshot.Keep(data, kept));
+            Assert.Equal([1, 2, 3], File.ReadAllBytes(kept));
+        }
+    }
+
+    [Fact]
+    public void AnAcceptedPaymentGrowsTheVipPanelAgainBehindTheShop()
+    {
+        player.Link.Scripted = true;
+        player.OpenVip();
+        player.Tap("BuyVip");
+        PushPacks(Packs);
+        Upload(200, "{'image':'a.png'}");
+        player.WaitUntil(() => Claims == 1, 3);
+        player.Push("MANUAL_PAYMENT");
+        var vip = player.Nodes<Popup>().Single(popup => popup.Name == "VipPanel");
+        Assert.True(vip.Body.Scale.X < 0.5f, "the panel to grow from nothing");
+        Assert.Equal(2, player.Link.Sent.Count(request => request.Contains("VIP_INFO")));
+        player.Wait(0.5);
+        Assert.Equal(1, vip.Body.Scale.X);
+        Assert.Equal("ShopPanel", FramedPopup.FrontOf(player.Core.Scenes.Active!)?.Name);
+    }
+
+    [Fact]
+    public void TheContactsAreBuiltAgainWhereTheListStands()
+    {
+        var contacts = string.Join(',', Enumerable.Range(0, 12).Select(at => $"{{'title':'Desk {at}','msg':'tel:{at}',"
+            + $"'redirect':'{(at == 0 ? "gmail" : "")}'}}"));
+        OpenShop();
+        player.Tap("SupportTab");
+        player.Push("SUPPORTS", $"{{'support_lists':[{contacts}]}}");
+        player.See("Desk 3");
+        var list = player.Nodes<ScrollView>().Single(view => view.Name == "Contacts");
+        list.Offset = 300;
+        player.Push("SUPPORTS", $"{{'support_lists':[{contacts}]}}");
+        Assert.Equal(300, list.Offset);
+    }
+
+    [Fact]
+    public void RecordPagesTurnAmongTheRowsShownAndARefusedTabLightsTheirTabAgain()
+    {
+        TextStyle Lit(string tab) => player.Nodes<JewelButton>().Single(button => button.Name == tab).Caption.Style;
+        void PushPage(string filter, int page, int pages) => player.Push("RECORDS", $"{{'total_page':'{pages}',"
+            + $"'page':'{page}','filter':'{filter}','record_lists':[{{'create_date':'Monday','amount':'55',"
+            + "'status':'Pending','trnx_amount':'7','trnx_type_txt':'Bonus'}]}");
+
+        OpenShop();
+        player.Tap("Records");
+        PushPage("deposit", 3, 3);
+        var lit = Lit("DepositRecords");
+        player.Tap("WithdrawRecords");
+        player.Push("RECORDS", err: true, msg: "Busy");
+        Assert.Equal(lit, Lit("DepositRecords"));
+        Assert.NotEqual(lit, Lit("WithdrawRecords"));
+        player.Tap("PreviousPage");
+        AssertSent("RECORDS", "{'filter':'deposit','page':2}");
+        PushPage("deposit", 2, 3);
+
+        // A page turned before the tab's answer is one of the rows shown, counted by their own pages.
+        player.Tap("WithdrawRecords");
+        player.Tap("NextPage");
+        AssertSent("RECORDS", "{'filter':'deposit','page':3}");
+        PushPage("withdraw", 1, 1);
+        player.See("Bonus");
+        Assert.Equal(lit, Lit("WithdrawRecords"));
+        player.Tap("NextPage");
+        AssertSent("RECORDS", "{'filter':'deposit','page':3}");
+        PushPage("deposit", 3, 3);
+        Assert.Equal(lit, Lit("DepositRecords"));
+
+        // A page that no answer can name is still shown as sent, and one missing its rows leaves none of before.
+        player.Push("RECORDS", "{'total_page':'0','page':'0','filter':'deposit'}");
+        player.See("0");
+        Assert.DoesNotContain("Pending", player.Texts);
     }
 
     void AssertSent(string name, string data) =>

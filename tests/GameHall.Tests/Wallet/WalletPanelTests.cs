@@ -53,7 +53,7 @@ public sealed class WalletPanelTests : WorldTest
     {
         foreach (var tap in before.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            player.Tap(tap);
+            Tap(tap);
             if (tap == "Withdraw")
             {
                 PushAccounts("bank");
@@ -74,8 +74,21 @@ public sealed class WalletPanelTests : WorldTest
         }
 
         player.SoundsPlayed.Clear();
-        player.Tap(control);
+        Tap(control);
         Assert.Equal(clicks, player.SoundsPlayed.Count(sound => sound == Sounds.Click));
+
+        // The lobby's banner leads to the VIP panel.
+        void Tap(string name)
+        {
+            if (name == "Vip")
+            {
+                player.OpenVip();
+            }
+            else
+            {
+                player.Tap(name);
+            }
+        }
     }
 
     [Fact]
@@ -101,6 +114,12 @@ public sealed class WalletPanelTests : WorldTest
         PushAccounts("bank");
         player.See("1234567890");
         player.See("16,777,217.25");
+
+        // A bank answer that does not say whether an account is saved ends after the balances.
+        player.Push("WITHDRAW_INFO", "{'type':'bank','chips':'8','withdrawable_chips':'5','bank_info':{}}");
+        player.See("8.00");
+        player.See("1234567890");
+        Assert.True(player.Nodes<Button>().Single(button => button.Name == "PlaceWithdrawal").Enabled);
     }
 
     [Fact]
@@ -233,10 +252,10 @@ public sealed class WalletPanelTests : WorldTest
     [InlineData(18, "50/1900", 0.0263157897f, true)]
     [InlineData(19, "50/2000", 0.025f, false)]
     [InlineData(21, "50/0", 1, false)]
-    [InlineData(8, "50/0", 1, true)]
+    [InlineData(8, "50/0.0000000000000000000000000001", 1, true)]
     public void TheVipPanelFollowsTheLevelShown(int level, string progress, float fill, bool left)
     {
-        player.Tap("Vip");
+        player.OpenVip();
         player.Wait(0.5);
         Assert.DoesNotContain("LeftArrow", player.Controls);
 
@@ -250,7 +269,7 @@ public sealed class WalletPanelTests : WorldTest
     [Fact]
     public void TheArrowsBrowseFromNoughtToNineteenAndAPressAtAnEndOnlyHidesItsArrow()
     {
-        player.Tap("Vip");
+        player.OpenVip();
         PushVip(0);
         player.Tap("LeftArrow");
         Assert.DoesNotContain("LeftArrow", player.Controls);
@@ -283,7 +302,7 @@ public sealed class WalletPanelTests : WorldTest
 
         player.Tap("Close");
         player.Wait(0.5);
-        player.Tap("Vip");
+        player.OpenVip();
         PushVip(7);
         player.Tap("RightArrow");
         player.See("VIP8 Privileges");
@@ -297,7 +316,7 @@ public sealed class WalletPanelTests : WorldTest
         int language, string header, string level, string nextLevel)
     {
         player.Core.Language = language;
-        player.Tap("Vip");
+        player.OpenVip();
         player.Push("VIP_INFO", "{'level':'14','deposit_amount':'5','level_configs':[]}");
         string[] shown = ["VIP14 Privileges", "VIP14", "VIP15"];
         Assert.Empty(shown.Except(player.Texts));
@@ -335,7 +354,10 @@ public sealed class WalletPanelTests : WorldTest
         player.See("Before the opening");
         var slots = string.Join(',', Enumerable.Range(0, 14).Select(slot => $"'p{slot}'"));
         player.Push("SPINNER_INFO", $"{{'spinner_points':'5','type':'tin','spin_slot':[{slots}]}}");
-        player.Push("SPINNER_START", "{'win_index':'12','win_nu':'1','user_points':'1'}");
+
+        // The points that the server has charged show, though no slot of this wheel was named.
+        player.Push("SPINNER_START", "{'win_index':'12','win_nu':'1','user_points':'33'}");
+        player.See("33");
 
         foreach (var slot in (int[])[11, 11, 0, 4])
         {
@@ -357,6 +379,61 @@ public sealed class WalletPanelTests : WorldTest
         }
 
         Assert.Equal(4, player.Link.Sent.Count(request => request.Contains("SPINNER_START")));
+    }
+
+    [Fact]
+    public void ASlowSpinAnswerHoldsTheWheelItWasAskedFor()
+    {
+        int Sent(string what) => player.Link.Sent.Count(request => request.Contains(what));
+        void Labels(string type) => player.Push(
+            "SPINNER_INFO",
+            $"{{'spinner_points':'5','type':'{type}','spin_slot':["
+            + string.Join(',', Enumerable.Range(0, 12).Select(slot => $"'{type}{slot}'")) + "]}");
+        player.Tap("LuckyWheel");
+        Labels("silver");
+        player.Tap("Gold");
+        Labels("gold");
+        player.Tap("Spin");
+        player.Wait(9);
+        player.Tap("Close");
+        player.See("Let finish spin first");
+        player.Wait(3);
+        player.Tap("Diamond");
+        player.See("Let finish spin first");
+        player.Tap("Spin");
+        Assert.Equal((1, 0), (Sent("SPINNER_START"), Sent("'type':'diamond'".Replace('\'', '"'))));
+
+        // Long late, the answer may never come: the wheel lets the lobby go, but opens again on the kind asked for.
+        player.Tap("Close");
+        player.Wait(0.5);
+        Assert.DoesNotContain("Spin", player.Controls);
+        player.Tap("LuckyWheel");
+        AssertSent("SPINNER_INFO", "{'type':'gold'}");
+        player.Tap("Spin");
+        player.Tap("Diamond");
+        player.See("Let finish spin first");
+        Assert.Equal((1, 0), (Sent("SPINNER_START"), Sent("'type':'diamond'".Replace('\'', '"'))));
+
+        player.Push("SPINNER_START", "{'win_index':'3','win_nu':'late prize','user_points':'4'}");
+        player.Wait(7);
+        player.See("late prize");
+        Assert.Equal("gold3", WalletTour.SlotUnderPointer(player).Text);
+        player.Wait(5.5);
+        player.Tap("Spin");
+        AssertSent("SPINNER_START", "{'type':'gold'}");
+        Assert.Equal(2, Sent("SPINNER_START"));
+
+        // An answer that lands with the wheel closed turns it there, and the wheel opens again on that turn.
+        player.Wait(11);
+        player.Tap("Close");
+        player.Wait(0.5);
+        player.Push("SPINNER_START", "{'win_index':'5','win_nu':'closed prize','user_points':'3'}");
+        player.Wait(1);
+        player.Tap("LuckyWheel");
+        AssertSent("SPINNER_INFO", "{'type':'gold'}");
+        player.Wait(6);
+        player.See("closed prize");
+        Assert.Equal("gold5", WalletTour.SlotUnderPointer(player).Text);
     }
 
     [Fact]
@@ -414,15 +491,29 @@ public sealed class WalletPanelTests : WorldTest
 
         player.Tap("RankTab");
         player.Push("RANK_LISTS", "{'rank_lists':[{},{'user_name':'Asha','total_bonus':'1500','id':'77'}]}");
-        Assert.Contains("2|Asha|77|1,500.00", string.Join('|', player.Texts));
+        var texts = string.Join('|', player.Texts);
+        Assert.Contains("Asha|77|1,500.00", texts);
+        Assert.DoesNotContain("1|Asha", texts);
+        Assert.DoesNotContain("2|Asha", texts);
         player.Tap("ReferralsTab");
         Assert.DoesNotContain("Ravi", player.Texts);
-        Assert.DoesNotContain("No friend has joined with your code yet", player.Texts);
+
+        // A weekly answer that cannot be read leaves every list as it was.
+        player.Push("REFER_REFERREL_LISTS", "{'referrel_info_lists':[{'user_id':'u9','user_name':'Ravi',"
+            + "'today_bonus':'1','total_bonus':'2','total_signup_bonus':'3','total_tax_bonus':'4'}]}");
+        player.Push("WEEKLY_EXTRA_BONUS_INFO", "{'is_claim':'true','bonus':'2','config':[]}");
+        player.See("Ravi");
 
         player.Tap("MyBonusTab");
         player.Tap("Period");
         player.Tap("Last month");
         AssertSent("GET_BONUS_ERN_LIST", "{'filter':'last_month','page':1}");
+
+        // Picking the period already shown asks for nothing.
+        var sent = player.Link.Sent.Count;
+        player.Tap("Period");
+        player.Tap("Last month");
+        Assert.Equal(sent, player.Link.Sent.Count);
     }
 
     void PushVip(int level)

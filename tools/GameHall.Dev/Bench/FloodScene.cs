@@ -1,4 +1,4 @@
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 using GameHall.PracticeServer;
 
 namespace GameHall.Dev.Bench;

@@ -45,6 +45,16 @@ public sealed class Player : Driver
         }
     }
 
+    /// <summary>Opens the VIP panel from the lobby's banner, as its VIP offer rises.</summary>
+    public void OpenVip()
+    {
+        WaitUntil(() => !ShowsVipOffer(), 5);
+        WaitUntil(ShowsVipOffer, 5);
+        Tap("Promo");
+
+        bool ShowsVipOffer() => Nodes<Sprite>().Any(sprite => sprite.Picture?.Name == "lobby/ad_1" && sprite.IsShown);
+    }
+
     /// <summary>Replaces the text of a field.</summary>
     public void Fill(string field, string text)
     {

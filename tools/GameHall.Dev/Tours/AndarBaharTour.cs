@@ -1,5 +1,5 @@
-using GameHall.Client.Games.Table;
-using GameHall.Client.Games.Table.AndarBahar;
+using GameHall.Client.Games.AndarBahar;
+using GameHall.Client.Games.Shared;
 using GameHall.PracticeServer;
 
 namespace GameHall.Dev.Tours;

@@ -86,7 +86,7 @@ public sealed class ControlsTour() : Tour("controls")
             Add(new Sprite("common/chip-500") { Fill = 0.7f, FillDirection = FillDirection.Clockwise }, 480, 545);
             Add(Effects.Twinkles(new(40, 30), 12), 590, 545);
 
-            var list = Add(new RowList("Rows", 340, 620, 60, "No rows"), 1060, 350);
+            var list = Add(new RowList("Rows", 340, 620, 60), 1060, 350);
             list.Show(Enumerable.Range(1, 30), row =>
             {
                 var button = new Button($"Row{row}", list.RowWidth, 54);

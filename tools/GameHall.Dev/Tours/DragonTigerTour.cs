@@ -1,5 +1,5 @@
-using GameHall.Client.Games.Table;
-using GameHall.Client.Games.Table.DragonTiger;
+using GameHall.Client.Games.DragonTiger;
+using GameHall.Client.Games.Shared;
 using GameHall.PracticeServer;
 
 namespace GameHall.Dev.Tours;

@@ -1,4 +1,4 @@
-using GameHall.Client.Games.Table.SevenUpDown;
+using GameHall.Client.Games.SevenUpDown;
 using GameHall.PracticeServer;
 
 namespace GameHall.Dev.Tours;

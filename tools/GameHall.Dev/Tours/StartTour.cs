@@ -107,7 +107,7 @@ public sealed class StartTour() : Tour("start")
     static void EnterCode(Player player)
     {
         player.Fill("Otp", player.World.LastCode);
-        player.Press(Key.Enter);
+        player.Tap("Verify");
         player.WaitForScene(SceneNames.Lobby);
     }
 }

@@ -1,4 +1,4 @@
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 using GameHall.Client.Games.TeenPatti;
 using GameHall.PracticeServer;
 using ServerModule = GameHall.PracticeServer.TeenPattiModule;

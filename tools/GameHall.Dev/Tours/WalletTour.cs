@@ -80,7 +80,7 @@ public sealed class WalletTour() : Tour("wallet"), IHasBusiestMoment
             var prize = decimal.Parse(SlotUnderPointer(player).Text, CultureInfo.InvariantCulture);
             player.Expect(player.Balance == before + prize, "the prize under the pointer to be the one paid");
             player.Shot($"wheel-{kind.ToLowerInvariant()}-won");
-            player.Tap("Ok");
+            player.WaitUntil(() => !player.Texts.Contains("You Won"), 6, "the win to close by itself");
         }
 
         TapForNotice(player, "Spin", "costs 60 points");
@@ -155,7 +155,7 @@ public sealed class WalletTour() : Tour("wallet"), IHasBusiestMoment
 
     static void ClaimVipBonuses(Player player)
     {
-        player.Tap("Vip");
+        player.OpenVip();
         player.See("1700/3000");
         player.Shot("vip");
         foreach (var (kind, bonus) in new[] { ("Weekly", 200), ("Monthly", 600), ("Level", 100) })
@@ -224,7 +224,6 @@ public sealed class WalletTour() : Tour("wallet"), IHasBusiestMoment
             player.Tap("DailyBonus");
             if (day == 3)
             {
-                TapForNotice(player, "Day7", "Come back on day 7");
                 player.Shot("daily");
             }
 
@@ -241,7 +240,8 @@ public sealed class WalletTour() : Tour("wallet"), IHasBusiestMoment
         PassDays(player, 5);
         player.Tap("ReferAndEarn");
         player.Tap("MyBonusTab");
-        player.See("Nothing earned in this period");
+        player.Wait(0.5);
+        player.Expect(player.Texts.Count(text => text == "BONUS") == 1);
         player.Tap("Period");
         player.Tap("Last month");
         player.See("BONUS");
@@ -259,7 +259,7 @@ public sealed class WalletTour() : Tour("wallet"), IHasBusiestMoment
             player.Tap("Settings");
             player.Tap(language);
             player.Tap("Close");
-            player.Tap("Vip");
+            player.OpenVip();
             player.See("VIP14 Privileges");
             player.Shot($"vip-{name}", 1);
             player.Tap("VipInfo");

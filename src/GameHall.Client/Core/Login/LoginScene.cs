@@ -14,7 +14,8 @@ sealed class LoginScene : PalaceScene
     {
         this.core = core;
         AddChoices(this, new(640, 470), new(640, 556), width: 360, GuestLogin);
-        Add(new PolicyLinks(core, spacing: 180, clicks: false), 640, 680);
+        // The login screen's links are silent, like the rest of that screen, and say nothing where they fail.
+        Add(new PolicyLinks(core, spacing: 180, link => core.Desk.OpenLink(link, failureNotice: null)), 640, 680);
         Add(new Label("V." + core.Config.VersionText, Styles.Outlined(16)) { Align = Align.Right }, 1260, 24);
 
         mobileLogin = Add(new FramedPopup("Login_Popup", "Mobile Login", 600, 470, () => mobileLogin!.ClosePanel()));

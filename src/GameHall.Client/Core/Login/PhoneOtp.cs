@@ -17,7 +17,7 @@ public sealed class PhoneOtp : Node
     {
         (this.core, this.binding) = (core, binding);
         var top = binding ? -88 : -124;
-        mobile = Add(new Field("MobileNumber", "Mobile number", 330), -85, top);
+        mobile = Add(new Field("MobileNumber", "Mobile number", 330) { MaxLength = int.MaxValue }, -85, top);
         Add(new JewelButton("GetOtp", "Get OTP", Jewel.Sapphire, 156, 52, GetOtp), 172, top);
         code = Add(new Field("Otp", "One-time code (OTP)", 500), 0, top + 72);
         referralCode = Add(new Field("ReferralCode", "Referral code (optional)", 500) { Visible = !binding }, 0, 20);
@@ -26,9 +26,6 @@ public sealed class PhoneOtp : Node
             new JewelButton("Verify", binding ? "Bind" : "Log In", Jewel.Emerald, 260, 58, VerifyOtp),
             0,
             status.Y + 60);
-        mobile.Submitted += GetOtp;
-        code.Submitted += VerifyOtp;
-        referralCode.Submitted += VerifyOtp;
     }
 
     /// <summary>The number that the code was sent to; the field may have been edited since.</summary>

@@ -3,8 +3,8 @@ namespace GameHall.Client.Core;
 /// <summary>The row of links to the operator's pages and support, as the server has named them.</summary>
 public sealed class PolicyLinks : Node
 {
-    /// <param name="clicks">The lobby's links click; the login screen's are silent, like the rest of that screen.</param>
-    public PolicyLinks(ClientCore core, float spacing, bool clicks = true)
+    /// <param name="open">Opens a link as the screen does: the lobby's click, the login screen's are silent.</param>
+    public PolicyLinks(ClientCore core, float spacing, Action<string?> open)
     {
         var state = core.GlobalState;
         (string Name, string Caption, Func<string?> Link)[] links =
@@ -17,19 +17,9 @@ public sealed class PolicyLinks : Node
         ];
         foreach (var (index, (name, caption, link)) in links.Index())
         {
-            var button = Add(new Button(name, spacing - 10, 38, () => Open(link())), (index - 2) * spacing, 0);
+            var button = Add(new Button(name, spacing - 10, 38, () => open(link())), (index - 2) * spacing, 0);
             button.Face.Add(new Sprite(Skins.Well(spacing - 10, 36)));
             button.Face.Add(new Label(caption, Styles.Secondary(15), spacing - 26));
-        }
-
-        void Open(string? link)
-        {
-            if (clicks)
-            {
-                core.Sound.Click();
-            }
-
-            core.Desk.OpenLink(link);
         }
     }
 }

@@ -12,11 +12,9 @@ public sealed class ImageLoader(ClientCore core, float width, float height) : Ph
     /// <summary>Writes each address to the log, as the banners and the referral rules picture do.</summary>
     public bool LogsAddress { get; init; }
 
-    /// <summary>The address of a path under a base; null where the path would lead anywhere else.</summary>
+    /// <summary>The base followed by the path, on the base's host; null where no base is known yet.</summary>
     public static Uri? AddressOf(Uri? baseUrl, string path) =>
-        baseUrl is not null
-        && Uri.TryCreate(Join(baseUrl, path), UriKind.Absolute, out var address)
-        && address.AbsoluteUri.StartsWith(baseUrl.AbsoluteUri, StringComparison.Ordinal) ? address : null;
+        baseUrl is not null && Uri.TryCreate(Join(baseUrl, path), UriKind.Absolute, out var address) ? address : null;
 
     /// <summary>Replaces a load that is still running. The old picture stays until the new one has come.</summary>
     /// <param name="fromStore">The path lies under the picture base address, as banners and QR codes do.</param>

@@ -24,17 +24,14 @@ public sealed class AlertMessage : Node
 
     public void Show(string text)
     {
-        if (text.Length > 0)
+        if (place?.Invoke() is { } at)
         {
-            if (place?.Invoke() is { } at)
-            {
-                Position = new(at.X, at.Y);
-                Fit(at.Width);
-            }
-
-            (label.Text, Visible) = (text.ReplaceLineEndings(" "), true);
-            this.After(seconds, () => Visible = false);
+            Position = new(at.X, at.Y);
+            Fit(at.Width);
         }
+
+        (label.Text, Visible) = (text.ReplaceLineEndings(" "), true);
+        this.After(seconds, () => Visible = false);
     }
 
     /// <summary>Builds the band for a width; a narrow one holds two lines.</summary>

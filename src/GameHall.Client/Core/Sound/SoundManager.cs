@@ -10,6 +10,9 @@ public sealed class SoundManager : Node
 
     readonly ClientCore core;
     readonly AudioSource musicSource;
+    bool clickOnEffects;
+    Activity? muteAfterClick;
+    bool musicOn;
 
     public SoundManager(ClientCore core)
     {
@@ -18,15 +21,13 @@ public sealed class SoundManager : Node
         Effects = NewSource();
         Others = NewSource();
         OneShots = NewSource();
+        musicOn = core.SoundSettings.Music;
         core.SoundSettings.Changed.Subscribe(this, ApplySwitches);
         ApplySwitches();
     }
 
-    /// <summary>
-    /// Whether music that was switched off starts when it is switched on. Where not, it waits for the next
-    /// <see cref="PlayMusic"/>, as a game's music waits for the game's next visit.
-    /// </summary>
-    public bool MusicStartsWhenSwitchedOn { get; set; }
+    /// <summary>What the music that was last asked for does when the music is switched on.</summary>
+    public MusicOnSwitch MusicWhenSwitchedOn { get; set; }
 
     /// <summary>The ordinary source, on which each effect cuts off the last.</summary>
     public AudioSource Effects { get; }
@@ -49,7 +50,9 @@ public sealed class SoundManager : Node
     {
         if (core.SoundSettings.Sound)
         {
-            (source ?? Effects).Play(sound, loop);
+            source ??= Effects;
+            source.Play(sound, loop);
+            clickOnEffects = source == Effects ? sound == Sounds.Click && !loop : clickOnEffects;
         }
     }
 
@@ -61,7 +64,7 @@ public sealed class SoundManager : Node
         }
     }
 
-    /// <summary>Loops the music where it is switched on; see <see cref="MusicStartsWhenSwitchedOn"/>.</summary>
+    /// <summary>Loops the music where it is switched on; see <see cref="MusicWhenSwitchedOn"/>.</summary>
     public void PlayMusic(string sound)
     {
         musicSource.Stop();
@@ -80,11 +83,49 @@ public sealed class SoundManager : Node
 
     void ApplySwitches()
     {
-        Effects.Muted = !core.SoundSettings.Sound;
+        // The switch's click that turns the sound off is heard to its end, and only then is the source muted;
+        // nothing else starts on it while the sound is off.
+        muteAfterClick?.Cancel();
+        Effects.Muted = !core.SoundSettings.Sound && !(clickOnEffects && Effects.IsPlaying);
+        if (!core.SoundSettings.Sound && !Effects.Muted)
+        {
+            muteAfterClick = this.Run(MuteWhenQuiet());
+        }
+
         musicSource.Muted = !core.SoundSettings.Music;
-        if (MusicStartsWhenSwitchedOn && Music is not null && !musicSource.Muted && !musicSource.IsPlaying)
+        var switchedOn = core.SoundSettings.Music && !musicOn;
+        musicOn = core.SoundSettings.Music;
+        if (Music is null)
+        {
+            return;
+        }
+
+        if (MusicWhenSwitchedOn == MusicOnSwitch.Restarts && switchedOn)
+        {
+            PlayMusic(Music);
+        }
+        else if (MusicWhenSwitchedOn == MusicOnSwitch.Resumes && musicOn && !musicSource.IsPlaying)
         {
             musicSource.Play(Music, loop: true);
         }
     }
+
+    IEnumerable<Wait> MuteWhenQuiet()
+    {
+        yield return Wait.Until(() => !Effects.IsPlaying);
+        Effects.Muted = true;
+    }
+}
+
+/// <summary>What music that was switched off does when it is switched on.</summary>
+public enum MusicOnSwitch
+{
+    /// <summary>It waits for the next <see cref="SoundManager.PlayMusic"/>, as a game's music does.</summary>
+    Waits,
+
+    /// <summary>It starts where it is not playing.</summary>
+    Resumes,
+
+    /// <summary>It starts again from its beginning.</summary>
+    Restarts,
 }

@@ -11,7 +11,12 @@ public sealed class SoundSettings
     public SoundSettings(StoredSettings settings)
     {
         this.settings = settings;
-        SavedLastSetting();
+
+        // A first start has both on; other stored values wait for the lobby to rewrite them.
+        if (!settings.Has(MusicKey))
+        {
+            (Music, Sound) = (true, true);
+        }
     }
 
     public Signal Changed { get; } = new();
@@ -21,7 +26,7 @@ public sealed class SoundSettings
     public bool Sound { get => settings.Int(SoundKey) == 1; set => Store(SoundKey, value); }
 
     /// <summary>Switches both on where nothing is stored, and rewrites any stored value other than 0 as 1.</summary>
-    public void SavedLastSetting()
+    public void StoreDefaults()
     {
         var first = !settings.Has(MusicKey);
         (Music, Sound) = (first || settings.Int(MusicKey) != 0, first || settings.Int(SoundKey) != 0);

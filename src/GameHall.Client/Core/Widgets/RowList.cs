@@ -3,7 +3,8 @@ namespace GameHall.Client.Core;
 /// <summary>
 /// A scrolling list or grid in an inset. It holds every row it is given, but builds as nodes only those that come
 /// near the view, and lets go of those farthest away once it has built many: a row is built again, from its item,
-/// when it comes back. So a row keeps nothing that its item does not say. When it is empty, it says so.
+/// when it comes back. So a row keeps nothing that its item does not say. An empty list
+/// is an empty inset.
 /// </summary>
 /// <remarks>
 /// Rows come either through <see cref="Show{T}"/> and <see cref="Append{T}"/>, or are added to the view's content
@@ -20,7 +21,6 @@ public sealed class RowList : Node
     // and rows at the edge are not built and let go by turns. Beyond it, the farthest from the view are let go.
     const int MostRowsKept = 64;
 
-    readonly Node empty;
     readonly float rowHeight;
     readonly int columns;
     readonly List<Slot> slots = [];
@@ -30,16 +30,12 @@ public sealed class RowList : Node
     bool moved;
 
     /// <param name="rowHeight">From one row to the next, gap included.</param>
-    public RowList(string name, float width, float height, float rowHeight, string emptyText, int columns = 1)
+    public RowList(string name, float width, float height, float rowHeight, int columns = 1)
     {
         (this.rowHeight, this.columns) = (rowHeight, columns);
         RowWidth = ((width - (2 * Margin)) / columns) - Margin;
         Add(new Sprite(Skins.Inset(width, height)));
         View = Add(new ScrollView(name, width - Margin, height - Margin));
-        empty = Add(new Node { Visible = false });
-        var roomy = height >= 260;
-        empty.Add(new Sprite(roomy ? "common/art-empty" : (Picture?)null, 0.8f), 0, -30);
-        empty.Add(new Label(emptyText, Styles.Secondary(20), width - 40), 0, roomy ? 62 : 0);
         View.Scrolled += BuildInView;
     }
 
@@ -74,11 +70,11 @@ public sealed class RowList : Node
         Arrange();
     }
 
-    /// <summary>Removes the rows without calling the list empty, for while an answer is awaited.</summary>
+    /// <summary>Removes the rows, for while an answer is awaited.</summary>
     public void Clear()
     {
         Forget();
-        (View.ContentLength, empty.Visible) = (0, false);
+        View.ContentLength = 0;
     }
 
     /// <summary>Lays the shown rows out again, after one was added, hidden or brought back.</summary>
@@ -106,7 +102,6 @@ public sealed class RowList : Node
 
         moved = true;
         View.ContentLength = (Lines(laidOut.Count) * rowHeight) + 4;
-        empty.Visible = laidOut.Count == 0;
         BuildInView();
     }
 
@@ -245,7 +240,6 @@ public sealed class RowList : Node
         }
 
         View.ContentLength = (Lines(count) * rowHeight) + 4;
-        empty.Visible = count == 0;
     }
 
     /// <summary>One row: its item, and its node while it is built.</summary>

@@ -89,9 +89,10 @@ public readonly struct Message
         decimal.TryParse(TryText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
         && Math.Abs(number) <= LargestNumber ? number : null;
 
+    /// <summary>Whole-number text only, with its sign: "2.0" or "2e0" is no integer.</summary>
     public int? TryInt() =>
-        TryMoney() is { } number and >= int.MinValue and <= int.MaxValue && decimal.IsInteger(number)
-            ? (int)number
+        int.TryParse(TryText(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            ? number
             : null;
 
     public bool? TryFlag() => bool.TryParse(TryText(), out var flag) ? flag : null;

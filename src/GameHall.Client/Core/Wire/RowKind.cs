@@ -21,7 +21,10 @@ public enum RowKind
     /// <summary>Gated, and a refusal shows nothing.</summary>
     Quiet,
 
-    /// <summary>Never reads "err", and always works.</summary>
+    /// <summary>
+    /// Never reads "err", and always works. As the kind of an entry it reads a refusal still, which leads back to the
+    /// lobby (<see cref="Rows{T}.Entry"/>).
+    /// </summary>
     Plain,
 
     /// <summary>Known, and dropped.</summary>

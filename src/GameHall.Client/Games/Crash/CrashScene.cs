@@ -1,4 +1,4 @@
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 
 namespace GameHall.Client.Games.Crash;
 
@@ -24,10 +24,16 @@ public sealed class CrashScene : GameScene
           moment, even at 1.00x.
         """;
 
+    static readonly GameStyle Differences = new()
+    {
+        Music = "crash/music",
+        Clicks = new() { Menu = false },
+    };
+
     readonly CrashManager manager;
 
     public CrashScene(ClientCore core)
-        : base(core, "crash/music")
+        : base(core, Differences)
     {
         Add(new Sprite("crash/observatory"));
 
@@ -47,11 +53,10 @@ public sealed class CrashScene : GameScene
 
         var history = Provide(new FullHistoryScreen(core));
         Strip = Add(new HistoryStrip(history.OpenFullHistory), 648, 44);
-        OwnPanel = Add(new OwnPanel(core, new(Palette.Money, Palette.Text)), OwnPanel.UsualPosition);
-        Panel = Add(new BettingPanel(Sound, Toast));
+        OwnPanel = Add(new OwnPanel(core, new()), OwnPanel.UsualPosition);
+        Panel = Add(new BettingPanel(ClickChip, Toast));
         Add(Toast, 470, 546);
-        Add(new GameShell(
-            this, new(CrashModule.Prefix + "CLOSE_GAME", Rules) { LeavesAtOnce = false, MenuClicks = false }));
+        Add(new GameShell(this, ShellRules.Closing(CrashModule.Prefix + "CLOSE_GAME", Rules, leavesAtOnce: false)));
         Add(history);
         manager = Provide(new CrashManager(this));
     }

@@ -1,5 +1,5 @@
 using System.Globalization;
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 using GameHall.Client.Games.TeenPatti;
 
 namespace GameHall.Client.Games.FishRush;

@@ -5,7 +5,6 @@ public sealed partial class HorseRacingManager
 {
     protected override void JoinOldGame(Message data)
     {
-        InfoSetup = false;
         var state = data.Text("game_state");
         scene.GameId.Text = data.Text("game_id");
         data.Require("win_card");
@@ -26,7 +25,7 @@ public sealed partial class HorseRacingManager
 
         SetHistory(data);
         SetMultipliers(data);
-        InfoSetup = true;
+        RoundApplied = true;
     }
 
     void JoinState(string state, float timer, Message data)

@@ -1,4 +1,4 @@
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 
 namespace GameHall.Client.Games.HorseRacing;
 
@@ -7,11 +7,12 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
 {
     const float JackpotPopupSeconds = 1.5f;
 
+    /// <summary>How long after the payout has begun its chips are taken off the table.</summary>
+    const float ChipsRemovedSeconds = 3;
+
     int? winSide;
 
     internal AreaLimit Limit { get; } = new(mostAreas: 3);
-
-    protected override float ChipsRemovedSeconds => 3;
 
     Racecourse Course => scene.Course;
 
@@ -26,7 +27,7 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
 
     protected override void InitGame(Message data)
     {
-        InfoSetup = true;
+        RoundApplied = true;
         scene.Jackpot.CountBoxOff();
         scene.JackpotPopup.ClosePanel();
         WinHighlight(null);
@@ -37,7 +38,7 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
 
     protected override void OpenBetting(Message data)
     {
-        (winSide, InfoSetup) = (null, true);
+        (winSide, RoundApplied) = (null, true);
         Limit.Reset();
         Course.ResetGroundData();
         Course.Leader.FirstLineLabel();
@@ -70,14 +71,14 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
 
     protected override void BetInfo(Message data)
     {
-        if (!InfoSetup)
+        if (!RoundApplied)
         {
             return;
         }
 
         var (bettor, amount) = (data.Text("user_id"), data.Money("user_total_bet"));
         var area = scene.FindArea(data.Text("sides")) ?? throw data["sides"].Unreadable();
-        PlayerChaal(bettor, area, amount);
+        EchoBet(bettor, area, amount);
         data.Attempt(() => scene.Jackpot.UpdateJackpot(data));
         if (bettor == Core.User.Id)
         {

@@ -1,4 +1,4 @@
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 
 namespace GameHall.Client.Games.HorseRacing;
 
@@ -28,20 +28,19 @@ public sealed class HorseRacingScene : TableScene
     const float BoxSpacing = 168;
     const float StripY = 425;
 
-    static readonly SeatLook Look = new(Palette.Money, Palette.Text)
+    static readonly TableStyle Differences = new()
     {
-        HasPlates = true,
-        SeatLabelSeconds = 2,
+        Music = "horse-racing/music",
+        Clicks = new() { Chip = 2 },
+        Chips = new() { Zoom = 0.44f, DecorativeValues = [10, 50, 100, 500] },
+        Seats = new() { SeatLabelSeconds = 2 },
     };
 
     readonly HorseRacingManager manager;
 
     public HorseRacingScene(ClientCore core)
-        : base(core, "horse-racing/music", Look)
+        : base(core, Differences)
     {
-        ChipRow = new(ChipRow.UsualValues, Sound.Click);
-        Chips.Zoom = 0.44f;
-        Chips.DecorativeValues = [10, 50, 100, 500];
 
         // The horses' start and the stopwatch tell this game's phases; a ribbon would only cover the field.
         Banners.Visible = false;
@@ -73,7 +72,7 @@ public sealed class HorseRacingScene : TableScene
         Chat = Provide(Add(new TableChat(this, Boxes[0].ToWorld(new(0, Boxes[0].Bounds.Top)).Y)));
         Add(new JewelButton("Chat", "Chat", Jewel.Sapphire, 130, 44, Chat.Panel.Open, "horse-racing/icon-chat"),
             1040, 684);
-        AddShell(new(HorseRacingModule.Prefix + "CLOSE_GAME", Rules));
+        AddShell(ShellRules.Closing(HorseRacingModule.Prefix + "CLOSE_GAME", Rules));
         Add(Chat.Panel);
         Add(jackpotList);
         Add(luckyPlayers);
@@ -84,8 +83,6 @@ public sealed class HorseRacingScene : TableScene
         // The server's answer to the list request goes unread here: the panel lists who sits at the table.
         PlayersTapped += () => OnlinePlayers.Show(Players.Seated);
     }
-
-    public override ChipRow ChipRow { get; }
 
     public Racecourse Course { get; }
 

@@ -1,16 +1,16 @@
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 
 namespace GameHall.Client.Games.Instant;
 
 /// <summary>What the games for one player share: their setting, the tray, the player's panel and the game id.</summary>
 public abstract class InstantScene : GameScene
 {
-    protected InstantScene(ClientCore core, string music, Picture setting)
-        : base(core, music)
+    protected InstantScene(ClientCore core, GameStyle style, Picture setting)
+        : base(core, style)
     {
         Add(new Sprite(setting));
         Add(new Sprite("common/table-tray"));
-        Player = Add(new OwnPanel(core, new(Palette.Money, Palette.Secondary)), OwnPanel.UsualPosition);
+        Player = Add(new OwnPanel(core, new()), OwnPanel.UsualPosition);
         GameId = Add(new Label("", Styles.Outlined(14), 150) { Align = Align.Left, Opacity = 0.85f }, 84, 44);
     }
 

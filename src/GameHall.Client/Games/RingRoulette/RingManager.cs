@@ -1,4 +1,4 @@
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 
 namespace GameHall.Client.Games.RingRoulette;
 
@@ -33,17 +33,9 @@ public abstract class RingManager : TableManager
     protected abstract string IdleTimerKey { get; }
 
     /// <summary>How long a winning area stays lit.</summary>
-    protected abstract float WinEffectSeconds { get; }
+    protected abstract float WinLightSeconds { get; }
 
     private protected BetLedger Ledger { get; }
-
-    /// <summary>Betting opens on the table that the idle start has cleared.</summary>
-    protected override bool ResetsAtBetting => false;
-
-    protected override bool StopsEffectsAtBetting => false;
-
-    /// <summary>Whether a join lights the result's slot before it writes the areas' totals.</summary>
-    protected virtual bool LightsResultBeforeTotals => false;
 
     public void StartSpin(Message data) => Spin(data, rejoin: false);
 
@@ -63,9 +55,8 @@ public abstract class RingManager : TableManager
 
     protected override void JoinOldGame(Message data)
     {
-        InfoSetup = false;
         scene.Hub.CoinKill.Raise();
-        ResetUiNextRound();
+        ClearTable();
         scene.Timer.Enter(TimerStatus.Start, "");
         scene.Seats.Own.SetPlayerData(PlayerRecord.Read(data["user_info"]));
         Ledger.OpenRound(scene.GameId.Text = data.Text("game_id"));
@@ -95,7 +86,7 @@ public abstract class RingManager : TableManager
 
     protected override void InitGame(Message data)
     {
-        ResetUiNextRound();
+        ClearTable();
         Ledger.Reset();
         scene.Timer.Enter(TimerStatus.Idle, Idle);
         StartTimer(data, IdleTimerKey);
@@ -113,9 +104,9 @@ public abstract class RingManager : TableManager
         base.OpenBetting(data);
     }
 
-    protected override void ResetUiNextRound()
+    protected override void ClearTable()
     {
-        base.ResetUiNextRound();
+        base.ClearTable();
         foreach (var area in scene.RingAreas)
         {
             area.Sum = 0;
@@ -147,7 +138,7 @@ public abstract class RingManager : TableManager
 
     protected override void BetInfo(Message data)
     {
-        if (!InfoSetup)
+        if (!RoundApplied)
         {
             return;
         }
@@ -168,7 +159,7 @@ public abstract class RingManager : TableManager
         Ledger.Reset();
         ResultId = ReadResultId(data["win_card"]);
         winningArea = scene.FindArea(ResultId);
-        PlayWinEffect(winningArea);
+        LightWinningArea(winningArea);
         if (data.Items("last_win_cards") is [.., var last] && scene.FindSymbol(ReadResultId(last)) is { } newest)
         {
             AddToHistory(newest);
@@ -210,7 +201,7 @@ public abstract class RingManager : TableManager
     protected void StartTimer(Message data, string key = "timer")
     {
         scene.Timer.StartTimer(data.Number(key));
-        InfoSetup = true;
+        RoundApplied = true;
     }
 
     /// <summary>Takes the amounts from a join and the chips from the ledger.</summary>
@@ -229,17 +220,12 @@ public abstract class RingManager : TableManager
             }
         }
 
-        if (withResult && LightsResultBeforeTotals)
-        {
-            scene.Ring.WinInfo(ReadResultId(data["win_card"]));
-        }
-
         foreach (var (area, amount) in AmountsByArea(data["dis_total_bet_on_cards"]))
         {
             area.Sum = amount;
         }
 
-        if (withResult && !LightsResultBeforeTotals)
+        if (withResult)
         {
             scene.Ring.WinInfo(ReadResultId(data["win_card"]));
         }
@@ -252,13 +238,13 @@ public abstract class RingManager : TableManager
         scene.WaitForNewRound.Open();
     }
 
-    protected void PlayWinEffect(RingArea? area)
+    protected void LightWinningArea(RingArea? area)
     {
         if (area is not null)
         {
             area.Light.Visible = true;
             area.BringToFront();
-            Round.After(WinEffectSeconds, () => area.Light.Visible = false);
+            Round.After(WinLightSeconds, () => area.Light.Visible = false);
         }
     }
 

@@ -1,4 +1,4 @@
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 
 namespace GameHall.Client.Games.RingRoulette;
 
@@ -19,7 +19,7 @@ public static class RingRouletteModule
 
     static void AddRows<T>(ClientCore core, string prefix) where T : RingManager
     {
-        var rows = TableManager.AddRows<T>(core, prefix, "TIMER_START", RowKind.Plain);
+        var rows = TableManager.AddRows<T>(core, prefix, bettingEvent: "TIMER_START", entry: RowKind.Plain);
         rows.Gated(prefix + "PLACE_BET", (table, _) => table.Rebet.BetAccepted(), table => table.Rebet.Stop());
         rows.Plain(prefix + "START_SPIN", (table, data) => table.StartSpin(data));
         rows.Ignored(prefix + "LOSE");

@@ -1,4 +1,4 @@
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 
 namespace GameHall.Client.Games.RingRoulette;
 
@@ -11,24 +11,26 @@ public abstract class RingScene : TableScene
 
     protected static readonly Vector2 BoardCentre = new(640, 358);
 
-    const float ChipMoveSeconds = 1;
+    /// <summary>What the ring games do otherwise than the usual table; each adds its music.</summary>
+    protected static readonly TableStyle Differences = new()
+    {
+        Clicks = new() { Exit = false, Chip = 0, ChipArrow = true },
+        Chips = new()
+        {
+            Values = ChipRow.AllValues, HasTick = false, RiseSeconds = 1, RiseEase = Ease.OutExpo, Zoom = 0.46f,
+        },
 
-    // The seats show no results here.
-    static readonly SeatLook Look = new(SKColors.White, SKColors.White) { WinEffect = WinEffect.None };
+        // Betting opens on the table that the idle start has cleared.
+        Betting = new() { ClearsTable = false },
+        Seats = new() { WinEffect = WinEffect.None },
+        PlayersNumbered = false,
+    };
 
-    protected RingScene(ClientCore core, string? music, IReadOnlyList<RingSymbol> symbols)
-        : base(core, music, Look)
+    protected RingScene(ClientCore core, TableStyle style, IReadOnlyList<RingSymbol> symbols)
+        : base(core, style)
     {
         Symbols = symbols;
-        ChipRow = new(ChipRow.AllValues, click: null, hasTick: false)
-        {
-            MoveSeconds = ChipMoveSeconds, MoveEase = Ease.OutExpo,
-        };
-        ChipRow.Paged += Sound.Click;
-        (Chips.Zoom, OnlinePlayers.Numbered) = (0.46f, false);
     }
-
-    public override ChipRow ChipRow { get; }
 
     public abstract Ring Ring { get; }
 

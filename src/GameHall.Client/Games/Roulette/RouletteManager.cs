@@ -1,4 +1,4 @@
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 
 namespace GameHall.Client.Games.Roulette;
 
@@ -21,12 +21,6 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
 
     public AreaLimit Limit { get; } = new(mostAreas: 16);
 
-    protected override float ChipFlightSeconds => 1.5f;
-
-    protected override float ChipsRemovedSeconds => 3;
-
-    protected override bool StopsEffectsAtBetting => false;
-
     IEnumerable<RouletteArea> Areas => scene.Areas.Cast<RouletteArea>();
 
     public void StartSpin(Message data)
@@ -39,9 +33,8 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
 
     protected override void JoinOldGame(Message data)
     {
-        InfoSetup = false;
         scene.Hub.CoinKill.Raise();
-        ResetUiNextRound();
+        ClearTable();
         var (state, seconds) = (data.Text("game_state"), data.Number("timer"));
         scene.GameId.Text = data.Text("game_id");
         var winCard = data["win_card"];
@@ -74,9 +67,9 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
         scene.Seats.RefreshPlayerData(data);
     }
 
-    protected override void ResetUiNextRound()
+    protected override void ClearTable()
     {
-        base.ResetUiNextRound();
+        base.ClearTable();
         Limit.Reset();
         HideGlows();
         scene.WaitForNewRound.Close();
@@ -116,7 +109,7 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
 
     protected override void BetInfo(Message data)
     {
-        if (!InfoSetup)
+        if (!RoundApplied)
         {
             return;
         }
@@ -136,7 +129,7 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
         }
 
         scene.TotalBet.Show(userTotalBet, tableTotal);
-        PlayerChaal(bettor, area, amount);
+        EchoBet(bettor, area, amount);
     }
 
     /// <summary>Other players' chips hide until the payout, so that the board shows the player's own bets.</summary>
@@ -184,7 +177,7 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
     void StartTimer(Message data, bool isBetting)
     {
         scene.Timer.StartTimer(data.Number("timer"), isBetting);
-        InfoSetup = true;
+        RoundApplied = true;
     }
 
     void RestorePhase(string state, bool spins, Message data)

@@ -1,4 +1,4 @@
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 
 namespace GameHall.Client.Games.Roulette;
 
@@ -21,18 +21,26 @@ public sealed class RouletteScene : TableScene
         If you leave or lose the connection, your bets stay in the round and are paid.
         """;
 
-    static readonly SeatLook Look =
-        new(SKColors.Lime, SKColors.Red) { WinEffect = WinEffect.None, OwnResultReplays = true };
+    static readonly TableStyle Differences = new()
+    {
+        Music = "roulette/music",
+        Clicks = new() { Menu = false, Chip = 0 },
+        Chips = new() { RaisesChosen = false, Zoom = 0.46f, FlightSeconds = 1.5f, RemovedSeconds = 3 },
+        Betting = new() { StopsEffects = false },
+        Seats = new()
+        {
+            Inks = new(Win: SKColors.Lime, Loss: SKColors.Red), WinEffect = WinEffect.None, OwnResultReplays = true,
+        },
+        PlayersNumbered = false,
+    };
+
     static readonly Vector2 BoardCentre = new(640, 400);
 
     readonly RouletteManager manager;
 
     public RouletteScene(ClientCore core)
-        : base(core, "roulette/music", Look)
+        : base(core, Differences)
     {
-        ChipRow = new(ChipRow.UsualValues, click: null) { RaisesChosen = false };
-        (Chips.Zoom, OnlinePlayers.Numbered) = (0.46f, false);
-
         // Across the wheel, which has nothing to show while bets are refused, and not over the bottom row of bets.
         Provide(new NoticePlace(150));
 
@@ -66,11 +74,9 @@ public sealed class RouletteScene : TableScene
         Add(Timer.LastSeconds, BoardCentre);
         WaitForNewRound = Add(new WaitForNewRound(), BoardCentre);
         Banners.BringToFront();
-        AddShell(new(RouletteModule.Prefix + "CLOSE_GAME", Rules) { MenuClicks = false });
+        AddShell(ShellRules.Closing(RouletteModule.Prefix + "CLOSE_GAME", Rules));
         manager = Provide(new RouletteManager(this));
     }
-
-    public override ChipRow ChipRow { get; }
 
     public RouletteSpinWheel Wheel { get; }
 

@@ -1,4 +1,4 @@
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 
 namespace GameHall.Client.Games.TeenPatti;
 
@@ -37,12 +37,21 @@ public sealed class TeenPattiScene : GameScene
         Leaving or switching tables packs your cards. A tip goes to the dealer and changes nothing in the game.
         """;
 
+    static readonly GameStyle Differences = new()
+    {
+        Music = "teen-patti/music",
+
+        // The menu's Lobby opens the leave popup as the table's own exit control does, with one click.
+        Clicks = new() { LobbyEntry = false },
+        Menu = new() { RulesKeepPlace = true },
+    };
+
     readonly TableEntrance entrance;
     readonly TeenPattiManager manager;
     readonly GameShell shell;
 
     internal TeenPattiScene(ClientCore core, TableEntrance entrance)
-        : base(core, "teen-patti/music")
+        : base(core, Differences)
     {
         this.entrance = entrance;
         Add(new Sprite("teen-patti/room"));
@@ -78,15 +87,7 @@ public sealed class TeenPattiScene : GameScene
         RoomCodeButton.Visible = false;
 
         manager = Provide(new TeenPattiManager(this));
-        var shellRules = new ShellRules(TeenPattiRequests.LeaveTable().Name, Rules)
-        {
-            Leave = ConfirmLeave,
-            RulesKeepPlace = true,
-
-            // The menu's Lobby opens the leave popup as the table's own exit control does, with one click.
-            LobbyEntry = MenuLobbyEntry.Folds,
-        };
-        shell = Add(new GameShell(this, shellRules));
+        shell = Add(new GameShell(this, ShellRules.Leaving(ConfirmLeave, Rules)));
         SwitchPopup = Add(AskToSwitch());
         BalanceWarning = Add(AskForChips());
         TableInfo = Add(new TableInfoPopup());

@@ -12,7 +12,7 @@ sealed class AvatarScreen : HallPanel
         NoticeY = BelowFrame;
         current = Body.Add(new Avatar(core, 1.7f), -310, -10);
         Body.Add(new Label("Your picture", Styles.Secondary(18)), -310, 86);
-        list = Body.Add(new RowList("AvatarList", 590, 410, 130, "No pictures to choose from", columns: 4), 100, 14);
+        list = Body.Add(new RowList("AvatarList", 590, 410, 130, columns: 4), 100, 14);
     }
 
     public override void Open()

@@ -17,7 +17,6 @@ sealed class Profile : HallPanel
         new("Yes", "हो", "جی ہاں", "হ্যাঁ", "होय", "అవును");
 
     readonly Avatar avatar;
-    readonly Sprite badge;
     readonly Label userId;
     readonly Label name;
     readonly Label capital;
@@ -36,9 +35,7 @@ sealed class Profile : HallPanel
         lobby.Provide(bindScreen.Form);
         var rename = lobby.Add(new RenamePopup(core));
 
-        Body.Add(new Sprite("common/ray-burst", 0.7f) { Opacity = 0.5f }, -280, -70).TurnBy(360, 40).Loop();
         avatar = Body.Add(new Avatar(core, 2.1f), -280, -70);
-        badge = Body.Add(new Sprite(zoom: 1.6f), -280, 12);
         Body.Add(new Label("ID", Styles.Secondary(18)), -334, 56);
         userId = Body.Add(new Label("", Styles.Body(20), 130) { Align = Align.Left }, -310, 56);
         Body.Add(new JewelButton("ChangeAvatar", "Change Picture", Jewel.Sapphire, 220, 48, Avatars.Open), -280, 112);
@@ -80,7 +77,6 @@ sealed class Profile : HallPanel
         winnings.Text = data.Text("game_winning");
         userId.Text = data.Text("id");
         avatar.Show(user.PictureUrl, user.VipLevel);
-        badge.Picture = VipLevels.Badge(user.VipLevel);
         Core.Find<DashboardManager>()!.SetDashboardData();
         ShowBinding(data.Text("mobile_number"));
     }

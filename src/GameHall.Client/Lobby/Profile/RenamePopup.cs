@@ -12,7 +12,6 @@ sealed class RenamePopup : HallPanel
     {
         // The server alone says how long a name may be.
         input = Body.Add(new Field("NewName", "Your new name", 460, 56) { MaxLength = int.MaxValue }, 0, -30);
-        input.Submitted += UpdateName;
         Body.Add(new JewelButton("Ok", "OK", Jewel.Emerald, 210, 56, UpdateName), 0, 72);
     }
 

@@ -4,12 +4,11 @@ namespace GameHall.Client.Wallet;
 sealed record PayoutKind(
     string Type,
     string Caption,
-    string Account,
     string SaveRequest,
     Picture Picture,
     (string Key, string Caption)[] Details)
 {
-    public static readonly PayoutKind Bank = new("bank", "Bank", "a bank account", "BANK_ADD", "wallet/bank",
+    public static readonly PayoutKind Bank = new("bank", "Bank", "BANK_ADD", "wallet/bank",
     [
         ("account_no", "Account number"), ("bank_user_name", "Account holder"), ("ifsc_code", "IFSC code"),
         ("bank_name", "Bank name"), ("email", "E-mail"),
@@ -18,7 +17,6 @@ sealed record PayoutKind(
     public static readonly PayoutKind Upi = new(
         "upi",
         "UPI",
-        "a UPI ID",
         "UPI_ADD",
         "wallet/phone",
         [("name", "Name"), ("upi_id", "UPI ID"), ("mobile", "Mobile number")]);

@@ -5,8 +5,6 @@ sealed class Withdraw : HallPanel
 {
     const string NoAccount = "Nothing at all";
     const float FormX = 150;
-    const float BeckonScale = 1.07f;
-    const float BeckonSeconds = 0.6f;
 
     readonly Readout total;
     readonly Readout withdrawable;
@@ -18,7 +16,6 @@ sealed class Withdraw : HallPanel
     readonly Button edit;
     readonly Field amount;
     readonly AnswerWait withdraw;
-    readonly Label needsAccount;
     PayoutKind kind = PayoutKind.Bank;
     PayoutKind? shownKind;
 
@@ -51,12 +48,6 @@ sealed class Withdraw : HallPanel
 
         amount = Body.Add(new Field("Amount", "Amount to withdraw", 600, 56), FormX, 130);
         var place = Body.Add(new JewelButton("PlaceWithdrawal", "Withdraw", Jewel.Amber, 280, 60, Place), FormX, 200);
-
-        // Under the empty account, so that it leads the eye from there to the add button.
-        needsAccount = Body.Add(new Label("", Styles.Secondary(18), 600), FormX, 78);
-
-        // Until an account is saved, the add button draws the eye: it is the way to the withdraw button.
-        add.ScaleTo(BeckonScale, BeckonSeconds, Ease.InOutSine).YoYo();
 
         // A withdrawal waits for its answer however long that takes.
         withdraw = Add(new AnswerWait(place, () => Core.Socket.OneOff.IsWaiting(WalletRequests.WithdrawPlaceName)));
@@ -104,7 +95,7 @@ sealed class Withdraw : HallPanel
         total.Show(Money.Balance(data.Money("chips")));
         withdrawable.Show(Money.Balance(data.Money("withdrawable_chips")));
         accountPicture.Picture = kind.Picture;
-        if (isBank && data["bank_info"].Find("account_no")?.Text() is { Length: > 0 } number)
+        if (isBank && data["bank_info"].Text("account_no") is { Length: > 0 } number)
         {
             ShowAccount((data["bank_info"].Text("bank_name"), number));
         }
@@ -133,7 +124,6 @@ sealed class Withdraw : HallPanel
         shownKind = saved is null ? null : kind;
         withdraw.Usable = edit.Visible = saved is not null;
         add.Visible = saved is null;
-        needsAccount.Text = saved is null ? $"Add {kind.Account} with the Add button first, then withdraw to it" : "";
     }
 
     void Place()

@@ -12,21 +12,19 @@ sealed class DailyBonus : HallPanel
     int today;
 
     public DailyBonus(ClientCore core)
-        : base(core, "DailyBonusPanel", "Daily Bonus", 1010, 600)
+        : base(core, "DailyBonusPanel", "Daily Bonus", 1010, 580)
     {
-        Body.Add(new Label("Come back every day: the bonus grows with each day in a row", Styles.Body(20)), 0, -240);
-
         // Over the foot of the first row's pictures, and not over a day's name or Claim.
-        NoticeY = -50;
+        NoticeY = -60;
 
         for (var day = 1; day < Days; day++)
         {
             var (row, column) = Math.DivRem(day - 1, DaysPerRow);
-            cells.Add(Body.Add(new DayCell(day, grand: false, TapDay), -359 + (216 * column), -118 + (196 * row)));
+            cells.Add(Body.Add(new DayCell(day, grand: false, TapDay), -359 + (216 * column), -128 + (196 * row)));
         }
 
-        cells.Add(Body.Add(new DayCell(Days, grand: true, TapDay), 324, -20));
-        Body.Add(new JewelButton("Claim", "Claim", Jewel.Amber, 280, 62, Claim), 0, 230);
+        cells.Add(Body.Add(new DayCell(Days, grand: true, TapDay), 324, -30));
+        Body.Add(new JewelButton("Claim", "Claim", Jewel.Amber, 280, 62, Claim), 0, 220);
     }
 
     public override void Open()
@@ -51,16 +49,12 @@ sealed class DailyBonus : HallPanel
         }
     }
 
+    /// <summary>Only today's cell is bound to the claim; a day still to come does nothing.</summary>
     void TapDay(int day)
     {
         if (day == today)
         {
             Claim();
-        }
-        else
-        {
-            Core.Sound.Click();
-            Core.Alert.Show($"Come back on day {day} for this bonus");
         }
     }
 

@@ -6,7 +6,6 @@ sealed class DayCell : Button
     readonly string shape;
     readonly Node look;
     readonly Sprite background;
-    readonly Node glow;
     readonly Node check;
 
     /// <param name="grand">The last day, which stands as tall as two rows.</param>
@@ -14,7 +13,6 @@ sealed class DayCell : Button
         : base($"Day{day}", grand ? 270 : 200, grand ? 376 : 180, () => tapped(day))
     {
         (Day, shape, Give) = (day, grand ? "grand-day" : "day", 0.02f);
-        glow = Face.Add(new Sprite(Skins.Glow(Size.X + 4, Size.Y + 4, 16)));
         look = Face.Add(new Node());
         background = look.Add(new Sprite());
         look.Add(new Label($"Day {day}", Styles.Gold(24)), 0, 21 - (Size.Y / 2));
@@ -28,7 +26,7 @@ sealed class DayCell : Button
     {
         var past = Day < today;
         background.Picture = $"wallet/{shape}-{(Day > today ? "gold" : "green")}";
-        (check.Visible, glow.Visible) = (past, Day == today);
+        check.Visible = past;
 
         // A disabled button would dim its done mark with the rest.
         (look.Tint, TakesTaps) = (past ? Palette.Dimmed : SKColors.White, !past);

@@ -67,7 +67,7 @@ sealed class Vip : HallPanel
     /// <remarks>What the panel showed stays until the answer; the arrows keep their states, but the left one.</remarks>
     public override void Open()
     {
-        Refresh();
+        AskAgain();
         OpenPanel();
     }
 
@@ -77,8 +77,15 @@ sealed class Vip : HallPanel
         base.Close();
     }
 
-    /// <summary>Opens the panel again where it stands: all but the tween that would grow it from nothing.</summary>
+    /// <summary>Opens the panel again where it stands in the stack: it grows once more from nothing.</summary>
     public void Refresh()
+    {
+        AskAgain();
+        Body.SetScale(0);
+        Body.ScaleTo(1, OpenSeconds, Ease.OutExpo);
+    }
+
+    void AskAgain()
     {
         left.Visible = false;
         Core.Sound.Click();

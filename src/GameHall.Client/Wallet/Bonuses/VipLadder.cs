@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace GameHall.Client.Wallet;
 
 /// <summary>The server's table of VIP levels, and how far the player's deposits have come in it.</summary>
@@ -36,8 +38,13 @@ sealed class VipLadder
 
         // As floating-point numbers: a tiny amount to reach fills the bar instead of overflowing a decimal.
         var fill = upgrade == 0 ? 1 : Math.Clamp((double)deposits / (double)upgrade, 0, 1);
-        return (Money.Plain(upgrade), $"{depositsText}/{Money.Plain(upgrade)}", (float)fill);
+        var shown = Shortest(upgrade);
+        return (shown, $"{depositsText}/{shown}", (float)fill);
     }
+
+    /// <summary>Every digit that was sent, and no point for a whole amount.</summary>
+    static string Shortest(decimal amount) =>
+        amount.ToString("0.############################", CultureInfo.CurrentCulture);
 
     sealed record Rung(decimal Upgrade, string[] Bonuses);
 }

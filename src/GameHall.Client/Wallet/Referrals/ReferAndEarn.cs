@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace GameHall.Client.Wallet;
 
 /// <summary>The six tabs about the friends that the player brings. Each asks for its data when it is shown.</summary>
@@ -28,10 +26,10 @@ sealed class ReferAndEarn : HallPanel
         // Inside, it would lie over the title plate, the tabs, the buttons or the figures.
         NoticeY = BelowFrame;
 
+        Labels.KeepForOtherLanguages = true;
         Rules = new(core, Labels);
         referrals = Table(
             "ReferralList",
-            "No friend has joined with your code yet",
             PageHeight,
             Headed(ReferralTexts.Id, 0.7f),
             Headed(ReferralTexts.Name, 1.2f),
@@ -39,24 +37,22 @@ sealed class ReferAndEarn : HallPanel
             Headed(ReferralTexts.TotalBonus, isMoney: true),
             (new("Joining Bonus"), null),
             (new("Commission"), null));
+
+        // The rank list's headings are these three: the names stand in the order of their ranks.
         ranks = Table(
             "ReferrerRanks",
-            "Nobody is ranked yet",
             PageHeight,
-            Headed(ReferralTexts.Rank, 0.5f),
-            Headed(ReferralTexts.Name),
+            Headed(ReferralTexts.Rank),
             Headed(ReferralTexts.GameId),
             Headed(ReferralTexts.Prize, isMoney: true));
         earnings = Table(
             "BonusEarnings",
-            "Nothing earned in this period",
             PageHeight - 56,
             Headed(ReferralTexts.Time),
             (new("Type"), null),
             Headed(ReferralTexts.Bonus, isMoney: true));
         records = Table(
             "BonusRecords",
-            "No bonus collected yet",
             PageHeight,
             Headed(ReferralTexts.WeekTime, 1.5f),
             Headed(ReferralTexts.CollectionTime, 1.2f),
@@ -100,12 +96,8 @@ sealed class ReferAndEarn : HallPanel
     public void SetRankList(Message data)
     {
         ClearLists();
-
-        // Counted before the row is read, so that those after an unreadable one keep their places.
-        var place = 0;
         ranks.Show(data.Items<string[]>("rank_lists", row =>
         [
-            (++place).ToString(CultureInfo.CurrentCulture),
             row.Text("user_name"),
             row.Text("id"),
             Money.Balance(row.Money("total_bonus")),
@@ -126,11 +118,7 @@ sealed class ReferAndEarn : HallPanel
             data.Items("bonus_records", row => Texts(row, "week_format", "collect_date", "amount", "type_txt")));
     }
 
-    public void SetWeeklyExtraBonusData(Message data)
-    {
-        ClearLists();
-        Weekly.SetWeeklyExtraBonusData(data);
-    }
+    public void SetWeeklyExtraBonusData(Message data) => Weekly.SetWeeklyExtraBonusData(data, ClearLists);
 
     static string[] Texts(Message row, params string[] keys) => Array.ConvertAll(keys, row.Text);
 
@@ -149,9 +137,9 @@ sealed class ReferAndEarn : HallPanel
         }
     }
 
-    RecordTable Table(string name, string empty, float height, params (Column Column, Translated? Heading)[] columns)
+    RecordTable Table(string name, float height, params (Column Column, Translated? Heading)[] columns)
     {
-        var table = new RecordTable(name, PageWidth, height, empty, [.. columns.Select(entry => entry.Column)]);
+        var table = new RecordTable(name, PageWidth, height, [.. columns.Select(entry => entry.Column)]);
         foreach (var (label, (_, heading)) in table.Headings.Zip(columns))
         {
             if (heading is not null)

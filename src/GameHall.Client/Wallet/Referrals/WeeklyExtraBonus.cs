@@ -16,7 +16,7 @@ sealed class WeeklyExtraBonus : Node
         claim.Enabled = false;
         Column[] columns = [new("Earned in a week, from"), new("Up to"), new("Extra bonus", IsMoney: true)];
         tiers = Add(
-            new RecordTable("Tiers", ReferAndEarn.PageWidth, ReferAndEarn.PageHeight - 92, "No tiers yet", columns),
+            new RecordTable("Tiers", ReferAndEarn.PageWidth, ReferAndEarn.PageHeight - 92, columns),
             0,
             46);
 
@@ -25,11 +25,14 @@ sealed class WeeklyExtraBonus : Node
 
     public RecordTable Tiers => tiers;
 
-    public void SetWeeklyExtraBonusData(Message data)
+    /// <param name="clearLists">Takes the rows of every list away, once the figures above them could be read.</param>
+    public void SetWeeklyExtraBonusData(Message data, Action clearLists)
     {
-        claim.Enabled = data.Flag("is_claim");
-        lastWeek.Show(data.Text("total_bonus"));
-        extra.Show(data.Text("bonus"));
+        var (canClaim, total, bonus) = (data.Flag("is_claim"), data.Text("total_bonus"), data.Text("bonus"));
+        claim.Enabled = canClaim;
+        lastWeek.Show(total);
+        extra.Show(bonus);
+        clearLists();
         tiers.Show(data.Items<string[]>(
             "config", tier => [tier.Text("start_value"), tier.Text("end_value"), tier.Text("bonus")]));
     }

@@ -33,7 +33,7 @@ sealed class DepositView : Node
             channels.AddTab($"BTN_UPI-{FirstChannelNumber + index}", "", () => OpenChannel(index)).Visible = false;
         }
 
-        packs = Add(new RowList("Packs", 628, 446, PackCard.Height + 10, "No packs are on offer here", 3), -42, 58);
+        packs = Add(new RowList("Packs", 628, 446, PackCard.Height + 10, 3), -42, 58);
 
         var summary = Add(new Sprite(Skins.Inset(SummaryWidth, 446)), 410, 58);
         summary.Add(new Label("Your Pack", Styles.Gold(24)), 0, -194);

@@ -6,7 +6,6 @@ sealed class ManualPaymentView : Node
     const string NoScreenshot = "Select Image";
 
     readonly ClientCore core;
-    readonly Label amount;
     readonly Photo preview;
     readonly Node placeholder;
     readonly Label fileName;
@@ -19,7 +18,6 @@ sealed class ManualPaymentView : Node
 
         var form = Add(new Sprite(Skins.Inset(364, 446)), 353, 58);
         form.Add(new Label("Pay, then upload the receipt", Styles.Secondary(17)), 0, -198);
-        amount = form.Add(new Label("", Styles.Gold(30), 320), 0, -163);
 
         var picker = form.Add(new Button("SelectImage", 320, 240, OpenGallery) { Give = 0.02f }, 0, -12);
         picker.Face.Add(new Sprite("wallet/drop-zone"));
@@ -35,8 +33,6 @@ sealed class ManualPaymentView : Node
 
     /// <summary>The prepared screenshot's file; empty while there is none.</summary>
     public string FilePath { get; private set; } = "";
-
-    public void ShowAmount(string payAmount) => amount.Text = payAmount.Length > 0 ? payAmount : "No pack chosen";
 
     public void ClearScreenshot() => Show("");
 

@@ -63,7 +63,7 @@ sealed class PaymentDetails : Node
             Show(index);
             if (id is not null)
             {
-                core.Desk.Copy(id());
+                core.Desk.CopyQuietly(id());
             }
         });
         tabs.AddTab(name, caption, taps[index]);

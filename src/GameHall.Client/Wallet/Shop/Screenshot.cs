@@ -4,7 +4,6 @@ namespace GameHall.Client.Wallet;
 public static class Screenshot
 {
     const int LongestSide = 512;
-    const long LargestFile = 50 << 20;
     const int JpegQuality = 75;
 
     /// <summary>
@@ -30,19 +29,45 @@ public static class Screenshot
         var isPng = fileName.Contains(".png", StringComparison.Ordinal)
             || fileName.Contains(".PNG", StringComparison.Ordinal);
         using var data = isPng ? small.Encode() : small.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
+        var filePath = cacheFolder + (isPng ? "/Pickedimage.png" : "/Pickedimage.jpg");
+        return Keep(data?.ToArray(), filePath) ? filePath : null;
+
+        int Scaled(int side) => Math.Max(1, (int)MathF.Round(side * scale));
+    }
+
+    /// <summary>
+    /// Puts the bytes at a path in place of what was there, only once they are written whole: a write that fails
+    /// leaves the screenshot kept before as it was.
+    /// </summary>
+    /// <returns>False where nothing was written, so the path holds what it held.</returns>
+    public static bool Keep(byte[]? data, string filePath)
+    {
+        if (data is not { Length: > 0 })
+        {
+            return false;
+        }
+
+        var written = filePath + ".new";
         try
         {
-            Directory.CreateDirectory(cacheFolder);
-            var filePath = cacheFolder + (isPng ? "/Pickedimage.png" : "/Pickedimage.jpg");
-            File.WriteAllBytes(filePath, data?.ToArray() ?? []);
-            return data is null ? null : filePath;
+            Directory.CreateDirectory(Path.GetDirectoryName(filePath)!);
+            File.WriteAllBytes(written, data);
+            File.Move(written, filePath, overwrite: true);
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return null;
-        }
+            try
+            {
+                File.Delete(written);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+                // What is left beside the kept file is written over by the next pick.
+            }
 
-        int Scaled(int side) => Math.Max(1, (int)MathF.Round(side * scale));
+            return false;
+        }
     }
 
     /// <summary>The prepared file as a PNG, whatever it was written as; null where it can no longer be read.</summary>
@@ -59,7 +84,7 @@ public static class Screenshot
     {
         try
         {
-            return new FileInfo(path).Length is > 0 and <= LargestFile ? File.ReadAllBytes(path) : [];
+            return File.ReadAllBytes(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -59,9 +59,25 @@ sealed class ScreenshotUpload(ClientCore core, Action submitted) : Node
             yield break;
         }
 
+        // Over a link that is down the claim could not go out: the screenshot and the amount stay for another try.
+        if (!core.Socket.SendUntilAnswered(WalletRequests.ManualPayment(name, order)))
+        {
+            core.Alert.Show(GamePackages.NoNetworkNotice);
+            yield break;
+        }
+
         core.Alert.Show("Screenshot uploaded successfully.");
-        core.Socket.SendOnce(WalletRequests.ManualPayment(name, order));
-        awaitingAnswer = this.After(OneOffRequests.TimeoutSeconds, ClaimAnswered);
+        awaitingAnswer = this.After(OneOffRequests.TimeoutSeconds, GiveUpOnTheAnswer);
+    }
+
+    /// <summary>
+    /// The form is reset as after an answer, and a receipt picked again may be claimed: a hold kept for an answer
+    /// that does not come while the link stays up would leave Upload doing nothing at all.
+    /// </summary>
+    void GiveUpOnTheAnswer()
+    {
+        core.Socket.OneOff.End(WalletRequests.ManualPaymentName);
+        ClaimAnswered();
     }
 
     string? StoredName(HttpTransfer transfer)

@@ -11,7 +11,6 @@ sealed class Shop : HallPanel
 
     readonly Action afterManualPayment;
     readonly Tabs tabs;
-    readonly Node manualGlow;
     readonly Label balance;
     readonly Label header;
     readonly DepositView deposit;
@@ -27,7 +26,6 @@ sealed class Shop : HallPanel
         tabs = Body.Add(new Tabs(164, 48, new(176, 0)), -452, TabsY);
         tabs.AddTab("DepositTab", "Deposit", OpenDeposit);
         tabs.AddTab("SupportTab", "Support", OpenSupport);
-        manualGlow = Body.Add(new Sprite(Skins.Glow(226, 54, 27)), -68, TabsY);
         Body.Add(
             new JewelButton("ManualTab", "Manual Payment", Jewel.Sapphire, 220, 48, OpenManualPayment), -68, TabsY);
         if (openRecords is not null)
@@ -64,14 +62,7 @@ sealed class Shop : HallPanel
     public void SetDepositData(Message data)
     {
         support.ClearContacts();
-        try
-        {
-            deposit.SetDepositData(data);
-        }
-        finally
-        {
-            manual.ShowAmount(deposit.PayAmount);
-        }
+        deposit.SetDepositData(data);
     }
 
     public void AddChipsSuccess(Message data)
@@ -118,7 +109,6 @@ sealed class Shop : HallPanel
     void OpenManualPayment()
     {
         Show(manual, SupportHeader);
-        manual.ShowAmount(deposit.PayAmount);
         manual.Details.OpenFirstMethod();
         Core.Send(WalletRequests.ManualPaymentInfo());
     }
@@ -128,7 +118,7 @@ sealed class Shop : HallPanel
         Core.Sound.Click();
         header.Text = headerText;
         (deposit.Visible, support.Visible) = (view == deposit, view == support);
-        manual.Visible = manualGlow.Visible = view == manual;
+        manual.Visible = view == manual;
     }
 
     void UploadScreenshot()
@@ -147,7 +137,6 @@ sealed class Shop : HallPanel
     void ResetDataAfterSubmit()
     {
         deposit.ResetAfterSubmit();
-        manual.ShowAmount(deposit.PayAmount);
         manual.ClearScreenshot();
         afterManualPayment();
     }

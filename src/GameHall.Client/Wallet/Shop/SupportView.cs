@@ -13,16 +13,22 @@ sealed class SupportView : Node
     public SupportView(ClientCore core)
     {
         this.core = core;
-        contacts = Add(new RowList("Contacts", 720, 446, RowHeight + 10, "No contacts are listed"), -175, 58);
+        contacts = Add(new RowList("Contacts", 720, 446, RowHeight + 10), -175, 58);
         Add(new Sprite("wallet/help-desk"), 368, -30);
         Add(new Readout("Your ID", 310), 368, 160).Show(core.User.Uid);
         Add(new JewelButton("CopyId", "Copy ID", Jewel.Amber, 220, 54, CopySupportId, "common/icon-copy"), 368, 246);
         copyNotice = Add(new CopyNotice(core.Desk, "Copied", 130, 34, CopyNoticeSeconds), 368, 102);
     }
 
-    public void SetSupportData(Message data) => contacts.Show(
-        data.Items("support_lists", row => new Contact(row.Text("title"), row.Text("msg"), row.Text("redirect"))),
-        BuildRow);
+    /// <summary>Builds the contacts again where the list stands.</summary>
+    public void SetSupportData(Message data)
+    {
+        var offset = contacts.View.Offset;
+        contacts.Show(
+            data.Items("support_lists", row => new Contact(row.Text("title"), row.Text("msg"), row.Text("redirect"))),
+            BuildRow);
+        contacts.View.Offset = offset;
+    }
 
     public void ClearContacts() => contacts.Clear();
 

@@ -10,11 +10,7 @@ sealed class SpinnerHandler : HallPanel
     const float TurnLength = 75;
     const float TurnStep = 2 / 9f;
     const int WholeTurns = 5;
-    const float PointerKick = -22;
-    const float PointerSeconds = 0.16f;
-    const float LampSeconds = 0.45f;
     const float SideX = 440;
-    const float WinGlowSeconds = 0.5f;
 
     static readonly string[] Captions = ["Silver", "Gold", "Diamond"];
 
@@ -23,12 +19,10 @@ sealed class SpinnerHandler : HallPanel
     readonly WheelFace[] faces;
     readonly Sprite background;
     readonly Node disc;
-    readonly Node pointer;
-    readonly Sprite winLight;
     readonly Readout points;
     WheelFace shown;
     Activity? turn;
-    Activity? lightOff;
+    double askedAt;
 
     public SpinnerHandler(
         ClientCore core, LiveWins liveWins, Action openRules, Action openRecords, Action<string> showWin)
@@ -41,13 +35,9 @@ sealed class SpinnerHandler : HallPanel
         disc = wheel.Add(new Node());
         faces = Array.ConvertAll(Captions, caption => disc.Add(new WheelFace(caption.ToLowerInvariant())));
         shown = faces[0];
-
-        // Lights the slot under the pointer while its prize is shown.
-        winLight = wheel.Add(new Sprite("wallet/wheel-win") { Visible = false });
         wheel.Add(new Sprite("wallet/wheel-rim"));
-        var lamps = wheel.Add(new Sprite("wallet/wheel-lamps"));
-        lamps.Every(LampSeconds, () => lamps.Rotation = (WheelFace.AnglePerItem / 2) - lamps.Rotation);
-        pointer = wheel.Add(new Sprite("wallet/wheel-pointer"), 0, -238);
+        wheel.Add(new Sprite("wallet/wheel-lamps"));
+        wheel.Add(new Sprite("wallet/wheel-pointer"), 0, -238);
         var spin = wheel.Add(new Button("Spin", 120, 120, CentreSpin));
         spin.Face.Add(new Sprite("wallet/wheel-hub")).Add(new Label("SPIN", Styles.Gold(30)));
 
@@ -76,18 +66,24 @@ sealed class SpinnerHandler : HallPanel
 
     bool IsSpinning => turn?.IsRunning == true;
 
-    // While the answer is on its way, another kind would turn to a slot that was not won on it.
-    bool IsBusy => IsSpinning || Core.Socket.OneOff.IsWaiting(WalletRequests.SpinnerStartName);
+    bool IsAsking => Core.Socket.OneOff.IsWaiting(WalletRequests.SpinnerStartName);
+
+    // While the answer is on its way, however long it takes, another kind would turn to a slot not won on it.
+    bool IsBusy => IsSpinning || IsAsking;
+
+    // An answer that is long late may never come while the link stays up: the wheel then lets the lobby go, though
+    // the kind it was asked for stays shown until the answer turns it.
+    bool IsLate => IsAsking && Core.Stage.Clock.RealTime - askedAt > OneOffRequests.TimeoutSeconds;
 
     public override void Open()
     {
         base.Open();
-        ShowKind(faces[0]);
+        ShowKind(IsBusy ? shown : faces[0]);
     }
 
     public override void Close()
     {
-        if (PassesGuard(IsBusy))
+        if (PassesGuard(IsBusy && !IsLate))
         {
             ClosePanel();
         }
@@ -103,15 +99,16 @@ sealed class SpinnerHandler : HallPanel
     public void SpinnerStartData(Message data)
     {
         var (slot, prize) = (data.Int("win_index"), data.Text("win_nu"));
+        points.Show(data.Text("user_points"));
+
+        // A slot off the wheel would leave it resting on one that the server did not name.
         if (slot is < 0 or >= WheelFace.Slots)
         {
             throw data["win_index"].Unreadable();
         }
 
-        points.Show(data.Text("user_points"));
         disc.Rotation = -((360 - (disc.Rotation % 360)) % 360);
         var target = (WholeTurns * 360) - (slot * WheelFace.AnglePerItem);
-        winLight.Visible = false;
         turn = this.Run(Turn(disc.Rotation, target, prize));
     }
 
@@ -119,34 +116,12 @@ sealed class SpinnerHandler : HallPanel
     {
         for (var t = 0f; t < TurnLength; t += TurnStep)
         {
-            TurnDisc(start + ((target - start) * Ease.OutCubic.Apply(t / TurnLength)));
+            disc.Rotation = start + ((target - start) * Ease.OutCubic.Apply(t / TurnLength));
             yield return Wait.NextFrame;
         }
 
-        TurnDisc(target);
-        ShowWin(prize);
-    }
-
-    void ShowWin(string prize)
-    {
-        (winLight.Visible, winLight.Opacity) = (true, 1);
-        winLight.FadeTo(0.35f, WinGlowSeconds, Ease.InOutSine).YoYo();
-        lightOff?.Cancel();
-        lightOff = winLight.After(WinSeconds, () => winLight.Visible = false);
+        disc.Rotation = target;
         showWin(prize);
-    }
-
-    static float SlotsPassed(float rotation) => MathF.Floor((rotation / WheelFace.AnglePerItem) + 0.5f);
-
-    void TurnDisc(float rotation)
-    {
-        if (SlotsPassed(rotation) != SlotsPassed(disc.Rotation))
-        {
-            pointer.Rotation = PointerKick;
-            pointer.TurnTo(0, PointerSeconds);
-        }
-
-        disc.Rotation = rotation;
     }
 
     bool PassesGuard(bool blocked)
@@ -171,7 +146,6 @@ sealed class SpinnerHandler : HallPanel
     void ShowKind(WheelFace chosen)
     {
         shown = chosen;
-        winLight.Visible = false;
         background.Picture = $"wallet/stage-{chosen.Type}";
         foreach (var (face, box) in faces.Zip(kindBoxes))
         {
@@ -184,9 +158,9 @@ sealed class SpinnerHandler : HallPanel
 
     void CentreSpin()
     {
-        if (PassesGuard(IsSpinning))
+        if (PassesGuard(IsSpinning) && Core.Socket.SendUntilAnswered(WalletRequests.SpinnerStart(shown.Type)))
         {
-            Core.Socket.SendOnce(WalletRequests.SpinnerStart(shown.Type));
+            askedAt = Core.Stage.Clock.RealTime;
         }
     }
 }

@@ -15,7 +15,7 @@ sealed class SpinnerRecords : HallPanel
         tabs.AddTab("BigWins", "Big Wins", OpenBigWins);
         tabs.AddTab("MyRecords", "My Records", () => OpenTab(1, WalletRequests.SpinnerRecords()));
         Column[] columns = [new("Time", 1.4f), new("Name", 1.4f), new("Wheel"), new("Prize", IsMoney: true)];
-        table = Body.Add(new RecordTable("WheelWins", 830, 426, "No wins yet", columns), 0, 34);
+        table = Body.Add(new RecordTable("WheelWins", 830, 426, columns), 0, 34);
     }
 
     public override void Open()

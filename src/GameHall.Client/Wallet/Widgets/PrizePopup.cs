@@ -1,27 +1,25 @@
 namespace GameHall.Client.Wallet;
 
-/// <summary>Celebrates an amount that has just been paid.</summary>
-sealed class PrizePopup : HallPanel
+/// <summary>Shows an amount that has just been paid.</summary>
+sealed class PrizePopup : FramedPopup
 {
-    const int Coins = 40;
-
     static readonly SKColor LightShade = new(0x5008020F);
 
     static readonly Parts Tall = new(
-        460, (new(0, -56), 0.85f, 0.7f), new(0, -40), (new(0, -64), 1.8f), (new(0, 82), new(500, 68), 46, 380),
-        (new(0, 168), new(200, 56)));
+        460, (new(0, -64), 1.8f), (new(0, 82), new(500, 68), 46, 380), (new(0, 168), new(200, 56)));
 
     static readonly Parts Flat = new(
-        230, (new(-170, 10), 0.45f, 0.6f), new(-170, 0), (new(-170, 10), 0.95f),
-        (new(90, -18), new(300, 64), 42, 260), (new(90, 62), new(180, 52)));
+        230, (new(-170, 10), 0.95f), (new(90, 0), new(300, 64), 42, 260), null);
 
+    readonly ClientCore core;
     readonly Label amount;
-    readonly Particles fountain;
     Activity? closing;
 
+    /// <summary>A popup that the player closes, with its OK and close buttons.</summary>
     public PrizePopup(ClientCore core, string name, string title)
         : this(core, name, title, Tall)
     {
+        AddCloseButton(Close);
     }
 
     /// <summary>A low, flat popup under a light shade, so that what won stays in sight above it.</summary>
@@ -34,20 +32,22 @@ sealed class PrizePopup : HallPanel
     }
 
     PrizePopup(ClientCore core, string name, string title, Parts parts)
-        : base(core, name, title, 560, parts.Height)
+        : base(name, title, 560, parts.Height)
     {
-        var (burst, riches, band, ok) = (parts.Burst, parts.Riches, parts.Amount, parts.Ok);
-        Body.Add(new Sprite("common/ray-burst", burst.Zoom) { Opacity = burst.Opacity }, burst.At)
-            .TurnBy(360, 24)
-            .Loop();
-        fountain = Body.Add(Effects.CoinFountain(), parts.Fountain);
+        this.core = core;
+        var (riches, band) = (parts.Riches, parts.Amount);
         Body.Add(new Sprite("wallet/riches-6", riches.Zoom), riches.At);
         amount = Body.Add(new Sprite(Skins.Band(band.Size.X, band.Size.Y)), band.At)
             .Add(new Label("", Styles.Gold(band.TextSize), band.TextWidth));
-        Body.Add(new JewelButton("Ok", "OK", Jewel.Amber, ok.Size.X, ok.Size.Y, Close), ok.At);
+        if (parts.Ok is var (at, size))
+        {
+            Body.Add(new JewelButton("Ok", "OK", Jewel.Amber, size.X, size.Y, Close), at);
+        }
+
         Title.BringToFront();
     }
 
+    /// <summary>A low popup with no buttons, which closes by itself: <see cref="Show"/> is given the time.</summary>
     /// <inheritdoc cref="PrizePopup(ClientCore, string, string, float)"/>
     public static PrizePopup Low(ClientCore core, string name, string title, float below) =>
         new(core, name, title, below);
@@ -57,17 +57,20 @@ sealed class PrizePopup : HallPanel
     {
         amount.Text = prize;
         OpenPanel();
-        fountain.Burst(Coins);
         closing?.Cancel();
         closing = seconds is { } delay ? this.After(delay, () => ClosePanel()) : null;
     }
 
-    /// <summary>Where one size of the popup puts its parts.</summary>
+    void Close()
+    {
+        core.Sound.Click();
+        ClosePanel();
+    }
+
+    /// <summary>Where one size of the popup puts its parts; a popup without an OK button has none.</summary>
     sealed record Parts(
         float Height,
-        (Vector2 At, float Zoom, float Opacity) Burst,
-        Vector2 Fountain,
         (Vector2 At, float Zoom) Riches,
         (Vector2 At, Vector2 Size, float TextSize, float TextWidth) Amount,
-        (Vector2 At, Vector2 Size) Ok);
+        (Vector2 At, Vector2 Size)? Ok);
 }

@@ -9,10 +9,10 @@ sealed class RecordTable : Node
     readonly RowList list;
     readonly Column[] columns;
 
-    public RecordTable(string name, float width, float height, string emptyText, params Column[] columns)
+    public RecordTable(string name, float width, float height, params Column[] columns)
     {
         this.columns = columns;
-        list = Add(new RowList(name, width, height - HeadHeight - 4, RowStep, emptyText), 0, (HeadHeight / 2) + 2);
+        list = Add(new RowList(name, width, height - HeadHeight - 4, RowStep), 0, (HeadHeight / 2) + 2);
         var head = Add(new Sprite(Skins.Row(width, HeadHeight, Jewel.Amethyst)), 0, (HeadHeight - height) / 2);
         Headings = [.. columns.Select((column, at) => AddCell(head, at, column.Caption, Styles.Outlined(17)))];
     }
@@ -24,7 +24,7 @@ sealed class RecordTable : Node
     /// <summary>Replaces the rows, each of which has a text for every column, and returns to the top.</summary>
     public void Show(IEnumerable<string[]> rows) => list.Show(rows, BuildRow);
 
-    /// <summary>Takes the rows away without calling the table empty.</summary>
+    /// <summary>Takes the rows away.</summary>
     public void Clear() => list.Clear();
 
     Node BuildRow(string[] texts)

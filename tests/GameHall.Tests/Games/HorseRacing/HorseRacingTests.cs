@@ -1,5 +1,5 @@
 using GameHall.Client.Games.HorseRacing;
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 
 namespace GameHall.Tests.Games.HorseRacing;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Xml.Linq;
 using GameHall.Client.Games.Roulette;
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 using GameHall.Dev;
 using GameHall.PracticeServer;
 

@@ -1,4 +1,4 @@
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 using GameHall.Client.Games.TeenPatti;
 using GameHall.PracticeServer;
 using TeenPattiSeat = GameHall.Client.Games.TeenPatti.TeenPattiSeat;
@@ -392,6 +392,16 @@ public sealed class TeenPattiTests : WorldTest
         player.Wait(0.5);
 
         Assert.Equal(120, page.Offset);
+    }
+
+    [Fact]
+    public void ACardIsFoundByItsCodeInUpperCaseAndAnUnknownOneShowsNoPicture()
+    {
+        Deal();
+        Push("ViewCard", "{'seat_index':2,'is_show':false}");
+        Push("ViewCardInfo", "{'cards':['s-1','X-77','D-10'],'chalvalue':20}");
+        player.Wait(0.5);
+        Assert.Equal(["common/card-S-1", "", "common/card-D-10"], Mine.Hand.Shown);
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 
 namespace GameHall.Client.Games.Crash;
 
@@ -20,7 +20,8 @@ sealed class BettingPanel : Node
     readonly Tabs modes;
     readonly Label betAmountText;
 
-    public BettingPanel(SoundManager sound, Toast toast)
+    /// <param name="clickChip">Plays the clicks of a tap on a chip.</param>
+    public BettingPanel(Action clickChip, Toast toast)
     {
         controls = Add(new Node());
         modes = controls.Add(new Tabs(142, 46, new(150, 0)), PanelX - 75, 124);
@@ -29,7 +30,7 @@ sealed class BettingPanel : Node
         AutoMode = modes.AddTab("AutoMode", "Auto", Silent);
 
         settings = controls.Add(new Node());
-        Chips = settings.Add(new ChipRow(ChipRow.UsualValues, sound.Click), 640, 674);
+        Chips = settings.Add(new ChipRow(new(), clickChip), 640, 674);
         manualSettings = settings.Add(HowToPlay(), PanelX, 380);
         autoSettings = settings.Add(new Node(), PanelX, 380);
         Profit = autoSettings.Add(new StopCondition("Profit", Jewel.Emerald), 0, -66);

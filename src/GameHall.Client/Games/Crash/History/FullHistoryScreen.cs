@@ -20,7 +20,7 @@ sealed class FullHistoryScreen : FramedPopup
     {
         this.core = core;
         AddCloseButton(CloseFullHistory);
-        list = Body.Add(new RowList("HistoryList", 930, 432, 52, "No flights yet", columns: 10), 0, -8);
+        list = Body.Add(new RowList("HistoryList", 930, 432, 52, columns: 10), 0, -8);
         Body.Add(new Label("Newest first", Styles.Secondary(17)) { Align = Align.Left }, -440, 238);
         (decimal Point, string Text)[] legend = [(1, "Below 2x"), (VeryHigh, "2x to 10x"), (VeryHigh + 1, "Above 10x")];
         foreach (var (index, (point, text)) in legend.Index())

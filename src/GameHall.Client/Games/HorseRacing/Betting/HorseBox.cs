@@ -1,5 +1,5 @@
 using System.Globalization;
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 
 namespace GameHall.Client.Games.HorseRacing;
 

@@ -36,8 +36,8 @@ sealed class ChatPanel : Node
         tabs = Add(new Tabs(170, 40, new(180, 0)), -90, -164);
         tabs.AddTab("TextTab", "Messages", () => ShowTab(text: true));
         tabs.AddTab("EmojiTab", "Emoji", () => ShowTab(text: false));
-        lines = Add(new RowList("Lines", 352, 368, 48, ""), 0, 52);
-        emoji = Add(new RowList("Emojis", 352, 368, 116, "", columns: 3), 0, 52);
+        lines = Add(new RowList("Lines", 352, 368, 48), 0, 52);
+        emoji = Add(new RowList("Emojis", 352, 368, 116, columns: 3), 0, 52);
     }
 
     public void ShowOnlineCount(Message data) => onlineCount.Text = data.Text("online_users_count");

@@ -22,7 +22,7 @@ sealed class JackpotList : FramedPopup
         Body.Add(new Sprite(Skins.Band(640, 44)), 0, -224);
         pool = Body.Add(new Label("", Styles.Gold(27), 440), 0, -224);
         Body.Add(Layout.Heading(), 0, -178);
-        list = Body.Add(new RowList("Jackpots", 950, 422, Columns.RowStep, "No jackpot has been won yet"), 0, 52);
+        list = Body.Add(new RowList("Jackpots", 950, 422, Columns.RowStep), 0, 52);
     }
 
     public void Open()

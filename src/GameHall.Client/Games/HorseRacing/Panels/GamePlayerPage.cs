@@ -24,7 +24,7 @@ sealed class GamePlayerPage : Node
         (this.core, this.clearRows) = (core, clearRows);
         winner = Add(new PlayerCard(core, 464, "Winner", Jewel.Amber), -242, -132);
         lucky = Add(new PlayerCard(core, 464, "Lucky", Jewel.Emerald), 242, -132);
-        list = Add(new RowList("GamePlayers", 950, 284, 90, "Nobody is on this page", columns: 2), 0, 74);
+        list = Add(new RowList("GamePlayers", 950, 284, 90, columns: 2), 0, 74);
         Add(new Sprite("common/icon-players"), -446, FooterY);
         total = Add(new Label("", Styles.Body(20), 200) { Align = Align.Left }, -420, FooterY);
         Add(new Sprite(Skins.Well(120, 36)), 0, FooterY);

@@ -24,7 +24,7 @@ sealed class LuckyPlayerPanel : HallPanel
         tabs.AddTab("GameTab", GameTitle, ShowGamePlayers);
         luckyTab = Body.Add(new Node());
         luckyTab.Add(Layout.Heading(), 0, -188);
-        list = luckyTab.Add(new RowList("LuckyList", 950, 444, Columns.RowStep, "Nobody has been lucky yet"), 0, 52);
+        list = luckyTab.Add(new RowList("LuckyList", 950, 444, Columns.RowStep), 0, 52);
         GamePlayers = Body.Add(new GamePlayerPage(core, ClearRows));
     }
 

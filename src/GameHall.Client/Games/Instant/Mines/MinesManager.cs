@@ -217,11 +217,8 @@ public sealed class MinesManager : IShowsBalance
         }
     }
 
-    /// <summary>The chip has clicked as it was tapped, and clicks again as it is chosen and as it goes on.</summary>
     void ClickBet(int chip)
     {
-        scene.Sound.Click();
-        scene.Sound.Click();
         var amount = firstBet ? bet + chip : chip;
         if (IsRunning || IsStarting)
         {

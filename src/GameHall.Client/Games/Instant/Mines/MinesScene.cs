@@ -1,4 +1,4 @@
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 
 namespace GameHall.Client.Games.Instant.Mines;
 
@@ -7,7 +7,6 @@ public sealed class MinesScene : InstantScene
 {
     internal const float MeterWidth = 220;
 
-    const string Music = "mines/music";
     const float CoinFlightSeconds = 1;
     const float CoinLifeSeconds = 0.9f;
 
@@ -26,25 +25,23 @@ public sealed class MinesScene : InstantScene
         If you lose the connection, the round is shown again as it stood when you are back.
         """;
 
+    static readonly GameStyle Differences = new()
+    {
+        Music = "mines/music",
+
+        // Switched on in the menu, the music starts again from its beginning.
+        MusicWhenSwitchedOn = MusicOnSwitch.Restarts,
+        Clicks = new() { LobbyEntry = false, Chip = 3 },
+    };
+
     static readonly Vector2 BoardCentre = new(640, 362);
 
     readonly MinesManager manager;
     readonly Node flyingCoins;
 
     public MinesScene(ClientCore core)
-        : base(core, Music, "mines/cave")
+        : base(core, Differences, "mines/cave")
     {
-        // Switched on in the menu, the music starts again from its beginning.
-        var wasMusicOn = core.SoundSettings.Music;
-        core.SoundSettings.Changed.Subscribe(this, () =>
-        {
-            if (core.SoundSettings.Music && !wasMusicOn)
-            {
-                Sound.PlayMusic(Music);
-            }
-
-            wasMusicOn = core.SoundSettings.Music;
-        });
         Add(Effects.Twinkles(new(150, 70), 2), 180, 540);
         Add(Effects.Twinkles(new(150, 70), 2), 1100, 540);
         Board = Add(new MinesBoard(Sound), BoardCentre);
@@ -67,13 +64,13 @@ public sealed class MinesScene : InstantScene
             new JewelButton("Claim", "Claim", Jewel.Emerald, MeterWidth, 54, () => manager!.ClaimAmount()), 0, 118);
 
         Ladder = Add(new TreasureLadder(treasure), BoardCentre.X, 54);
-        Chips = Add(new ChipRow(ChipRow.UsualValues, Sound.Click), 640, 674);
+        Chips = Add(new ChipRow(new(), ClickChip), 640, 674);
         StartButton = Add(
             new JewelButton("Start", "Start", Jewel.Amber, 250, 56, () => manager!.ClickSpinStart()), 1124, 684);
         BadLuck = Add(new Sprite("mines/bad-luck") { Visible = false }, 1094, 536);
         flyingCoins = Add(new Node());
         Winning = Add(new MinesWinning(Claim, new Vector2(1094, 550) - BoardCentre), BoardCentre);
-        Add(new GameShell(this, new(MinesModule.CloseGame, Rules) { LobbyEntry = MenuLobbyEntry.Folds }));
+        Add(new GameShell(this, ShellRules.Closing(MinesModule.CloseGame, Rules)));
         manager = Provide(new MinesManager(this));
 
         // No strip across the screen is free of boxes, chips and buttons; the cart under the bet panel can be covered.

@@ -18,7 +18,7 @@ sealed class LuckyPlayerPanel : HallPanel
         tabs.AddTab("NewTab", "New", ShowNewPlayers);
         tabs.AddTab("HistoryTab", "History", () => Ask(1, SlotModule.LuckyUsersHistory));
         Body.Add(Layout.Heading(), 0, -188);
-        list = Body.Add(new RowList("LuckyList", 870, 444, Columns.RowStep, "No lucky players yet"), 0, 52);
+        list = Body.Add(new RowList("LuckyList", 870, 444, Columns.RowStep), 0, 52);
     }
 
     public override void Open()

@@ -1,4 +1,4 @@
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 
 namespace GameHall.Client.Games.Instant.Slot;
 
@@ -28,13 +28,20 @@ public sealed class SlotScene : InstantScene
           in the long run on nine lines, and 92.3% on one.
         """;
 
+    static readonly GameStyle Differences = new()
+    {
+        Music = "slot/music",
+        Clicks = new() { LobbyEntry = false, Exit = false },
+        Menu = new() { SlideSeconds = 1, Closing = Ease.OutExpo },
+    };
+
     static readonly Vector2 ReelsCentre = new(640, 358);
     static readonly Vector2 SpinPosition = new(1176, 630);
 
     readonly SlotManager manager;
 
     public SlotScene(ClientCore core)
-        : base(core, "slot/music", "slot/treasury")
+        : base(core, Differences, "slot/treasury")
     {
         Provide(Player);
 
@@ -66,12 +73,7 @@ public sealed class SlotScene : InstantScene
 
         // On a layer of its own, where the coins that it throws stay behind the menu.
         Result = Add(new Node()).Add(new ResultPopup(Sound, payBoard, Player), ReelsCentre);
-        Add(new GameShell(
-            this,
-            new(SlotModule.CloseGame, Rules)
-            {
-                ExitClicks = false, LobbyEntry = MenuLobbyEntry.Folds, MenuSlide = (1, Ease.OutExpo),
-            }));
+        Add(new GameShell(this, ShellRules.Closing(SlotModule.CloseGame, Rules)));
         Add(luckyPlayers);
         manager = Provide(new SlotManager(this));
     }

@@ -20,7 +20,7 @@ public sealed class CarRouletteManager : RingManager
 
     protected override string IdleTimerKey => "game_start_time";
 
-    protected override float WinEffectSeconds => 3;
+    protected override float WinLightSeconds => 3;
 
     protected override int ReadResultId(Message card) => card.Int();
 

@@ -1,3 +1,5 @@
+using GameHall.Client.Games.Shared;
+
 namespace GameHall.Client.Games.RingRoulette;
 
 /// <summary>Car Roulette's circuit in a city at night, around eight showroom bays.</summary>
@@ -26,12 +28,11 @@ public sealed class CarRouletteScene : RingScene
 
     /// <summary>The music waits for the first start of betting.</summary>
     public CarRouletteScene(ClientCore core)
-        : base(core, music: null, Marques.All)
+        : base(core, Differences with { Chips = Differences.Chips with { Zoom = 0.42f } }, Marques.All)
     {
         Ring = new(Sound, core.Random, "car-roulette");
         Timer = new(this, Sound.Others, ownsTickSource: false);
         BetChips = new(this) { OthersFlightSeconds = 1 };
-        Chips.Zoom = 0.42f;
 
         Add(new Sprite("car-roulette/city"));
         Add(new Sprite("car-roulette/circuit"), BoardCentre);
@@ -46,7 +47,7 @@ public sealed class CarRouletteScene : RingScene
         AddRing(Marques.RingOrder, Slots, SlotPosition);
         Furnish();
         Add(MaxBetArea, BoardCentre);
-        AddShell(new(RingRouletteModule.CarPrefix + "CLOSE_GAME", Rules) { ExitClicks = false });
+        AddShell(ShellRules.Closing(RingRouletteModule.CarPrefix + "CLOSE_GAME", Rules));
         Provide(new CarRouletteManager(this));
     }
 

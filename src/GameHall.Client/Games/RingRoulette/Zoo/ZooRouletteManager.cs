@@ -16,9 +16,7 @@ public sealed class ZooRouletteManager(ZooRouletteScene scene) : RingManager(sce
 
     protected override string IdleTimerKey => "timer";
 
-    protected override float WinEffectSeconds => 5;
-
-    protected override bool LightsResultBeforeTotals => true;
+    protected override float WinLightSeconds => 5;
 
     protected override int ReadResultId(Message card) =>
         int.TryParse(card.Text().Split('|')[0], CultureInfo.InvariantCulture, out var id) ? id : 0;
@@ -65,9 +63,9 @@ public sealed class ZooRouletteManager(ZooRouletteScene scene) : RingManager(sce
         return true;
     }
 
-    protected override void ResetUiNextRound()
+    protected override void ClearTable()
     {
-        base.ResetUiNextRound();
+        base.ClearTable();
         scene.WinRays.Hide();
     }
 
@@ -81,7 +79,7 @@ public sealed class ZooRouletteManager(ZooRouletteScene scene) : RingManager(sce
 
         if (scene.FindArea(ResultId)?.Sum > 0 && Animals.GroupOf(animal) is { } group)
         {
-            PlayWinEffect(scene.FindArea(group.Id));
+            LightWinningArea(scene.FindArea(group.Id));
         }
 
         scene.WinRays.Show(animal);

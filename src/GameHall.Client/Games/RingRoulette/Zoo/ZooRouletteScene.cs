@@ -1,3 +1,5 @@
+using GameHall.Client.Games.Shared;
+
 namespace GameHall.Client.Games.RingRoulette;
 
 /// <summary>Zoo Roulette's clearing in the jungle: beasts to the left of a waterfall, birds to the right.</summary>
@@ -25,7 +27,7 @@ public sealed class ZooRouletteScene : RingScene
     static readonly SlotLook Slots = new("zoo-roulette/slot", "zoo-roulette/slot-lit", 0.56f) { LitIconScale = 1.1f, KeepsPulseSize = true };
 
     public ZooRouletteScene(ClientCore core)
-        : base(core, "zoo-roulette/music", Animals.All)
+        : base(core, Differences with { Music = "zoo-roulette/music" }, Animals.All)
     {
         Ring = new(Sound, core.Random, "zoo-roulette") { TickRises = true };
         Timer = new(this, Sound.NewSource(), ownsTickSource: true);
@@ -41,7 +43,7 @@ public sealed class ZooRouletteScene : RingScene
         AddRing(Animals.RingOrder, Slots, SlotPosition);
         Furnish();
         Add(WinRays, BoardCentre);
-        AddShell(new(RingRouletteModule.ZooPrefix + "CLOSE_GAME", Rules) { ExitClicks = false });
+        AddShell(ShellRules.Closing(RingRouletteModule.ZooPrefix + "CLOSE_GAME", Rules));
         Provide(new ZooRouletteManager(this));
     }
 

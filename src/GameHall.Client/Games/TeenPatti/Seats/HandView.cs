@@ -1,4 +1,4 @@
-using GameHall.Client.Games.Table;
+using GameHall.Client.Games.Shared;
 
 namespace GameHall.Client.Games.TeenPatti;
 
@@ -38,7 +38,7 @@ public sealed class HandView : Node
     public bool IsGrey => fan.Tint != SKColors.White;
 
     /// <summary>The three pictures that a player sees now.</summary>
-    public IEnumerable<string> Shown => cards.Select(card => card.Shown.Name);
+    public IEnumerable<string> Shown => cards.Select(card => card.Shown?.Name ?? "");
 
     /// <param name="text">What the label reads in place of the status.</param>
     public void SetStatus(HandStatus status, string? text = null)
@@ -85,16 +85,19 @@ public sealed class HandView : Node
         }
     }
 
-    /// <summary>Turns up the "cards" of a message; those that lie open already stay as they are.</summary>
+    /// <summary>
+    /// Turns up the "cards" of a message, each by its code in upper case; those that lie open already stay as they
+    /// are, and a code that names no card turns up no picture.
+    /// </summary>
     public void ShowFaces(Message holder)
     {
-        var codes = holder.Items("cards", code => new Card(code.Text()));
+        var faces = holder.Items("cards", code => new Card(code.Text()) is { IsKnown: true } card ? card.Face : null);
         (Visible, Eye.Visible) = (true, false);
-        foreach (var (view, card) in cards.Zip(codes))
+        foreach (var (view, face) in cards.Zip(faces))
         {
-            if (view.Shown != card.Face)
+            if (view.Shown != face)
             {
-                view.TurnUp(card, TurnSeconds);
+                view.TurnUp(face, TurnSeconds);
             }
         }
     }

@@ -1,0 +1,36 @@
+namespace GameHall.Client.Games.Shared;
+
+/// <summary>The player's own picture, name and balance, which a join and the wallet push write.</summary>
+public sealed class OwnPanel : PlayerSpot, IShowsBalance
+{
+    /// <summary>Where it stands in the tray at the bottom left.</summary>
+    public static readonly Vector2 UsualPosition = new(66, 664);
+
+    readonly Sprite badge;
+
+    public OwnPanel(ClientCore core, SeatStyle style)
+        : base(
+            core,
+            style,
+            own: true,
+            1,
+            new("", Styles.Body(17), 160) { Align = Align.Left },
+            new("", Styles.Money(20), 122))
+    {
+        badge = Add(new Sprite(), 0, 40);
+        Add(NameLabel, 68, 2);
+        Add(new Sprite(Skins.Well(160, 30)), 142, 32);
+        Add(new Sprite("common/coin", 0.78f), 77, 31);
+        Add(BalanceLabel, 155, 32);
+        var user = core.User;
+        SetPlayerData(new(user.Id, user.Name, user.Chips, IsRobot: false, user.PictureUrl, user.VipLevel));
+    }
+
+    public override void SetPlayerData(PlayerRecord player)
+    {
+        base.SetPlayerData(player);
+        badge.Picture = VipLevels.Badge(player.VipLevel);
+    }
+
+    public void ShowBalance(decimal chips) => Chips = chips;
+}

@@ -1,0 +1,51 @@
+namespace GameHall.Client.Games.Shared;
+
+/// <summary>
+/// Everything a game's scene does otherwise than the usual one, grouped by concern. The defaults are the usual game's,
+/// so that a game names only where it differs.
+/// </summary>
+public record GameStyle
+{
+    /// <summary>What loops from the start; null for a game that starts its music later.</summary>
+    public string? Music { get; init; }
+
+    public MusicOnSwitch MusicWhenSwitchedOn { get; init; } = MusicOnSwitch.Waits;
+
+    public GameClicks Clicks { get; init; } = new();
+
+    public MenuStyle Menu { get; init; } = new();
+}
+
+/// <summary>Which of the shared controls click, and how often.</summary>
+public sealed record GameClicks
+{
+    /// <summary>The menu button, the menu's entries, its switches and the rules.</summary>
+    public bool Menu { get; init; } = true;
+
+    /// <summary>The menu's Lobby entry itself, before the exit popup that it opens; only where the menu clicks.</summary>
+    public bool LobbyEntry { get; init; } = true;
+
+    /// <summary>The exit popup: as it opens, and each of its answers.</summary>
+    public bool Exit { get; init; } = true;
+
+    /// <summary>How many clicks a tap on a chip of the chip row plays.</summary>
+    public int Chip { get; init; } = 1;
+
+    /// <summary>The arrow that slides a long chip row.</summary>
+    public bool ChipArrow { get; init; }
+}
+
+/// <summary>How the side menu and the rules behave.</summary>
+public sealed record MenuStyle
+{
+    public MenuLobbyEntry LobbyEntry { get; init; } = MenuLobbyEntry.FoldsAway;
+
+    /// <summary>The rules open where the player left them, not at their top.</summary>
+    public bool RulesKeepPlace { get; init; }
+
+    /// <summary>How long the side menu takes to slide in and out.</summary>
+    public float SlideSeconds { get; init; } = 0.3f;
+
+    /// <summary>How the side menu slides out.</summary>
+    public Ease Closing { get; init; } = Ease.InExpo;
+}

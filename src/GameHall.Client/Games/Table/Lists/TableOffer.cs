@@ -1,5 +1,0 @@
-namespace GameHall.Client.Games.Table;
-
-/// <summary>One row of a <see cref="TableListPopup"/>; its texts are shown as the server sent them.</summary>
-/// <param name="BetId">What is sent back when the row is played.</param>
-public sealed record TableOffer(string BetId, string MaxSeats, string PointValue, string MinEntry, int ActivePlayers);
