@@ -17,6 +17,8 @@ public sealed class ShopTests : WorldTest
 
     int Claims => player.Link.Sent.Count(request => request.Contains("\"MANUAL_PAYMENT\""));
 
+    int Purchases => player.Link.Sent.Count(request => request.Contains("\"SUCCESS_DEPOSIT\""));
+
     [Fact]
     public void APurchaseNamesThePackChosenLastAndTheServerDecidesOnOneWithNone()
     {
@@ -37,11 +39,16 @@ public sealed class ShopTests : WorldTest
         const string Big = "{'deposit_id':'s1','plan_id':'big','refferal_code':'BOUND1234'}";
         AssertSent("SUCCESS_DEPOSIT", Big);
 
-        // The second press of one purchase buys nothing more while the first is unanswered, however long that is.
-        Assert.Equal(2, player.Link.Sent.Count(request => request.Contains("SUCCESS_DEPOSIT")));
-        player.Wait(OneOffRequests.TimeoutSeconds + 1);
+        // The second press of one purchase buys nothing more while the first is unanswered; an answer that has not
+        // come in ten seconds lets Add Chips buy again.
+        Assert.Equal(2, Purchases);
+        player.Wait(OneOffRequests.TimeoutSeconds - 1);
         player.Tap("Buy");
-        Assert.Equal(2, player.Link.Sent.Count(request => request.Contains("SUCCESS_DEPOSIT")));
+        Assert.Equal(2, Purchases);
+        player.Wait(1.5);
+        player.Tap("Buy");
+        player.Tap("Buy");
+        Assert.Equal(3, Purchases);
 
         // A channel with no packs leaves the choice and its sum as they were.
         player.Push("SUCCESS_DEPOSIT", err: true, msg: "No");
@@ -51,6 +58,22 @@ public sealed class ShopTests : WorldTest
         player.See("17196647.425");
         player.Tap("Buy");
         AssertSent("SUCCESS_DEPOSIT", Big);
+    }
+
+    [Fact]
+    public void APurchaseLeftUnansweredInTheLobbyDoesNotHoldAddChipsInAGame()
+    {
+        OpenShop();
+        player.Tap("Buy");
+        player.Tap("Close");
+        player.EnterScripted("DragonTiger", "DragonTiger");
+        player.Tap("AddChips");
+        player.Tap("Buy");
+        Assert.Equal(1, Purchases);
+
+        player.Wait(OneOffRequests.TimeoutSeconds);
+        player.Tap("Buy");
+        Assert.Equal(2, Purchases);
     }
 
     [Fact]

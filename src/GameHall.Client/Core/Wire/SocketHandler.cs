@@ -82,17 +82,22 @@ public sealed class SocketHandler : Node
     }
 
     /// <summary>
-    /// Sends a request that moves money unless the last of its name is still unanswered, with no timeout: a slow
-    /// answer must not let the same intent go out twice. Over a link that is down nothing goes and nothing waits.
+    /// Sends a request that moves money unless the last of its name is still unanswered, by default with no timeout:
+    /// a slow answer must not let the same intent go out twice. Over a link that is down nothing goes and nothing
+    /// waits.
     /// </summary>
-    public bool SendUntilAnswered(Request request)
+    /// <param name="giveUpSeconds">
+    /// After so long with no answer the request may go again: for a control that would otherwise stay dead for as
+    /// long as the link stays up without answering.
+    /// </param>
+    public bool SendUntilAnswered(Request request, double giveUpSeconds = double.PositiveInfinity)
     {
         if (!client.IsOpen)
         {
             return false;
         }
 
-        var free = OneOff.TryHold(request.Name);
+        var free = OneOff.TryHold(request.Name, giveUpSeconds);
         if (free)
         {
             SendData(request);

@@ -168,11 +168,12 @@ sealed class DepositView : Node
 
     /// <summary>
     /// The server decides on every purchase, one with no pack chosen too. A press waits for the last one's answer,
-    /// however slow: each purchase that goes out is credited.
+    /// since each purchase that goes out is credited; but not for ever, or an answer that never comes over a link
+    /// that stays up would leave Add Chips dead until the next login.
     /// </summary>
     void Buy()
     {
         core.Sound.Click();
-        core.Socket.SendUntilAnswered(WalletRequests.SuccessDeposit(Purchase));
+        core.Socket.SendUntilAnswered(WalletRequests.SuccessDeposit(Purchase), OneOffRequests.TimeoutSeconds);
     }
 }
