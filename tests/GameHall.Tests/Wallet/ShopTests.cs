@@ -407,6 +407,22 @@ public sealed class ShopTests : WorldTest
     }
 
     [Fact]
+    public void AClaimLeftUnansweredInTheLobbyDoesNotHoldTheUploadInAGame()
+    {
+        OpenShop();
+        Upload(200, "{'image':'a.png'}");
+        player.WaitUntil(() => Claims == 1, 3);
+        player.Tap("Close");
+        player.EnterScripted("DragonTiger", "DragonTiger");
+
+        player.Wait(OneOffRequests.TimeoutSeconds);
+        player.Tap("AddChips");
+        PushPacks(Packs);
+        Upload(200, "{'image':'b.png'}");
+        player.WaitUntil(() => Claims == 2, 4);
+    }
+
+    [Fact]
     public void AFailedWriteOfANewPickLeavesTheKeptScreenshotWhole()
     {
         using var folder = new TempFolder();
