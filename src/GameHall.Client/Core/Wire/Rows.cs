@@ -85,7 +85,7 @@ public sealed class Rows<T>(ClientCore core, Func<T?> findOwner) where T : class
         var error = envelope.Error;
         if (error == true && kind != RowKind.Quiet)
         {
-            core.Alert.Show(envelope.Notice);
+            envelope.ShowNotice(core.Alert);
         }
 
         if (findOwner() is not { } owner)
