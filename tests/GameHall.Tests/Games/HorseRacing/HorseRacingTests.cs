@@ -206,6 +206,16 @@ public sealed class HorseRacingTests : WorldTest
         player.See("JACKPOT : 1,334", 0);
     }
 
+    /// <remarks>The pool is news beside the bet: a bet whose pool cannot be read still counts in the totals.</remarks>
+    [Fact]
+    public void AnEchoWithoutItsPoolStillWritesTheTotals()
+    {
+        Join();
+        Push("BET_INFO", $"{{'user_id':'{player.Id}','sides':'2','user_total_bet':100,'collected_jackpot_amount':'?'}}");
+        Push("BET_INFO", "{'user_id':'x','sides':'2','user_total_bet':50,'dis_total_bet_on_cards':{'2':150}}");
+        Assert.Equal((100m, "150"), (Table.Areas[1].Stake, Table.Areas[1].Total));
+    }
+
     [Fact]
     public void AnAnswerThatBreaksOffLeavesItsListEmptyAndTheLuckyAndGamePlayersShareTheirRows()
     {
