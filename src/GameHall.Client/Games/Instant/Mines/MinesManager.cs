@@ -34,6 +34,9 @@ public sealed class MinesManager : IShowsBalance
         scene.Chips.BetSelected += ClickBet;
         scene.Board.BoxTapped += ScratchBox;
         scene.ClaimButton.Enabled = false;
+
+        // The fill of the fewest mines; every step of the count moves it from here.
+        scene.Gauge.Value = GaugeStep;
         ShowMines(FewestMines);
     }
 
@@ -73,6 +76,7 @@ public sealed class MinesManager : IShowsBalance
         if (state == "init_state")
         {
             (IsRunning, scene.ClaimButton.Enabled) = (false, false);
+            ShowLadder();
         }
         else if (state == "spin_start")
         {
@@ -142,7 +146,7 @@ public sealed class MinesManager : IShowsBalance
         }
 
         scene.BadLuck.Visible = false;
-        core.Socket.SendOnce(MinesModule.Start(bet, mines));
+        core.Socket.SendUntilAnswered(MinesModule.Start(bet, mines));
     }
 
     internal void Clear()
@@ -190,7 +194,11 @@ public sealed class MinesManager : IShowsBalance
         }
 
         diamondsFound = scratched;
-        scene.Ladder.Show(TreasureLadder.Read(data["mines_win_x"]));
+        var ladder = TreasureLadder.Read(data["mines_win_x"]);
+        scene.Ladder.Show(ladder);
+
+        // The rungs that are off stand for mines the gauge has not counted yet.
+        scene.Gauge.Value += GaugeStep * ladder.Count(rung => rung == TreasureBox.Off);
         scene.Ladder.Glow(diamondsFound);
         scene.Ladder.Place(mines + diamondsFound);
     }
@@ -203,16 +211,23 @@ public sealed class MinesManager : IShowsBalance
             return;
         }
 
-        // A cleared board's rungs are still lit, and say nothing about another count.
-        scene.Ladder.ResetGlow();
-        if (step < 0)
+        if (step < 0 && mines <= FewestMines)
         {
-            ShowMines(mines > FewestMines ? mines - 1 : mines);
+            scene.Ladder.StepDown(FewestMines);
+            scene.Ladder.ShowFirstTreasure();
+        }
+        else if (step < 0)
+        {
+            scene.Gauge.Value -= GaugeStep;
+            ShowMines(mines - 1);
+            ShowLadder();
             scene.Ladder.StepDown(mines);
         }
         else if (mines <= ladders.GetValueOrDefault(mines)?.Count && ladders.ContainsKey(mines + 1))
         {
+            scene.Gauge.Value += GaugeStep;
             ShowMines(mines + 1);
+            ShowLadder();
             scene.Ladder.StepUp(mines);
         }
     }
@@ -265,13 +280,15 @@ public sealed class MinesManager : IShowsBalance
         (IsRunning, diamondsFound, firstBet) = (false, 0, bet != 0);
         scene.Board.OpenAll(details);
         ShowNextWin(0);
-        ShowMines(mines);
+        ShowLadder();
     }
 
-    void ShowMines(int count)
+    void ShowMines(int count) => (mines, scene.MineCount.Text) = (count, $"{count}");
+
+    /// <summary>Fills the ladder with the multipliers of the mine count.</summary>
+    void ShowLadder()
     {
-        (mines, scene.MineCount.Text, scene.Gauge.Value) = (count, $"{count}", GaugeStep * (count - 1));
-        if (ladders.TryGetValue(count, out var ladder))
+        if (ladders.TryGetValue(mines, out var ladder))
         {
             scene.Ladder.Show(ladder);
         }
