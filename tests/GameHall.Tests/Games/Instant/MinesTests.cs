@@ -112,12 +112,12 @@ public sealed class MinesTests : WorldTest
     }
 
     [Fact]
-    public void AStartWaitsForItsAnswerHoweverLongItTakes()
+    public void AStartHoldsTheControlsUntilItsAnswerOrTenSeconds()
     {
         Join();
         player.Tap("Coin_100");
         player.Tap("Start");
-        player.Wait(OneOffRequests.TimeoutSeconds + 1);
+        player.Wait(OneOffRequests.TimeoutSeconds - 1);
         player.Tap("Start");
         player.Tap("Clear");
         player.Tap("BombsUp");
@@ -125,10 +125,41 @@ public sealed class MinesTests : WorldTest
         Assert.Single(player.Link.Sent, sent => sent.Contains("MINES_START_SPIN"));
         Assert.Equal(("100", "2"), (Scene.Bet.Text, Scene.MineCount.Text));
 
-        // A refusal ends the wait: the next press goes out.
-        player.Push("MINES_START_SPIN", err: true);
+        // An answer that never comes over a live link does not hold the controls for the rest of the visit.
+        player.Wait(2);
+        player.Tap("Clear");
+        player.Tap("BombsUp");
+        player.Wait(0.6);
+        player.Tap("Coin_10");
         player.Tap("Start");
         Assert.Equal(2, player.Link.Sent.Count(sent => sent.Contains("MINES_START_SPIN")));
+        Assert.Equal(("10", "3"), (Scene.Bet.Text, Scene.MineCount.Text));
+
+        // The late answer is the first start's round: its bet and count come back; the second start is refused.
+        var fill = Scene.Gauge.Value;
+        StartRound();
+        player.Push("MINES_START_SPIN", err: true);
+        Assert.Equal(("100", "2", "1.1"), (Scene.Bet.Text, Scene.MineCount.Text, Scene.Ladder.Boxes[0].Value));
+        Assert.Equal(fill - 0.044f, Scene.Gauge.Value, 4f);
+    }
+
+    [Fact]
+    public void TheGaugeComesBackFromItsFullEndToTheFillOfItsCount()
+    {
+        var fill = Scene.Gauge.Value;
+        var ladders = string.Join(',', Enumerable.Range(2, 23).Select(count => $"'{count}':[{string.Join(',',
+            Enumerable.Range(0, 23).Select(rung => rung < count - 2 ? "'a|0'" : "'a|1.5'"))}]"));
+        player.Push("MINES_GAME_INFO", $"{{'game_state':'init_state','mines':2,'mines_config':{{{ladders}}}}}");
+        for (var round = 0; round < 3; round++)
+        {
+            foreach (var step in (string[])[.. Enumerable.Repeat("BombsUp", 22), .. Enumerable.Repeat("BombsDown", 22)])
+            {
+                player.Tap(step);
+                player.Wait(0.6);
+            }
+        }
+
+        Assert.Equal(("2", fill), (Scene.MineCount.Text, Scene.Gauge.Value));
     }
 
     [Fact]
