@@ -54,7 +54,7 @@ public sealed class SlotTests : WorldTest
     }
 
     [Fact]
-    public void EveryStartGoesAtOnceAndATapWaitsForItsResultHoweverLongItTakes()
+    public void EveryStartGoesAtOnceAndATapWaitsForItsResultOrTenSeconds()
     {
         player.Tap("Spin");
         player.Tap("Spin", holdSeconds: 1.1);
@@ -63,12 +63,17 @@ public sealed class SlotTests : WorldTest
         // Stopped before the server has answered, auto play has still been asked for, and the stop follows it.
         player.Tap("Stop");
         Assert.Contains("SLOT_STOP_SPIN", player.Link.Sent[^1]);
-        player.Wait(OneOffRequests.TimeoutSeconds + 1);
+        player.Wait(OneOffRequests.TimeoutSeconds - 3);
         player.Tap("Spin");
         Assert.Equal(2, Starts.Count);
-        player.Push("SLOT_START_SPIN", err: true);
+
+        // A tap whose start is never answered gives the button back after 10 s, so it is not dead for the visit.
+        player.Wait(3);
         player.Tap("Spin");
         Assert.Equal(3, Starts.Count);
+        player.Push("SLOT_START_SPIN", err: true);
+        player.Tap("Spin");
+        Assert.Equal(4, Starts.Count);
 
         static string AutoPlay(string start) => start[start.IndexOf("\"auto_play\"", StringComparison.Ordinal)..^2];
     }

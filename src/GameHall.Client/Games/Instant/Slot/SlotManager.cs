@@ -18,8 +18,12 @@ public sealed class SlotManager
     /// <summary>From a result's arrival until its presentation, popup and all, has ended.</summary>
     bool isHeld;
 
-    /// <summary>From a tap until a result has come or the start has been refused, however long that takes.</summary>
+    /// <summary>
+    /// From a tap until a result has come or the start has been refused, or until the answer is 10 s late: a start
+    /// that is never answered would otherwise leave the tap dead until a hold for auto play brought a result.
+    /// </summary>
     bool spinStarted;
+    Activity? tapLapse;
     decimal totalWon;
 
     /// <summary>The free spins still to come, also where a headline has kept the count off the panel.</summary>
@@ -68,6 +72,8 @@ public sealed class SlotManager
         {
             scene.Sound.Click();
             spinStarted = true;
+            tapLapse?.Cancel();
+            tapLapse = scene.After(OneOffRequests.TimeoutSeconds, EndSpin);
             AskToStart(auto: false);
         }
     }
@@ -94,7 +100,11 @@ public sealed class SlotManager
         core.Send(Request.Plain(SlotModule.StopSpin));
     }
 
-    internal void EndSpin() => spinStarted = false;
+    internal void EndSpin()
+    {
+        spinStarted = false;
+        tapLapse?.Cancel();
+    }
 
     internal void ReceiveResult(Message data)
     {
