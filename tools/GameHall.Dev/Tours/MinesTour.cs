@@ -109,7 +109,9 @@ public sealed class MinesTour() : Tour("mines"), IHasBusiestMoment
         Start(player);
         FindDiamonds(player, 2);
         player.Expect(SceneOf(player).Board.Boxes.All(box => box.Card is not null));
-        player.See("291X Treasure");
+
+        // The round is over: the ladder is filled afresh and offers its first multiplier, under the lit rungs.
+        player.See("12.12X Treasure");
         player.Shot("cleared", 1);
         player.CutAndRejoin();
         player.Shot("cleared-rejoined", 1);

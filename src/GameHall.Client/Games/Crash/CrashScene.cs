@@ -28,6 +28,7 @@ public sealed class CrashScene : GameScene
     {
         Music = "crash/music",
         Clicks = new() { Menu = false },
+        Seats = new() { OwnName = false, OwnVipRing = false },
     };
 
     readonly CrashManager manager;
@@ -53,7 +54,7 @@ public sealed class CrashScene : GameScene
 
         var history = Provide(new FullHistoryScreen(core));
         Strip = Add(new HistoryStrip(history.OpenFullHistory), 648, 44);
-        OwnPanel = Add(new OwnPanel(core, new()), OwnPanel.UsualPosition);
+        OwnPanel = Add(new OwnPanel(core, Style.Seats), OwnPanel.UsualPosition);
         Panel = Add(new BettingPanel(ClickChip, Toast));
         Add(Toast, 470, 546);
         Add(new GameShell(this, ShellRules.Closing(CrashModule.Prefix + "CLOSE_GAME", Rules, leavesAtOnce: false)));

@@ -10,7 +10,7 @@ public abstract class InstantScene : GameScene
     {
         Add(new Sprite(setting));
         Add(new Sprite("common/table-tray"));
-        Player = Add(new OwnPanel(core, new()), OwnPanel.UsualPosition);
+        Player = Add(new OwnPanel(core, style.Seats), OwnPanel.UsualPosition);
         GameId = Add(new Label("", Styles.Outlined(14), 150) { Align = Align.Left, Opacity = 0.85f }, 84, 44);
     }
 

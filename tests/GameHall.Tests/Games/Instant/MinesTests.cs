@@ -90,7 +90,7 @@ public sealed class MinesTests : WorldTest
     }
 
     [Fact]
-    public void AClearedBoardShowsItsMultiplierUntilTheCountChanges()
+    public void AClearedBoardKeepsItsGlowWhenTheCountChanges()
     {
         Join();
         StartRound();
@@ -98,9 +98,99 @@ public sealed class MinesTests : WorldTest
         player.Push("MINES_CARD_CRASH", "{'position':2,'card':'daimond','next_win_amount':-1,'curr_win_amount':120,"
             + "'card_details':[]}");
         player.Wait(0.6);
-        player.See("1.2X Treasure");
+        player.See("1.1X Treasure");
         player.Tap("BombsUp");
-        Assert.DoesNotContain(Scene.Ladder.Boxes, box => box.IsLit);
+        player.Wait(0.6);
+
+        // Only the multipliers change under the lit rungs, and a refused raise changes nothing.
+        Assert.Equal(["0", "2.2"], Scene.Ladder.Boxes.Where(box => box.IsLit).Select(box => box.Value));
+        player.See("2.2X Treasure");
+        player.Tap("BombsUp");
+        player.Wait(0.6);
+        player.Tap("BombsUp");
+        Assert.Equal(("4", 2), (Scene.MineCount.Text, Scene.Ladder.Boxes.Count(box => box.IsLit)));
+    }
+
+    [Fact]
+    public void AStartHoldsTheControlsUntilItsAnswerOrTenSeconds()
+    {
+        Join();
+        player.Tap("Coin_100");
+        player.Tap("Start");
+        player.Wait(OneOffRequests.TimeoutSeconds - 1);
+        player.Tap("Start");
+        player.Tap("Clear");
+        player.Tap("BombsUp");
+        player.Tap("Coin_10");
+        Assert.Single(player.Link.Sent, sent => sent.Contains("MINES_START_SPIN"));
+        Assert.Equal(("100", "2"), (Scene.Bet.Text, Scene.MineCount.Text));
+
+        // An answer that never comes over a live link does not hold the controls for the rest of the visit.
+        player.Wait(2);
+        player.Tap("Clear");
+        player.Tap("BombsUp");
+        player.Wait(0.6);
+        player.Tap("Coin_10");
+        player.Tap("Start");
+        Assert.Equal(2, player.Link.Sent.Count(sent => sent.Contains("MINES_START_SPIN")));
+        Assert.Equal(("10", "3"), (Scene.Bet.Text, Scene.MineCount.Text));
+
+        // The late answer is the first start's round: its bet and count come back; the second start is refused.
+        var fill = Scene.Gauge.Value;
+        StartRound();
+        player.Push("MINES_START_SPIN", err: true);
+        Assert.Equal(("100", "2", "1.1"), (Scene.Bet.Text, Scene.MineCount.Text, Scene.Ladder.Boxes[0].Value));
+        Assert.Equal(fill - 0.044f, Scene.Gauge.Value, 4f);
+    }
+
+    [Fact]
+    public void TheGaugeComesBackFromItsFullEndToTheFillOfItsCount()
+    {
+        var fill = Scene.Gauge.Value;
+        var ladders = string.Join(',', Enumerable.Range(2, 23).Select(count => $"'{count}':[{string.Join(',',
+            Enumerable.Range(0, 23).Select(rung => rung < count - 2 ? "'a|0'" : "'a|1.5'"))}]"));
+        player.Push("MINES_GAME_INFO", $"{{'game_state':'init_state','mines':2,'mines_config':{{{ladders}}}}}");
+        for (var round = 0; round < 3; round++)
+        {
+            foreach (var step in (string[])[.. Enumerable.Repeat("BombsUp", 22), .. Enumerable.Repeat("BombsDown", 22)])
+            {
+                player.Tap(step);
+                player.Wait(0.6);
+            }
+        }
+
+        Assert.Equal(("2", fill), (Scene.MineCount.Text, Scene.Gauge.Value));
+    }
+
+    [Fact]
+    public void TheGaugeStepsFromWhereItStandsAndOnlyAJoinAtRestFillsTheLadder()
+    {
+        var fill = Scene.Gauge.Value;
+        player.Push("MINES_GAME_INFO", $"{{'game_state':'init_state','mines':3,{Config},'positions':[]}}");
+        Assert.Equal(("3", fill, "0"), (Scene.MineCount.Text, Scene.Gauge.Value, Scene.Ladder.Boxes[0].Value));
+        player.Tap("BombsUp");
+        player.Wait(0.6);
+        Assert.Equal(fill + 0.044f, Scene.Gauge.Value, 4f);
+        player.Tap("BombsDown");
+        player.Wait(0.6);
+        player.Tap("BombsDown");
+        player.Wait(0.6);
+        Assert.Equal(("2", fill - 0.044f), (Scene.MineCount.Text, Scene.Gauge.Value));
+
+        // A round that is over by the time of the join writes its count, and leaves the ladder as it stands.
+        player.Push("MINES_GAME_INFO", $"{{'game_state':'finish_state','mines':4,{Config},'positions':[]}}");
+        Assert.Equal(
+            ("4", "1.1", fill - 0.044f), (Scene.MineCount.Text, Scene.Ladder.Boxes[0].Value, Scene.Gauge.Value));
+    }
+
+    [Fact]
+    public void LoweringAtTheFloorShowsTheFirstRungWhetherOrNotItIsOn()
+    {
+        player.Push("MINES_GAME_INFO", "{'game_state':'init_state','mines':2,'mines_config':{'2':['a|0','b|1.2']},"
+            + "'positions':[]}");
+        player.See("1.2X Treasure");
+        player.Tap("BombsDown");
+        player.See("0X Treasure");
     }
 
     [Theory]

@@ -54,27 +54,53 @@ public sealed class SlotTests : WorldTest
     }
 
     [Fact]
-    public void AHoldWhileATapIsUnansweredStartsAutoPlayOnceTheTapIsAnswered()
+    public void EveryStartGoesAtOnceAndATapWaitsForItsResultOrTenSeconds()
     {
         player.Tap("Spin");
         player.Tap("Spin", holdSeconds: 1.1);
-        Assert.Single(Starts);
-        Assert.Contains("Stop", player.Controls);
-        player.Push("SLOT_START_SPIN");
-        player.Wait(0.1);
-        Assert.Equal(2, Starts.Count);
-        Assert.Contains("\"auto_play\":true", Starts[1]);
+        Assert.Equal(["\"auto_play\":false", "\"auto_play\":true"], Starts.Select(AutoPlay));
 
-        // Stopped before it could go, auto play is not asked for.
+        // Stopped before the server has answered, auto play has still been asked for, and the stop follows it.
         player.Tap("Stop");
-        player.Wait(OneOffRequests.TimeoutSeconds);
+        Assert.Contains("SLOT_STOP_SPIN", player.Link.Sent[^1]);
+        player.Wait(OneOffRequests.TimeoutSeconds - 3);
         player.Tap("Spin");
-        player.Tap("Spin", holdSeconds: 1.1);
-        player.Tap("Stop");
-        player.Push("SLOT_START_SPIN");
-        player.Wait(0.1);
+        Assert.Equal(2, Starts.Count);
+
+        // A tap whose start is never answered gives the button back after 10 s, so it is not dead for the visit.
+        player.Wait(3);
+        player.Tap("Spin");
         Assert.Equal(3, Starts.Count);
-        Assert.Contains("\"auto_play\":false", Starts[2]);
+        player.Push("SLOT_START_SPIN", err: true);
+        player.Tap("Spin");
+        Assert.Equal(4, Starts.Count);
+
+        static string AutoPlay(string start) => start[start.IndexOf("\"auto_play\"", StringComparison.Ordinal)..^2];
+    }
+
+    [Fact]
+    public void LinesAtTheirEndsLeaveTheWinnersDrawn()
+    {
+        Result(Win, "");
+        player.WaitUntil(() => Scene.Result.Scale.X > 0, 3);
+        player.WaitUntil(() => IsLive, 6);
+        Assert.Equal([4], Scene.Reels.Lines.Shown);
+        player.Tap("LinesUp");
+        Assert.Equal([4], Scene.Reels.Lines.Shown);
+        Assert.Equal("4.5", Scene.TotalBet.Text);
+        player.Tap("LinesDown");
+        Assert.Equal(8, Scene.Reels.Lines.Shown.Count());
+    }
+
+    [Fact]
+    public void AGameInfoAnswerShowsWhatCameBeforeAMissingKey()
+    {
+        player.Push("SLOT_GAME_INFO", "{'_id':'G2','collected_jackpot_amount':'9','luck_user_name':'Ravi',"
+            + "'bet_list':[5,10],'user_info':{'user_name':'Meera','profile_url':''}}");
+        Assert.Superset(new HashSet<string> { "G2", "9", "Ravi", "5", "Meera" }, player.Texts.ToHashSet());
+        player.Push("SLOT_GAME_INFO", "{'_id':'G3','collected_jackpot_amount':'8','luck_user_name':'Anil',"
+            + "'user_info':{'user_name':'Dev','wallet':1,'profile_url':''}}");
+        Assert.Superset(new HashSet<string> { "G3", "8", "Anil", "5", "Meera" }, player.Texts.ToHashSet());
     }
 
     [Theory]

@@ -16,8 +16,17 @@ public sealed class MinesManager : IShowsBalance
     readonly MinesScene scene;
     readonly ClientCore core;
     readonly Dictionary<int, List<string>> ladders = [];
+
+    /// <summary>The starts that have gone out unanswered, oldest first, with the bet and count each was sent with.</summary>
+    readonly Queue<(decimal Bet, int Mines)> unanswered = [];
+
     string ticket = "";
     int mines;
+
+    /// <summary>The gauge's fill in steps, held whole so that its full end and many changes do not wear it away.</summary>
+    int gaugeSteps;
+
+    double startAskedAt;
     int diamondsFound;
     decimal bet;
 
@@ -34,6 +43,9 @@ public sealed class MinesManager : IShowsBalance
         scene.Chips.BetSelected += ClickBet;
         scene.Board.BoxTapped += ScratchBox;
         scene.ClaimButton.Enabled = false;
+
+        // The fill of the fewest mines; every step of the count moves it from here.
+        StepGauge(1);
         ShowMines(FewestMines);
     }
 
@@ -50,7 +62,12 @@ public sealed class MinesManager : IShowsBalance
     }
 
     /// <summary>The bet and the mine count are on their way to the server, and must stay as they were sent.</summary>
-    bool IsStarting => core.Socket.OneOff.IsWaiting(MinesModule.StartSpin);
+    /// <remarks>
+    /// An answer that is long late may never come while the link stays up: the controls then come back, and the next
+    /// Start goes out, which the server refuses while the round of the first one runs.
+    /// </remarks>
+    bool IsStarting => core.Socket.OneOff.IsWaiting(MinesModule.StartSpin)
+        && core.Stage.Clock.RealTime - startAskedAt < OneOffRequests.TimeoutSeconds;
 
     public void ShowBalance(decimal chips) => (SetAside, scene.Player.Chips) = (0, chips);
 
@@ -69,10 +86,12 @@ public sealed class MinesManager : IShowsBalance
         }
 
         isStopped = false;
+        unanswered.Clear();
         ShowMines(count);
         if (state == "init_state")
         {
             (IsRunning, scene.ClaimButton.Enabled) = (false, false);
+            ShowLadder();
         }
         else if (state == "spin_start")
         {
@@ -84,6 +103,16 @@ public sealed class MinesManager : IShowsBalance
     {
         var id = data.Text("game_id");
         (ticket, scene.GameId.Text) = (data.Text("ticket_id"), id);
+
+        // The round is played at the bet and count that were sent, also when the answer comes after they changed.
+        if (unanswered.TryDequeue(out var sent))
+        {
+            ShowBet(sent.Bet);
+            StepGauge(sent.Mines - mines);
+            ShowMines(sent.Mines);
+            ShowLadder();
+        }
+
         (isStopped, IsRunning, diamondsFound) = (false, true, 0);
         scene.Winning.ResetWin();
         SetClaim(0);
@@ -141,9 +170,21 @@ public sealed class MinesManager : IShowsBalance
             return;
         }
 
+        if (IsStarting)
+        {
+            return;
+        }
+
         scene.BadLuck.Visible = false;
-        core.Socket.SendOnce(MinesModule.Start(bet, mines));
+        core.Socket.OneOff.End(MinesModule.StartSpin);
+        if (core.Socket.SendUntilAnswered(MinesModule.Start(bet, mines)))
+        {
+            startAskedAt = core.Stage.Clock.RealTime;
+            unanswered.Enqueue((bet, mines));
+        }
     }
+
+    internal void StartRefused() => unanswered.TryDequeue(out _);
 
     internal void Clear()
     {
@@ -190,7 +231,11 @@ public sealed class MinesManager : IShowsBalance
         }
 
         diamondsFound = scratched;
-        scene.Ladder.Show(TreasureLadder.Read(data["mines_win_x"]));
+        var ladder = TreasureLadder.Read(data["mines_win_x"]);
+        scene.Ladder.Show(ladder);
+
+        // The rungs that are off stand for mines the gauge has not counted yet.
+        StepGauge(ladder.Count(rung => rung == TreasureBox.Off));
         scene.Ladder.Glow(diamondsFound);
         scene.Ladder.Place(mines + diamondsFound);
     }
@@ -203,16 +248,23 @@ public sealed class MinesManager : IShowsBalance
             return;
         }
 
-        // A cleared board's rungs are still lit, and say nothing about another count.
-        scene.Ladder.ResetGlow();
-        if (step < 0)
+        if (step < 0 && mines <= FewestMines)
         {
-            ShowMines(mines > FewestMines ? mines - 1 : mines);
+            scene.Ladder.StepDown(FewestMines);
+            scene.Ladder.ShowFirstTreasure();
+        }
+        else if (step < 0)
+        {
+            StepGauge(-1);
+            ShowMines(mines - 1);
+            ShowLadder();
             scene.Ladder.StepDown(mines);
         }
         else if (mines <= ladders.GetValueOrDefault(mines)?.Count && ladders.ContainsKey(mines + 1))
         {
+            StepGauge(1);
             ShowMines(mines + 1);
+            ShowLadder();
             scene.Ladder.StepUp(mines);
         }
     }
@@ -265,17 +317,21 @@ public sealed class MinesManager : IShowsBalance
         (IsRunning, diamondsFound, firstBet) = (false, 0, bet != 0);
         scene.Board.OpenAll(details);
         ShowNextWin(0);
-        ShowMines(mines);
+        ShowLadder();
     }
 
-    void ShowMines(int count)
+    void ShowMines(int count) => (mines, scene.MineCount.Text) = (count, $"{count}");
+
+    /// <summary>Fills the ladder with the multipliers of the mine count.</summary>
+    void ShowLadder()
     {
-        (mines, scene.MineCount.Text, scene.Gauge.Value) = (count, $"{count}", GaugeStep * (count - 1));
-        if (ladders.TryGetValue(count, out var ladder))
+        if (ladders.TryGetValue(mines, out var ladder))
         {
             scene.Ladder.Show(ladder);
         }
     }
+
+    void StepGauge(int steps) => scene.Gauge.Value = GaugeStep * (gaugeSteps += steps);
 
     void ShowBet(decimal amount) => (bet, scene.Bet.Text) = (amount, Money.Plain(amount));
 

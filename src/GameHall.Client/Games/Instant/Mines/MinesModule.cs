@@ -16,7 +16,7 @@ public static class MinesModule
 
         var rows = core.Dispatcher.For<MinesManager>();
         rows.Entry(GameInfo, (game, data) => game.JoinOldGame(data));
-        rows.Gated(StartSpin, (game, data) => game.StartRound(data));
+        rows.Gated(StartSpin, (game, data) => game.StartRound(data), game => game.StartRefused());
         rows.Gated(CardCrash, (game, data) => game.SetScratchData(data));
         rows.Gated(ClaimWin, (game, data) => game.SetWinData(data));
         rows.Close(CloseGame);

@@ -32,6 +32,7 @@ public sealed class MinesScene : InstantScene
         // Switched on in the menu, the music starts again from its beginning.
         MusicWhenSwitchedOn = MusicOnSwitch.Restarts,
         Clicks = new() { LobbyEntry = false, Chip = 3 },
+        Seats = new() { OwnVipRing = false },
     };
 
     static readonly Vector2 BoardCentre = new(640, 362);

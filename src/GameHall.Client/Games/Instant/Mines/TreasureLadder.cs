@@ -58,7 +58,9 @@ public sealed class TreasureLadder : Node
         }
 
         hoard.X = Math.Min(multipliers.Count, Rungs) * RungPitch * PixelsPerStripUnit;
-        ShowTreasure();
+
+        // New multipliers leave the glow alone: it goes when the board is cleared or claimed.
+        ShowTreasure(boxes.Find(box => box.IsAvailable));
     }
 
     internal void Glow(int diamonds)
@@ -66,16 +68,14 @@ public sealed class TreasureLadder : Node
         foreach (var box in boxes.Where(box => box.IsAvailable).Take(diamonds))
         {
             box.IsLit = true;
+            ShowTreasure(box);
         }
-
-        ShowTreasure();
     }
 
-    internal void ResetGlow()
-    {
-        boxes.ForEach(box => box.IsLit = false);
-        ShowTreasure();
-    }
+    internal void ResetGlow() => boxes.ForEach(box => box.IsLit = false);
+
+    /// <summary>Shows the multiplier of the first rung, whether or not it is on.</summary>
+    internal void ShowFirstTreasure() => ShowTreasure(boxes[0]);
 
     internal void Place(int index) => Offset = nextMove = OffsetOf(index);
 
@@ -96,9 +96,9 @@ public sealed class TreasureLadder : Node
         }
     }
 
-    void ShowTreasure()
+    void ShowTreasure(TreasureBox? rung)
     {
-        if ((boxes.FindLast(box => box.IsLit) ?? boxes.Find(box => box.IsAvailable)) is { } rung)
+        if (rung is not null)
         {
             treasure.Text = rung.Value + "X Treasure";
         }

@@ -18,12 +18,13 @@ public sealed class SlotManager
     /// <summary>From a result's arrival until its presentation, popup and all, has ended.</summary>
     bool isHeld;
 
-    /// <summary>Runs from a tap until its result has come, or has failed to.</summary>
-    Activity? spinStarted;
+    /// <summary>
+    /// From a tap until a result has come or the start has been refused, or until the answer is 10 s late: a start
+    /// that is never answered would otherwise leave the tap dead until a hold for auto play brought a result.
+    /// </summary>
+    bool spinStarted;
+    Activity? tapLapse;
     decimal totalWon;
-
-    /// <summary>A start that waits for the answer to the one before.</summary>
-    Request? heldStart;
 
     /// <summary>The free spins still to come, also where a headline has kept the count off the panel.</summary>
     int freeSpinsLeft;
@@ -31,11 +32,7 @@ public sealed class SlotManager
     internal SlotManager(SlotScene scene)
     {
         (this.scene, core, stake) = (scene, scene.Core, new(scene));
-        scene.EveryFrame(_ =>
-        {
-            SendHeldStart();
-            GateControls();
-        });
+        scene.EveryFrame(_ => GateControls());
     }
 
     public bool IsPresenting => presentation?.IsRunning == true;
@@ -52,15 +49,17 @@ public sealed class SlotManager
     // Auto play goes on at the bet and lines that started it, so they stay as they are shown until it stops.
     bool CanStake => IsLive && !IsAuto;
 
+    /// <summary>Each value is shown as it is read, so an answer that breaks off leaves what came before it.</summary>
     internal void JoinOldGame(Message data)
     {
-        stake.ReadBets(data);
         scene.GameId.Text = data.Text("_id");
         UpdateJackpot(data);
         ShowLuckyPlayer(data.Text("luck_user_name"));
+        stake.ReadBets(data);
         var user = data["user_info"];
-        var (name, wallet, picture) = (user.Text("user_name"), user.Money("wallet"), user.Text("profile_url"));
-        scene.Player.SetPlayerData(new(core.User.Id, name, wallet, IsRobot: false, picture, core.User.VipLevel));
+        scene.Player.ShowName(user.Text("user_name"));
+        scene.Player.ShowBalance(user.Money("wallet"));
+        scene.Player.ShowPicture(user.Text("profile_url"));
     }
 
     internal void UpdateJackpot(Message data) => scene.Jackpot.Text = data.Text("collected_jackpot_amount");
@@ -69,10 +68,12 @@ public sealed class SlotManager
 
     internal void Spin()
     {
-        if (spinStarted?.IsRunning != true)
+        if (!spinStarted)
         {
             scene.Sound.Click();
-            spinStarted = scene.After(OneOffRequests.TimeoutSeconds, EndSpin);
+            spinStarted = true;
+            tapLapse?.Cancel();
+            tapLapse = scene.After(OneOffRequests.TimeoutSeconds, EndSpin);
             AskToStart(auto: false);
         }
     }
@@ -95,13 +96,15 @@ public sealed class SlotManager
         }
 
         scene.Sound.Click();
-
-        // Auto play that has not gone out yet is not asked for at all.
-        (IsAuto, heldStart) = (false, null);
+        IsAuto = false;
         core.Send(Request.Plain(SlotModule.StopSpin));
     }
 
-    internal void EndSpin() => spinStarted?.Cancel();
+    internal void EndSpin()
+    {
+        spinStarted = false;
+        tapLapse?.Cancel();
+    }
 
     internal void ReceiveResult(Message data)
     {
@@ -110,8 +113,6 @@ public sealed class SlotManager
             return;
         }
 
-        // A result answers the start, also from a server that does not acknowledge it.
-        core.Socket.OneOff.End(SlotModule.StartSpin);
         EndSpin();
         waiting.Enqueue(SpinResult.Read(data));
         isHeld = true;
@@ -126,20 +127,8 @@ public sealed class SlotManager
         }
     }
 
-    /// <summary>Goes at once, or, while the last start is unanswered, as soon as it has been answered.</summary>
-    void AskToStart(bool auto)
-    {
-        heldStart = SlotModule.Start(stake.Bet, stake.Lines, auto);
-        SendHeldStart();
-    }
-
-    void SendHeldStart()
-    {
-        if (heldStart is { } start && core.Socket.SendOnce(start))
-        {
-            heldStart = null;
-        }
-    }
+    /// <summary>Goes at once: each start is the player's own, and the server refuses one it cannot take.</summary>
+    void AskToStart(bool auto) => core.Send(SlotModule.Start(stake.Bet, stake.Lines, auto));
 
     IEnumerable<Wait> PresentResults()
     {

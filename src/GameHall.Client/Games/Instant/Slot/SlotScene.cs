@@ -12,7 +12,8 @@ public sealed class SlotScene : InstantScene
     static readonly string Rules = $"""
         # How to play
         Choose 1 to 9 lines and the bet on each; MAX takes all lines at the highest bet. Tap SPIN for one spin. Hold it
-          for a second to start auto play, which runs until you press STOP between two spins or your chips run out.
+          for a second to start auto play, which runs until you press STOP or your chips run out. STOP can be pressed
+          at any time; a spin already played is still shown.
         A line wins when it starts, on the leftmost reel, with a run of the same symbol. All winning lines are paid.
         # Times the line's bet, for 3, 4 and 5 in a run
         {PayTable.Text}
@@ -33,6 +34,7 @@ public sealed class SlotScene : InstantScene
         Music = "slot/music",
         Clicks = new() { LobbyEntry = false, Exit = false },
         Menu = new() { SlideSeconds = 1, Closing = Ease.OutExpo },
+        Seats = new() { OwnVipRing = false },
     };
 
     static readonly Vector2 ReelsCentre = new(640, 358);

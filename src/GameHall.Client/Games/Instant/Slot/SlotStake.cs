@@ -36,8 +36,11 @@ sealed class SlotStake
     void Change(int lines, int index, bool drawLines)
     {
         scene.Sound.Click();
+        var lastLines = Lines;
         (Lines, betIndex) = (Math.Clamp(lines, 1, PayLines.Count), index);
-        if (drawLines)
+
+        // At either end the lines stay as they are drawn, the winners of a result among them.
+        if (drawLines && Lines != lastLines)
         {
             scene.Reels.Lines.ShowPlayed(Lines);
         }

@@ -6,7 +6,8 @@ public sealed class OwnPanel : PlayerSpot, IShowsBalance
     /// <summary>Where it stands in the tray at the bottom left.</summary>
     public static readonly Vector2 UsualPosition = new(66, 664);
 
-    readonly Sprite badge;
+    readonly bool showsVipLevel;
+    int vipLevel;
 
     public OwnPanel(ClientCore core, SeatStyle style)
         : base(
@@ -17,7 +18,8 @@ public sealed class OwnPanel : PlayerSpot, IShowsBalance
             new("", Styles.Body(17), 160) { Align = Align.Left },
             new("", Styles.Money(20), 122))
     {
-        badge = Add(new Sprite(), 0, 40);
+        showsVipLevel = style.OwnVipRing;
+        NameLabel.Visible = style.OwnName;
         Add(NameLabel, 68, 2);
         Add(new Sprite(Skins.Well(160, 30)), 142, 32);
         Add(new Sprite("common/coin", 0.78f), 77, 31);
@@ -28,9 +30,13 @@ public sealed class OwnPanel : PlayerSpot, IShowsBalance
 
     public override void SetPlayerData(PlayerRecord player)
     {
-        base.SetPlayerData(player);
-        badge.Picture = VipLevels.Badge(player.VipLevel);
+        vipLevel = showsVipLevel ? player.VipLevel : 0;
+        base.SetPlayerData(player with { VipLevel = vipLevel });
     }
 
+    public void ShowName(string name) => NameLabel.Text = name;
+
     public void ShowBalance(decimal chips) => Chips = chips;
+
+    public void ShowPicture(string pictureUrl) => Portrait.Show(pictureUrl, vipLevel);
 }

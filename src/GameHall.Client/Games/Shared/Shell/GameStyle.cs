@@ -14,6 +14,9 @@ public record GameStyle
     public GameClicks Clicks { get; init; } = new();
 
     public MenuStyle Menu { get; init; } = new();
+
+    /// <summary>The player's own panel, and at a table the seats of the others.</summary>
+    public SeatStyle Seats { get; init; } = new();
 }
 
 /// <summary>Which of the shared controls click, and how often.</summary>

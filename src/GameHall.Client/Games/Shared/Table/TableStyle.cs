@@ -7,8 +7,6 @@ public sealed record TableStyle : GameStyle
 
     public BettingStyle Betting { get; init; } = new();
 
-    public SeatStyle Seats { get; init; } = new();
-
     /// <summary>The list of players numbers its rows.</summary>
     public bool PlayersNumbered { get; init; } = true;
 }
@@ -79,6 +77,12 @@ public sealed record SeatStyle
 
     /// <summary>The result stays on show after it has risen, until the next payout writes another.</summary>
     public bool KeepsResult { get; init; }
+
+    /// <summary>The player's own panel writes the player's name.</summary>
+    public bool OwnName { get; init; } = true;
+
+    /// <summary>The ring round the player's own picture shows their VIP level, rather than the plain one.</summary>
+    public bool OwnVipRing { get; init; } = true;
 }
 
 /// <summary>The colours of a result that is written without a plate.</summary>
