@@ -118,19 +118,21 @@ sealed class TurnHandler
 
     public void UserCardSeeData(Message data)
     {
+        // My new chaal as a seen player replaces the doubled one, so the doubling goes with it: kept, Chaal would
+        // ask the server to double what the label shows. It goes first, since the server now charges me as seen
+        // even when the rest of the message cannot be read.
+        if (isMyTurn && isDoubled)
+        {
+            SetDoubling(false);
+        }
+
         if (Mine.Hand.Status != HandStatus.Packed)
         {
             Mine.Hand.SetStatus(HandStatus.Seen);
             Mine.Hand.ShowFaces(data);
         }
 
-        // My new chaal as a seen player replaces the doubled one, so the doubling goes with it: kept, Chaal would
-        // ask the server to double what the label shows.
         ShowChaal(data["chalvalue"]);
-        if (isMyTurn && isDoubled)
-        {
-            SetDoubling(false);
-        }
     }
 
     public void UserCardPack(Message data) => scene.Seats.Find(data)?.Pack();

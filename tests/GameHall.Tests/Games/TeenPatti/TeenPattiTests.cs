@@ -333,6 +333,16 @@ public sealed class TeenPattiTests : WorldTest
         Assert.Equal("20", Table.Actions.ChaalAmount.Text);
         Assert.True(Table.Actions.Minus.Enabled);
 
+        // My cards that come with a part of the message unreadable still end the doubling.
+        foreach (var cards in (string[])["{'chalvalue':20}", $"{{'cards':{Hand}}}"])
+        {
+            Turn(10);
+            player.Tap("Plus");
+            Push("ViewCardInfo", cards);
+            player.Tap("Chaal");
+            AssertSent("Chal", "{'is_increment':false}");
+        }
+
         void Turn(int value) =>
             Push("TurnStart", $"{{'next_turn':2,'is_show':false,'chal_value':{value},'turn_timer':3}}");
 
