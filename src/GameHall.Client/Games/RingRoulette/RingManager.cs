@@ -260,7 +260,8 @@ public abstract class RingManager : TableManager
         var owner = spot is OwnPanel ? UserStatus.MyUser : UserStatus.OtherUser;
         scene.BetChips.Fly(amount, spot?.WorldPosition ?? scene.OthersPile.WorldPosition, area, owner);
         area.Sum += amount;
-        Ledger.Record(area.Symbol.Id, wholeAmount ?? 0, owner);
+        // A chip with no face of its own is not drawn again after a join.
+        Ledger.Record(area.Symbol.Id, wholeAmount is { } face && ChipRow.AllValues.Contains(face) ? face : 0, owner);
         if (spot is Seat)
         {
             return;

@@ -53,7 +53,7 @@ sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
     {
         var isPrivate = record.Flag("is_private");
         table.SetGameId(record);
-        table.SetPot(record.Money("pot_value"));
+        table.SetPot(record["pot_value"]);
         table.Turns.ChaalLimitAmount = record.Money("chal_limit");
         Seats.Find(record, "dealer_seat_index")?.DealerIcon.Visible = true;
         (scene.SwitchTable.Enabled, scene.RoomCodeButton.Visible) = (!isPrivate, isPrivate);
@@ -66,7 +66,6 @@ sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
 
     void Restore(Message record, string state, List<Message> entries, bool isRejoin)
     {
-        scene.Actions.Hint.Text = ActionBar.NextGameHint;
         foreach (var entry in entries)
         {
             record.Attempt(() => RestoreSeat(entry, state, isRejoin));

@@ -39,6 +39,9 @@ sealed class TeenPattiManager
 
     public void SetPot(decimal amount) => (pot, scene.PotLabel.Text) = (amount, Money.Plain(amount));
 
+    /// <summary>Shows the pot as the server writes it.</summary>
+    public void SetPot(Message sent) => (pot, scene.PotLabel.Text) = (sent.Money(), sent.Text());
+
     public void SetGameId(Message data) => scene.GameId.Text = "Game ID : " + data.Text("game_id");
 
     public void ShowRoundTimer(float seconds)
@@ -51,7 +54,6 @@ sealed class TeenPattiManager
         SetPot(0);
         CloseUserWaitMessage();
         Turns.AllButtonsActive(false);
-        scene.Actions.Hint.Text = "The next game is about to start";
         Seats.ForEach(seat =>
         {
             seat.StopWinAnimation();
@@ -66,7 +68,6 @@ sealed class TeenPattiManager
     public void BootCollection(Message data)
     {
         scene.MatchMaking.Visible = false;
-        scene.Actions.Hint.Text = "The cards are being dealt";
         scene.Sound.PlayEffect(Sounds.Coins);
         Seats.ForEach(seat => seat.StopWinAnimation());
         SetGameId(data);
@@ -90,7 +91,6 @@ sealed class TeenPattiManager
         {
             scene.Sound.PlayEffect("teen-patti/deal");
             CloseUserWaitMessage();
-            Turns.BeginGame();
             round.Run(CardDealAnimation([.. numbers.Select(Seats.Find).OfType<TeenPattiSeat>()]));
         }
     }
@@ -99,7 +99,6 @@ sealed class TeenPattiManager
     {
         Turns.EndTurns();
         SideShow.Cancel();
-        scene.Actions.Hint.Text = "The game is over";
         var packWin = data.Find("is_card_pack_last_user")?.Flag() ?? false;
         var entries = data.Items("user_info");
         foreach (var entry in entries)
@@ -121,7 +120,6 @@ sealed class TeenPattiManager
         waitMessage = scene.After(WaitMessageDelaySeconds, () =>
         {
             StopLeaveWinAnimation();
-            scene.Actions.Hint.Text = "A game needs two players";
             scene.ActivityBox.Show(text);
         });
     }

@@ -63,7 +63,7 @@ public sealed class TeenPattiScene : GameScene
         See = Seats.Mine.Hand.Add(
             new JewelButton("See", "See", Jewel.Emerald, 132, 46, () => { }, "teen-patti/icon-eye") { Visible = false },
             0,
-            54);
+            -100);
         Actions = Add(new ActionBar());
         ActivityBox = Add(new MessageBand(), 640, 390);
         RoundTimer = Add(new MessageBand(), 640, 440);

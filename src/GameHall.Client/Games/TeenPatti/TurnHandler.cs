@@ -6,11 +6,16 @@ sealed class TurnHandler
 {
     readonly TeenPattiScene scene;
     readonly TeenPattiManager table;
-    decimal chaalValue;
+
+    /// <summary>The figure the chaal label shows.</summary>
+    decimal shownChaal;
+
+    /// <summary>The figure the label showed before the doubling.</summary>
+    decimal lastChaalAmount = 0.1m;
+
+    bool isDoubled;
     bool isIncrementChaal;
     bool isMyTurn;
-    bool isDealtIn;
-    bool isGameOver;
 
     public TurnHandler(TeenPattiScene scene, TeenPattiManager table)
     {
@@ -26,8 +31,8 @@ sealed class TurnHandler
 
         Bar.Pack.Tapped += () => core.Send(TeenPattiRequests.CardPack());
         Bar.SideShow.Tapped += () => core.Send(TeenPattiRequests.SideShowRequest(isIncrementChaal));
-        Bar.Plus.Tapped += () => Offer(chaalValue, doubled: isMyTurn && chaalValue < ChaalLimitAmount);
-        Bar.Minus.Tapped += () => Offer(chaalValue);
+        Bar.Plus.Tapped += Double;
+        Bar.Minus.Tapped += Undouble;
         Mine.Hand.StatusChanged += ShowMyStatus;
         Mine.Timer.Warned += () => sound.PlayEffect("teen-patti/hurry");
     }
@@ -41,59 +46,48 @@ sealed class TurnHandler
     /// <summary>See, Pack and Tip, which do not wait for my turn: on from the deal until the next countdown.</summary>
     public void AllButtonsActive(bool active)
     {
-        isDealtIn = scene.Tips.Enabled = Bar.Pack.Enabled = active;
+        scene.Tips.Enabled = Bar.Pack.Enabled = active;
         Bar.Show.Enabled &= active;
-        scene.See.Visible = active && Mine.Hand.Status is HandStatus.Blind or HandStatus.See;
+        scene.See.Visible = active;
+        scene.See.Enabled = active && Mine.Hand.Status is HandStatus.Blind or HandStatus.See;
         ShowMyStatus();
     }
 
-    public void BeginGame() => isGameOver = false;
-
     public void UserTurnStart(Message data)
     {
+        StopAllPlayerTimers();
+        isIncrementChaal = false;
         table.SideShow.CloseSideShowBox();
-        BeginTurn(data.Int("next_turn"), data, TimerFiller.TurnSeconds);
-        if (isMyTurn)
+
+        // The fill runs its whole time from empty, whatever time the server gives.
+        var seat = scene.Seats.Find(data.Int("next_turn"));
+        data.Require("turn_timer", static timer => timer.Number());
+        seat?.Timer.StartTimerAnimation();
+        TakeTurn(seat, data, testsLimit: true, () =>
         {
             scene.Sound.PlayEffect("teen-patti/turn");
             scene.SlideMenu.CloseSlideMenu();
             scene.SwitchPopup.HidePanel();
-        }
+        });
     }
 
+    /// <summary>Takes up the turn of a table built from its record: the side show it holds stays open.</summary>
     /// <param name="details">Holds "chal_value", "is_show" and perhaps "is_side_details".</param>
-    /// <param name="testsLimit">False for a turn that a table built from its record takes up: plus is simply on.</param>
-    public void BeginTurn(int seatIndex, Message details, float secondsLeft, bool testsLimit = true)
+    /// <param name="testsLimit">False for a rejoined turn: plus is simply on.</param>
+    public void BeginTurn(int seatIndex, Message details, float secondsLeft, bool testsLimit)
     {
+        StopAllPlayerTimers();
+        isIncrementChaal = false;
         var seat = scene.Seats.Find(seatIndex);
-        scene.Seats.ForEach(other => other.Timer.ResetTurnTimer());
         seat?.Timer.StartTimerAnimation(secondsLeft);
-        var value = details.Money("chal_value");
-        Bar.Chaal.Enabled = isMyTurn = seat == Mine;
-        Offer(value);
-        Bar.Plus.Enabled |= !testsLimit;
-        Bar.Slide(isMyTurn);
-        if (!isMyTurn)
-        {
-            return;
-        }
-
-        Bar.Show.Enabled = details.Flag("is_show");
-        Bar.Show.Visible |= Bar.Show.Enabled;
-        if (details.Find("is_side_details") is { IsObject: true } side)
-        {
-            Bar.SideShow.Visible = side.Flag("flag");
-            Bar.Show.Visible = !Bar.SideShow.Visible;
-            Bar.Show.Enabled &= Bar.Show.Visible;
-        }
+        TakeTurn(seat, details, testsLimit, opensMine: null);
     }
 
     /// <summary>The game is decided: no fill runs and my panel goes. See and Pack stay until the countdown.</summary>
     public void EndTurns()
     {
-        scene.Seats.ForEach(seat => seat.Timer.ResetTurnTimer());
+        StopAllPlayerTimers();
         Bar.Chaal.Enabled = isMyTurn = false;
-        isGameOver = true;
         Bar.Slide(shown: false);
     }
 
@@ -107,8 +101,8 @@ sealed class TurnHandler
             scene.Flights.Coin(amount, seat.Position, TeenPattiScene.PotPosition);
         }
 
-        table.SetPot(data.Money("pot_value"));
-        Offer(amount);
+        table.SetPot(data["pot_value"]);
+        ShowChaal(data["chal_value"]);
     }
 
     public void UserCardSee(Message data)
@@ -118,33 +112,94 @@ sealed class TurnHandler
         if (seat == Mine)
         {
             scene.Sound.PlayEffect(Sounds.Card);
-            Offer(chaalValue);
             Bar.Show.Enabled = data.Flag("is_show");
         }
     }
 
     public void UserCardSeeData(Message data)
     {
+        // My new chaal as a seen player replaces the doubled one, so the doubling goes with it: kept, Chaal would
+        // ask the server to double what the label shows. It goes first, since the server now charges me as seen
+        // even when the rest of the message cannot be read.
+        if (isMyTurn && isDoubled)
+        {
+            SetDoubling(false);
+        }
+
         if (Mine.Hand.Status != HandStatus.Packed)
         {
             Mine.Hand.SetStatus(HandStatus.Seen);
             Mine.Hand.ShowFaces(data);
         }
 
-        Offer(data.Money("chalvalue"));
+        ShowChaal(data["chalvalue"]);
     }
 
     public void UserCardPack(Message data) => scene.Seats.Find(data)?.Pack();
 
-    /// <summary>The one place that writes the chaal label, so that what is shown is what is sent.</summary>
-    void Offer(decimal value, bool doubled = false)
+    void StopAllPlayerTimers() => scene.Seats.ForEach(seat => seat.Timer.ResetTurnTimer());
+
+    void TakeTurn(TeenPattiSeat? seat, Message details, bool testsLimit, Action? opensMine)
     {
-        (chaalValue, isIncrementChaal) = (value, doubled);
-        Bar.ChaalAmount.Text = Money.Plain(doubled ? 2 * value : value);
+        ShowChaal(details["chal_value"]);
+        var side = details.Find("is_side_details") is { IsObject: true } sideDetails ? sideDetails.Flag("flag") : (bool?)null;
+        isMyTurn = seat == Mine;
+        if (!isMyTurn)
+        {
+            Bar.Slide(shown: false);
+            Bar.Chaal.Enabled = false;
+            return;
+        }
+
+        opensMine?.Invoke();
+        Bar.Chaal.Enabled = true;
+        SetDoubling(false);
 
         // The limit is on a seen player's chaal, which is twice a blind player's.
-        var atLimit = ChaalLimitAmount == (Mine.Hand.Status == HandStatus.Seen ? value : 2 * value);
-        (Bar.Plus.Enabled, Bar.Minus.Enabled) = (!doubled && !atLimit, doubled);
+        var value = shownChaal;
+        Bar.Plus.Enabled &= !testsLimit || ChaalLimitAmount != (Mine.Hand.Status == HandStatus.Seen ? value : 2 * value);
+        Bar.Show.Enabled = details.Flag("is_show");
+        Bar.Show.Visible |= Bar.Show.Enabled;
+        Bar.Slide(shown: true);
+        if (side is { } isSideShow)
+        {
+            Bar.SideShow.Visible = isSideShow;
+            Bar.Show.Visible = !isSideShow;
+            Bar.Show.Enabled &= !isSideShow;
+        }
+    }
+
+    void ShowChaal(Message sent)
+    {
+        shownChaal = sent.Money();
+        Bar.ChaalAmount.Text = sent.Text();
+    }
+
+    void Double()
+    {
+        if (isMyTurn && !isDoubled && shownChaal < ChaalLimitAmount)
+        {
+            SetDoubling(true);
+            lastChaalAmount = shownChaal;
+            ShowChaal(shownChaal + shownChaal);
+        }
+    }
+
+    void Undouble()
+    {
+        if (isMyTurn)
+        {
+            SetDoubling(false);
+            ShowChaal(shownChaal - lastChaalAmount);
+        }
+    }
+
+    void ShowChaal(decimal value) => (shownChaal, Bar.ChaalAmount.Text) = (value, Money.Plain(value));
+
+    void SetDoubling(bool doubled)
+    {
+        isDoubled = isIncrementChaal = doubled;
+        (Bar.Plus.Enabled, Bar.Minus.Enabled) = (!doubled, doubled);
     }
 
     void ShowMyStatus()
@@ -156,10 +211,6 @@ sealed class TurnHandler
             HandStatus.Packed => "Packed",
             _ => "Blind",
         };
-        scene.See.Visible &= status is HandStatus.Blind or HandStatus.See;
-        if (isDealtIn && !isGameOver)
-        {
-            Bar.Hint.Text = status == HandStatus.Packed ? ActionBar.NextGameHint : "Please wait for your turn";
-        }
+        scene.See.Enabled &= status is HandStatus.Blind or HandStatus.See;
     }
 }

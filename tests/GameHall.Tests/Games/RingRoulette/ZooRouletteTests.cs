@@ -174,15 +174,35 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
     }
 
     [Theory]
-    [InlineData("{broken")]
-    [InlineData("{'myUserBetCounter':1}")]
-    [InlineData("{'myUserBetCounter':1,'betPlaceIndexLst':[],'betDataClassLst':[null]}")]
-    public void ADamagedLedgerIsAnEmptyOne(string stored)
+    [InlineData("{broken", 0)]
+    [InlineData("{'myUserBetCounter':1,'betPlaceIndexLst':[],'betDataClassLst':[null]}", 0)]
+    [InlineData("{'myUserBetCounter':1,'betDataClassLst':[{'side':3,'userStatusBetClassLst':[{'userStatus':2,"
+        + "'betValueLst':[{'betValue':10,'totalBetValue':20},null]}]}]}", 0)]
+    [InlineData("{'myUserBetCounter':1}", 0)]
+    [InlineData("{'betDataClassLst':[{'side':3,'userStatusBetClassLst':[{'userStatus':2,"
+        + "'betValueLst':[{'betValue':10,'totalBetValue':20}]},{'userStatus':1}]},{'side':4}]}", 2)]
+    public void ADamagedLedgerIsAnEmptyOneAndAMissingListAnEmptyList(string stored, int redrawn)
     {
         Join();
         Player.Core.Settings.Set("betdata", Json(stored));
         Join();
+        Assert.Equal(redrawn, ChipCount);
         Echo(1, "10");
+        Assert.Equal(redrawn + 1, ChipCount);
+    }
+
+    [Fact]
+    public void AChipWithNoFaceIsShownButNotDrawnAgain()
+    {
+        Join();
+        Echo(3, "30");
+        Echo(3, "30");
+        Echo(3, "10");
+        Assert.Equal(3, ChipCount);
+        Assert.Contains(
+            Json("[{'betValue':0,'totalBetValue':0},{'betValue':10,'totalBetValue':10}]"),
+            Player.Core.Settings.Text("betdata"));
+        Join();
         Assert.Equal(1, ChipCount);
     }
 

@@ -347,6 +347,28 @@ public sealed class TeenPattiTests : WorldTest
             AssertChaal($"{value}", doubled: false);
         }
 
+        // The labels show what the server writes. My own doubled chaal leaves the doubling where it was until the
+        // next turn starts, and neither control works outside my turn.
+        Turn(10);
+        player.Tap("Plus");
+        Push("Chal", "{'seat_index':2,'chal_value':'20.00','pot_value':'50.50'}");
+        Assert.Equal(("20.00", "50.50"), (Table.Actions.ChaalAmount.Text, Table.PotLabel.Text));
+        Assert.Equal((true, false), (player.Controls.Contains("Minus"), player.Controls.Contains("Plus")));
+        Push("TurnStart", "{'next_turn':3,'is_show':false,'chal_value':20,'turn_timer':15}");
+        player.TapAt(Table.Actions.Minus.WorldPosition);
+        Assert.Equal("20", Table.Actions.ChaalAmount.Text);
+        Assert.True(Table.Actions.Minus.Enabled);
+
+        // My cards that come with a part of the message unreadable still end the doubling.
+        foreach (var cards in (string[])["{'chalvalue':20}", $"{{'cards':{Hand}}}"])
+        {
+            Turn(10);
+            player.Tap("Plus");
+            Push("ViewCardInfo", cards);
+            player.Tap("Chaal");
+            AssertSent("Chal", "{'is_increment':false}");
+        }
+
         void Turn(int value) =>
             Push("TurnStart", $"{{'next_turn':2,'is_show':false,'chal_value':{value},'turn_timer':3}}");
 
@@ -356,6 +378,45 @@ public sealed class TeenPattiTests : WorldTest
             Assert.Equal(shown, Table.Actions.ChaalAmount.Text);
             AssertSent("Chal", doubled ? "{'is_increment':true}" : "{'is_increment':false}");
         }
+    }
+
+    [Theory]
+    [InlineData("{'next_turn':2,'is_show':true,'chal_value':10}", false, false, false)]
+    [InlineData("{'next_turn':2,'chal_value':10,'turn_timer':15}", true, true, false)]
+    [InlineData("{'next_turn':2,'is_show':true,'chal_value':10,'turn_timer':15,'is_side_details':{}}", true, false, false)]
+    [InlineData("{'next_turn':2,'is_show':true,'chal_value':10,'turn_timer':15}", true, true, true)]
+    public void ATurnStartGoesAsFarAsItsKeys(string turn, bool runs, bool isMine, bool slides)
+    {
+        Deal();
+        Push("TurnStart", "{'next_turn':3,'is_show':false,'chal_value':5,'turn_timer':15}");
+        player.SoundsPlayed.Clear();
+        Push("TurnStart", turn);
+        player.Wait(0.5);
+
+        Assert.False(Seat(3).Timer.Visible);
+        Assert.Equal(runs, Mine.Timer.Visible);
+        Assert.Equal(isMine, player.SoundsPlayed.Contains("teen-patti/turn"));
+        Assert.Equal(isMine, Table.Actions.Chaal.Enabled);
+        Assert.Equal(slides, Table.Actions.Chaal.WorldPosition.Y < 700);
+    }
+
+    [Theory]
+    [InlineData(6, 0.6, 0.75)]
+    [InlineData(20, 0, 0)]
+    public void ARejoinedFillRunsFromTheTimeLeftAndGoesTheFrameAfterItIsFull(int secondsLeft, float atStart, float later)
+    {
+        player.Core.GlobalState.Rejoin = true;
+        var record = TableRecord("RoundStated", Entry(2, player.Id, "Blind"), Entry(1, "a", "Blind"));
+        Push("ReJoinTable", record.Replace("'timer':6", $"'timer':{secondsLeft}"));
+        player.WaitForScene("TeenPatti");
+        Assert.Equal(atStart, Math.Max(0, Mine.Timer.Share), 0.01);
+        player.Wait(2.25);
+        Assert.Equal(later, Math.Max(0, Mine.Timer.Share), 0.01);
+
+        player.WaitUntil(() => Mine.Timer.Share > 1);
+        Assert.True(Mine.Timer.Visible);
+        player.Wait(0.02);
+        Assert.False(Mine.Timer.Visible);
     }
 
     [Fact]
@@ -516,7 +577,6 @@ public sealed class TeenPattiTests : WorldTest
         Assert.DoesNotContain("Best hand", player.Texts);
         player.Wait(1.1);
         Assert.Equal((false, false, "0"), (Mine.IsWinning, Mine.Hand.Visible, Table.PotLabel.Text));
-        player.See("The game is over", 0);
     }
 
     [Fact]
@@ -531,7 +591,6 @@ public sealed class TeenPattiTests : WorldTest
         Assert.Contains("See", player.Controls);
         Assert.Contains("Pack", player.Controls);
         Assert.DoesNotContain("Chaal", player.Controls);
-        player.See("The game is over", 0);
     }
 
     [Fact]
@@ -541,6 +600,7 @@ public sealed class TeenPattiTests : WorldTest
         Assert.Equal(["See", "Pack", "Tip"], player.Controls.Intersect(["See", "Pack", "Tip"]));
         Push("CardPack", "{'seat_index':2}");
         Assert.Equal(["Pack", "Tip"], player.Controls.Intersect(["See", "Pack", "Tip"]));
+        Assert.True(Table.See.Visible);
 
         // A split pot: each winner is crowned, and no coin carries an amount that the table added up itself.
         Push("Winners", $"{{'user_info':[{Result(1, "win")},{Result(3, "win")},{Result(2, "lost")}]}}");

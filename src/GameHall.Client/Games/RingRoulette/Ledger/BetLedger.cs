@@ -10,8 +10,7 @@ sealed class BetLedger(StoredSettings settings, string game)
     const string RoundKey = "betdata_round";
     const int MostChipsOfAPile = 100;
 
-    static readonly JsonSerializerOptions Format =
-        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    static readonly JsonSerializerOptions Format = new() { RespectNullableAnnotations = true };
 
     UserBetData data = Empty;
 
@@ -78,16 +77,40 @@ sealed class BetLedger(StoredSettings settings, string game)
         return fresh;
     }
 
-    // The reader lets null through as a list's element.
-    static bool IsWhole(UserBetData stored) => stored.Areas.TrueForAll(
-        area => area?.Owners.TrueForAll(owner => owner?.Piles.TrueForAll(pile => pile is not null) == true) == true);
+    /// <summary>A missing list is read as an empty one; a null element makes the whole ledger unreadable.</summary>
+    /// <remarks>The reader leaves a missing member and a list's null element null, whatever the record says.</remarks>
+    static UserBetData? Whole(UserBetData? stored)
+    {
+        List<UserBetData.Area> areas = [];
+        foreach (var area in stored?.Areas ?? [])
+        {
+            List<UserBetData.Owner> owners = [];
+            foreach (var owner in area?.Owners ?? [])
+            {
+                if (owner is null || owner.Piles?.Contains(null!) == true)
+                {
+                    return null;
+                }
+
+                owners.Add(owner with { Piles = owner.Piles ?? [] });
+            }
+
+            if (area is null)
+            {
+                return null;
+            }
+
+            areas.Add(area with { Owners = owners });
+        }
+
+        return stored is null ? null : stored with { MyAreas = stored.MyAreas ?? [], Areas = areas };
+    }
 
     UserBetData Load()
     {
         try
         {
-            var stored = JsonSerializer.Deserialize<UserBetData>(settings.Text(DataKey), Format);
-            return stored is not null && IsWhole(stored) ? stored : Empty;
+            return Whole(JsonSerializer.Deserialize<UserBetData>(settings.Text(DataKey), Format)) ?? Empty;
         }
         catch (JsonException)
         {

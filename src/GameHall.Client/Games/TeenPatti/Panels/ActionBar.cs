@@ -3,8 +3,6 @@ namespace GameHall.Client.Games.TeenPatti;
 /// <summary>The tray of my actions. Pack stays in it; the rest slides in for my turn.</summary>
 public sealed class ActionBar : Node
 {
-    public const string NextGameHint = "You will be dealt in for the next game";
-
     const float SlideSeconds = 0.3f;
     const float ButtonHeight = 56;
 
@@ -16,7 +14,6 @@ public sealed class ActionBar : Node
     public ActionBar()
     {
         Add(new Sprite("teen-patti/tray"));
-        Hint = Add(new Label("", Styles.Secondary(19), 520), 640, 682);
         Pack = Add(Action("Pack", "Pack", Jewel.Ruby, 190), 180, ShownPosition.Y);
         panel = Add(new Node(), HiddenPosition);
         SideShow = panel.Add(Action("SideShow", "Side Show", Jewel.Sapphire, 190), 400, 0);
@@ -47,12 +44,8 @@ public sealed class ActionBar : Node
 
     public Label ChaalAmount { get; }
 
-    /// <summary>Says what I am waiting for while the panel is out.</summary>
-    public Label Hint { get; }
-
     public void Slide(bool shown)
     {
-        Hint.FadeTo(shown ? 0 : 1, SlideSeconds, shown ? Ease.OutExpo : Ease.InExpo);
         panel.MoveTo(shown ? ShownPosition : HiddenPosition, SlideSeconds, Ease.Linear);
     }
 }

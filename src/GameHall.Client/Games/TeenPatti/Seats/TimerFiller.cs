@@ -7,39 +7,39 @@ public sealed class TimerFiller : Node
 
     const float WarningShare = 0.75f;
 
-    static readonly (SKColor Fill, SKColor Rim) Green = (new(0, 255, 0, 103), new(0xFF63EB96));
-    static readonly (SKColor Fill, SKColor Rim) Red = (new(255, 0, 14, 103), Palette.Alert);
+    static readonly SKColor Green = new(0, 255, 0, 103);
+    static readonly SKColor Red = new(255, 0, 14, 103);
 
     readonly float radius;
-    readonly SKRect rim;
     Activity? running;
     float elapsed;
 
-    public TimerFiller(float radius)
-    {
-        (this.radius, Visible) = (radius, false);
-        rim = SKRect.Inflate(SKRect.Empty, radius + 3, radius + 3);
-    }
+    public TimerFiller(float radius) => (this.radius, Visible) = (radius, false);
 
     /// <summary>Raised once in a turn, as the fill turns red.</summary>
     public event Action? Warned;
 
-    /// <summary>How much of the turn has gone, from 0 to 1.</summary>
+    /// <summary>How much of the turn has gone: below 0 while a rejoined turn waits for its time to come round.</summary>
     public float Share => elapsed / TurnSeconds;
 
+    /// <param name="secondsLeft">What a rejoined turn has left. More than the whole time keeps the fill empty
+    /// until the rest comes within it.</param>
     public void StartTimerAnimation(float secondsLeft = TurnSeconds)
     {
         ResetTurnTimer();
-        (elapsed, Visible) = (TurnSeconds - Math.Clamp(secondsLeft, 0, TurnSeconds), true);
+        (elapsed, Visible) = (TurnSeconds - secondsLeft, true);
         var warned = false;
         running = this.EveryFrame(seconds =>
         {
-            elapsed += seconds;
+            // A turn shows full for one frame before the fill goes.
             if (Share > 1)
             {
                 ResetTurnTimer();
+                return;
             }
-            else if (Share >= WarningShare && !warned)
+
+            elapsed += seconds;
+            if (Share >= WarningShare && !warned)
             {
                 warned = true;
                 Warned?.Invoke();
@@ -55,12 +55,9 @@ public sealed class TimerFiller : Node
 
     protected override void Draw(Painter painter)
     {
-        var (canvas, colour, sweep) = (painter.LocalCanvas(), Share < WarningShare ? Green : Red, 360 * Share);
+        var share = Math.Clamp(Share, 0, 1);
         var disc = SKRect.Inflate(SKRect.Empty, radius, radius);
-        canvas.DrawArc(disc, -90, sweep, useCenter: true, painter.ShapePaint(colour.Fill));
-
-        // The time that is left runs round the rim, so that a turn shows from its first moment.
-        canvas.DrawOval(rim, painter.ShapePaint(Palette.Outline, strokeWidth: 9));
-        canvas.DrawArc(rim, sweep - 90, 360 - sweep, useCenter: false, painter.ShapePaint(colour.Rim, strokeWidth: 5));
+        painter.LocalCanvas().DrawArc(
+            disc, -90, 360 * share, useCenter: true, painter.ShapePaint(share < WarningShare ? Green : Red));
     }
 }
