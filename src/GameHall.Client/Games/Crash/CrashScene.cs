@@ -30,6 +30,8 @@ public sealed class CrashScene : GameScene
         Clicks = new() { Menu = false },
     };
 
+    static readonly SeatStyle Own = new() { OwnPictureAtJoin = true };
+
     readonly CrashManager manager;
 
     public CrashScene(ClientCore core)
@@ -53,7 +55,7 @@ public sealed class CrashScene : GameScene
 
         var history = Provide(new FullHistoryScreen(core));
         Strip = Add(new HistoryStrip(history.OpenFullHistory), 648, 44);
-        OwnPanel = Add(new OwnPanel(core, new()), OwnPanel.UsualPosition);
+        OwnPanel = Add(new OwnPanel(core, Own), OwnPanel.UsualPosition);
         Panel = Add(new BettingPanel(ClickChip, Toast));
         Add(Toast, 470, 546);
         Add(new GameShell(this, ShellRules.Closing(CrashModule.Prefix + "CLOSE_GAME", Rules, leavesAtOnce: false)));

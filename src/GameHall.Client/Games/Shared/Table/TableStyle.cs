@@ -79,6 +79,9 @@ public sealed record SeatStyle
 
     /// <summary>The result stays on show after it has risen, until the next payout writes another.</summary>
     public bool KeepsResult { get; init; }
+
+    /// <summary>The player's own picture is loaded by the game's join answer, not as the panel is built.</summary>
+    public bool OwnPictureAtJoin { get; init; }
 }
 
 /// <summary>The colours of a result that is written without a plate.</summary>
