@@ -82,7 +82,7 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
         data.Attempt(() => scene.Jackpot.UpdateJackpot(data));
         if (bettor == Core.User.Id)
         {
-            Limit.Accepted();
+            Limit.Answered();
             Limit.Mark(area);
             area.Stake += amount;
         }
@@ -104,7 +104,7 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
         var isJackpot = data.Flag("is_jackport");
         if (isJackpot)
         {
-            data.Attempt(() => scene.JackpotPopup.Open(data));
+            scene.JackpotPopup.Open(data);
         }
 
         Course.Ground.WinLineIdle();
