@@ -248,6 +248,15 @@ public sealed class FishRushTests : WorldTest
         Assert.True(player.Shell.HasQuit);
     }
 
+    [Theory]
+    [InlineData("200000.01")]
+    [InlineData("16777217.5")]
+    public void ALargeCreditKeepsItsCents(string wallet)
+    {
+        player.Push("FISH_RUSH_GameInfo", $"{{'total_wallet':{wallet},'bet_info':{{'bet_slots':[10]}}}}");
+        player.See(wallet, 0);
+    }
+
     [Fact]
     public void TheFansButtonsTakeTapsWhileItFolds()
     {
