@@ -20,13 +20,13 @@ public static class LobbyModule
         var mail = dispatcher.For<Mail>();
         mail.Quiet("NEW_MAILS", (panel, data) => panel.MailDotAction(data.Flag("is_new_mail")));
         mail.Gated("MAIL_LISTS", (panel, data) => panel.SetMailList(data));
-        mail.Gated("MAIL_INFO", (panel, data) => panel.Letter.SetPopupData(data));
+        mail.Gated(
+            "MAIL_INFO",
+            (panel, data) => panel.Letter.SetPopupData(data),
+            panel => panel.Letter.Answered(),
+            panel => panel.Letter.Answered());
         mail.Notice("MAIL_BONUS_CLAIM", (_, answer) => ShowNotice(answer));
-        mail.Notice("MAIL_REMOVE", (panel, answer) =>
-        {
-            panel.DeleteAnswered(removed: true);
-            ShowNotice(answer);
-        }, panel => panel.DeleteAnswered(removed: false), panel => panel.DeleteAnswered(removed: null));
+        mail.Notice("MAIL_REMOVE", (_, answer) => ShowNotice(answer));
 
         dispatcher.For<Notice>().Gated("NOTICE_LISTS", (board, data) => board.SetHotAndNoticeData(data));
         dispatcher.For<Ranking>().Gated("CHIPS_RANK_LISTS", (panel, data) => panel.SetRankList(data));

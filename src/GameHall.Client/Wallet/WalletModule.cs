@@ -46,13 +46,13 @@ public static class WalletModule
         rows.Notice("WITHDRAW_PLACE", (wallet, answer) =>
         {
             wallet.Withdraw.Close();
-            alert.Show(answer.Notice);
+            answer.ShowNotice(alert);
         });
         foreach (var kind in PayoutKind.All)
         {
             rows.Notice(kind.SaveRequest, (wallet, answer) =>
             {
-                alert.Show(answer.Notice);
+                answer.ShowNotice(alert);
                 wallet.AddBank.Close();
                 wallet.Withdraw.UpdateDetails();
             });

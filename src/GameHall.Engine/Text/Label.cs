@@ -66,7 +66,7 @@ public sealed class Label(string text, TextStyle style, float maxWidth = float.P
         -Layout.Left - (Layout.Width * Align switch { Align.Left => 0, Align.Right => 1, _ => 0.5f }),
         HangsFromTop ? 0 : -Layout.Middle);
 
-    /// <summary>Sets a text with stretches in other colours; they must be in order and not overlap.</summary>
+    /// <summary>Sets a text with stretches of a look of their own; they must be in order and not overlap.</summary>
     public void SetText(string value, params TextSpan[] coloured)
     {
         if (value != text || !coloured.SequenceEqual(spans))

@@ -11,6 +11,9 @@ sealed class TextLayout
     // At one font size, Urdu looks smaller than the other scripts.
     const float UrduZoom = 1.15f;
 
+    // How far a slanted letter leans, over its height.
+    const float Slant = -0.22f;
+
     // The shaper shares its buffers and faces across the process.
     static readonly Lock Gate = new();
 
@@ -48,12 +51,12 @@ sealed class TextLayout
             var done = 0;
             foreach (var span in spans)
             {
-                Append(text[done..span.Start], SKColor.Empty);
-                Append(text.Substring(span.Start, span.Length), span.Color);
+                Append(text[done..span.Start], default);
+                Append(text.Substring(span.Start, span.Length), span);
                 done = span.Start + span.Length;
             }
 
-            Append(text[done..], SKColor.Empty);
+            Append(text[done..], default);
             block.Layout();
         }
 
@@ -122,6 +125,11 @@ sealed class TextLayout
             paint.Shader = gradient;
             canvas.DrawText(glyphs, 0, 0, paint);
             glyphs.Dispose();
+            if (run.Style.Underline != UnderlineStyle.None)
+            {
+                var (size, baseline) = (run.Style.FontSize, Baseline(run.Line));
+                canvas.DrawRect(run.XCoord, baseline + (size * 0.1f), run.Width, Math.Max(1, size * 0.06f), paint);
+            }
         }
     }
 
@@ -136,21 +144,25 @@ sealed class TextLayout
     {
         using var font = new SKFont(run.Typeface, run.Style.FontSize);
         (font.Subpixel, font.Hinting) = (true, SKFontHinting.None);
+        font.SkewX = run.Style.FontItalic ? Slant : 0;
         using var builder = new SKTextBlobBuilder();
         builder.AddPositionedRun(run.Glyphs.AsSpan(), font, run.GlyphPositions.AsSpan());
         return builder.Build()!;
     }
 
-    void Append(string piece, SKColor colour)
+    void Append(string piece, TextSpan look)
     {
         if (piece.Length > 0)
         {
+            var size = look.Size > 0 ? look.Size : style.Size;
             block.AddText(piece, new Style
             {
                 FontFamily = style.Serif ? Faces.Serif : "",
-                FontSize = block.BaseDirection == TextDirection.RTL ? style.Size * UrduZoom : style.Size,
-                FontWeight = style.Bold ? Faces.Bold : Faces.Regular,
-                TextColor = colour,
+                FontSize = block.BaseDirection == TextDirection.RTL ? size * UrduZoom : size,
+                FontWeight = style.Bold || look.Bold ? Faces.Bold : Faces.Regular,
+                FontItalic = look.Italic,
+                Underline = look.Underline ? UnderlineStyle.Solid : UnderlineStyle.None,
+                TextColor = look.Color,
             });
         }
     }

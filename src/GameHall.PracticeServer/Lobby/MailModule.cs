@@ -40,8 +40,8 @@ public sealed class MailModule : HallModule
     {
         Send(account, SystemBox, "How the practice hall works", "Every chip here is play money.||Cards and dice are "
             + "drawn fairly, and a stake is never lost to a broken connection: log in again and your bet stands.");
-        Send(account, SystemBox, "Welcome to Game Hall", "Namaste, and welcome!||Here is a gift for your first "
-            + "rounds.|Good luck at the tables.", bonus: 500);
+        Send(account, SystemBox, "Welcome to Game Hall", "Namaste, and <b>welcome</b>!||Here is a "
+            + "<color=#ffd95e>gift</color> for your first rounds.|<i>Good luck at the tables.</i>", bonus: 500);
         Send(account, PersonalBox, "A gift for your first visit", "Make yourself at home.||Tap your picture in the "
             + "lobby to choose a name and an avatar.", bonus: 250);
         Send(account, ChannelBox, "Twelve games, one wallet", "New to the hall? Dragon Tiger is the quickest to "

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
@@ -30,6 +31,41 @@ public sealed class ConnectionTests : WorldTest
         player.Wait(8.9);
         Assert.Equal(1, player.Link.Connections);
         player.WaitUntil(() => player.Link.Connections == 2, 5.2);
+    }
+
+    [Fact]
+    public void HeartbeatsMissedOnALostLinkCountAgainstTheNextOne()
+    {
+        var answered = false;
+        player.Link.Delivered += frame => answered |= frame == "42[\"hb\",null]";
+        player.WaitUntil(() => answered, 5);
+
+        // Two windows go unanswered; the second ends after the link has gone.
+        player.Link.Stalled = true;
+        player.Wait(7.5);
+        player.Link.Down = true;
+        player.Wait(4.5);
+        (player.Link.Down, player.Link.Stalled) = (false, false);
+        player.WaitUntil(() => player.Core.Socket.State is SocketState.Open or SocketState.Running, 5);
+
+        // One more silent window on the new link is the third in a row.
+        player.Link.Stalled = true;
+        player.WaitUntil(() => player.Core.Socket.State is not (SocketState.Open or SocketState.Running), 4.5);
+    }
+
+    [Fact]
+    public void TheWaitForTheNetworkGoesOnInRealTimeWhileTheGameClockIsSlowed()
+    {
+        World.Hall.BaseAddress = new("http://192.0.2.10:3000/");
+        var slowed = World.Guest();
+        slowed.Core.Stage.Clock.TimeScale = 0.1f;
+        (slowed.Shell.HasNetwork, slowed.Link.Down) = (false, true);
+        slowed.WaitUntil(() => slowed.Core.Socket.State is SocketState.Close or SocketState.Error, 25);
+        slowed.Wait(31);
+
+        (slowed.Shell.HasNetwork, slowed.Link.Down) = (true, false);
+        slowed.WaitUntil(() => slowed.Core.Socket.State is SocketState.Open or SocketState.Running, 2.5);
+        Assert.Equal(2, slowed.Link.Connections);
     }
 
     [Fact]
@@ -93,10 +129,15 @@ public sealed class ConnectionTests : WorldTest
     [InlineData("42[\"res\",{\"en\":\"UPDATED_WALLET\",\"data\":{\"chips\":1e400}}]")]
     public void ABadFrameIsDroppedAndTheNextIsHandled(string frame)
     {
+        player.Log.Lines.Clear();
         player.Link.Inject(frame);
         player.Push("UPDATED_WALLET", "{'chips':100,'bonus':5,'total_wallet':2500}", err: null);
         Assert.Superset(new HashSet<string> { "2,500.00", "5.00" }, player.Texts.ToHashSet());
         Assert.Equal(1, player.Link.Connections);
+
+        // A frame that holds no envelope, or an envelope without a readable name, leaves no line of its own.
+        Assert.DoesNotContain(
+            player.Log.Lines, line => line.StartsWith("Dropped res", StringComparison.Ordinal) || line.Contains("event"));
     }
 
     [Fact]
@@ -130,6 +171,17 @@ public sealed class ConnectionTests : WorldTest
     {
         player.Push("SEND_OTP", err: true, msg: "\\\"Wait\\\" a minute \\\"please\\\"");
         Assert.Contains("\"Wait\" a minute \"please\"", player.Texts);
+    }
+
+    [Fact]
+    public void ARefusalWithoutMsgShowsNoNoticeWhereAnEmptyMsgIsStillOne()
+    {
+        Envelope Read(string json) => Envelope.TryRead(JsonElement.Parse(Json(json)), player.Log)!.Value;
+        Assert.Equal((null, ""), (Read("{'en':'X','err':true}").Notice, Read("{'en':'X','err':true,'msg':''}").Notice));
+
+        player.Link.Inject(Json("42['res',{'en':'SEND_OTP','data':{},'err':true}]"));
+        player.Wait(0.1);
+        Assert.False(player.Core.Alert.Visible);
     }
 
     [Theory]
@@ -174,11 +226,17 @@ public sealed class ConnectionTests : WorldTest
         player.Log.Lines.Clear();
         var numbers = new JsonArray(new JsonObject { ["mobile"] = "9000011111" });
         player.Core.Send(Request.With(name, ("otp", "4321"), ("numbers", numbers)));
+        player.Core.Send(Request.With(name, ("note", "राम & <b> +")));
         player.Push(name, "{'game_id':'g7','user':{'device_id':'d-1'}}");
 
         const string Time = @" at \d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3}$";
         var sent = Json($"{{'en':'{name}','data':{{'otp':'***','numbers':[{{'mobile':'***'}}]}}}}");
         Assert.Matches($"^Sent {Regex.Escape(sent)}{Time}", player.Log.Lines[0]);
+
+        // The line shows what the wire carries, scripts and signs as they are.
+        var note = Json($"{{'en':'{name}','data':{{'note':'राम & <b> +'}}}}");
+        Assert.Equal(note, player.Link.Sent[^1]);
+        Assert.Matches($"^Sent {Regex.Escape(note)}{Time}", player.Log.Lines[1]);
         var received = player.Log.Lines.Where(line => line.StartsWith("Received", StringComparison.Ordinal)).ToList();
         Assert.Equal(logged ? 1 : 0, received.Count);
         var envelope = Json($"{{'en':'{name}','data':{{'game_id':'g7','user':{{'device_id':'***'}}}},'err':false");
@@ -206,6 +264,25 @@ public sealed class ConnectionTests : WorldTest
         var line = Assert.Single(player.Log.Lines, line => line.StartsWith("Received", StringComparison.Ordinal));
         Assert.Contains(Json(shown), line);
         Assert.DoesNotContain("9000011111", line);
+    }
+
+    [Fact]
+    public void EachExitTakesTheCloseAnswerOfItsOwnAndNoOtherVisitIsCutShort()
+    {
+        player.EnterScripted("DragonTiger", "DragonTiger");
+        player.LeaveGame();
+        player.EnterScripted("DragonTiger", "DragonTiger");
+        player.LeaveGame();
+        player.EnterScripted("DragonTiger", "DragonTiger");
+
+        player.Push("DRAGON_TIGER_CLOSE_GAME");
+        player.Push("DRAGON_TIGER_CLOSE_GAME");
+        player.Wait(0.1);
+        Assert.Equal("DragonTiger", player.Scene);
+
+        player.Push("DRAGON_TIGER_CLOSE_GAME");
+        player.Wait(0.1);
+        Assert.Equal(SceneNames.Lobby, player.Scene);
     }
 
     [Theory]

@@ -228,6 +228,26 @@ public sealed class StartUpTests : WorldTest
         Assert.Superset(new HashSet<string> { "Rām \"Jr\"", "12,345,678.91", "ID:77" }, player.Texts.ToHashSet());
     }
 
+    [Fact]
+    public void ABlockRightBehindTheLoginAnswerStillEndsOnTheLoginScreen()
+    {
+        var player = World.Guest();
+        player.Link.Scripted = true;
+        player.Push("AppLunchDetails", err: true, msg: "Try again");
+        player.WaitForScene(SceneNames.Login);
+
+        // Both arrive within one frame, while the lobby that the login answer loads is still on its way.
+        const string Login = """
+            {'_id':'x','user_name':'X','profile_url':'','chips':1,'bonus':0,'id':7,'user_type':'guest','vip_level':1,
+             'mobile_number':'','rejoin':false,'game_type':'','refferal_code':'','channel_code':''}
+            """;
+        player.Link.Inject(Json($"42['res',{{'en':'AppLunchDetails','data':{Login},'err':false,'msg':''}}]"));
+        player.Link.Inject(Json("42['res',{'en':'USER_BLOCK','data':{'is_block':true,'message':'Blocked'}}]"));
+        player.Wait(1);
+        Assert.Equal(SceneNames.Login, player.Scene);
+        Assert.Contains("Blocked", player.Texts);
+    }
+
     [Theory]
     [InlineData("'game_link':'http://g/','msg':'Play!'", "https://help/", "https://terms/")]
     [InlineData("'game_link':'http://g/'", "https://help/", null)]

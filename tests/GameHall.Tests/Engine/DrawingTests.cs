@@ -110,6 +110,29 @@ public sealed class DrawingTests : StageTest
         Assert.True(Ink(60).Sum() > 200);
     }
 
+    [Fact]
+    public void AStretchOfALabelTakesItsOwnWeightSizeSlantAndUnderline()
+    {
+        var ink = new List<int>();
+        foreach (var look in (TextSpan[])[new(0, 4, default), new(0, 4, default) { Bold = true },
+            new(0, 4, default) { Size = 40 }, new(0, 4, default) { Italic = true },
+            new(0, 4, default) { Underline = true }])
+        {
+            Root.DestroyChildren();
+            var label = Root.Add(new Label("", Styles.Prose(30), 600) { Align = Align.Left }, 100, 100);
+            label.SetText("mmmm", look);
+            using var pixels = Draw();
+            ink.Add(Enumerable.Range(90, 200)
+                .Sum(x => Enumerable.Range(60, 80).Count(y => pixels.GetPixel(x, y).Red > 128)));
+        }
+
+        var (plain, bold, big, italic, underlined) = (ink[0], ink[1], ink[2], ink[3], ink[4]);
+        Assert.True(bold > plain * 1.15, $"bold {bold} against {plain}");
+        Assert.True(big > plain * 1.5, $"large {big} against {plain}");
+        Assert.True(italic != plain, "slanted");
+        Assert.True(underlined > plain * 1.05, $"underlined {underlined} against {plain}");
+    }
+
     [Theory]
     [InlineData("A name that is a little too long", 1)]
     [InlineData("సంగీతం సంగీతం సంగీతం సంగీతం సంగీతం సంగీతం సంగీతం సంగీతం సంగీతం సంగీతం", 1)]

@@ -108,20 +108,91 @@ public sealed class LobbyTests : WorldTest
     }
 
     [Fact]
-    public void EveryDeleteAnswerEndsItsDeleteAndOnlyARefusedOneBringsItsMailBack()
+    public void ADeletedMailStaysHiddenHoweverTheDeleteWentUntilTheNextList()
     {
-        player.Tap("Mail");
-        player.Push("MAIL_LISTS", """
+        const string Mails = """
             {'mail_lists':[{'_id':'1','title':'Gift','create_time':'','is_bonus':false},
                            {'_id':'2','title':'News','create_time':'','is_bonus':false}]}
-            """);
+            """;
+        player.Tap("Mail");
+        player.Push("MAIL_LISTS", Mails);
         player.Tap("DeleteMail");
         player.Push("hb");
         player.Tap("DeleteMail");
         player.Push("MAIL_REMOVE", "{'msg':'Removed'}", err: null);
         player.Push("MAIL_REMOVE", err: true, msg: "Cannot remove");
+        player.See("Cannot remove");
+        Assert.Empty(new[] { "Gift", "News" }.Intersect(player.Texts));
+
+        player.Push("MAIL_LISTS", Mails);
+        player.See("Gift");
         player.See("News");
-        Assert.DoesNotContain("Gift", player.Texts);
+    }
+
+    /// <summary>
+    /// A list answer that cannot be read still takes the old rows away; an empty one shows a bare inset.
+    /// </summary>
+    [Theory]
+    [InlineData("MAIL_LISTS", "{'mail_lists':[]}")]
+    [InlineData("CHIPS_RANK_LISTS", "{'user_in_list':true,'rank_lists':[]}")]
+    [InlineData("MAIL_LISTS", "{}")]
+    [InlineData("MAIL_LISTS", "{'mail_lists':7}")]
+    [InlineData("CHIPS_RANK_LISTS", "{'rank_lists':[]}")]
+    [InlineData("CHIPS_RANK_LISTS", "{'user_in_list':false,'rank_lists':{}}")]
+    [InlineData("CHIPS_RANK_LISTS", "{'user_in_list':'no','rank_lists':[]}")]
+    public void AnEmptyOrUnreadableListShowsNothing(string answer, string data)
+    {
+        const string Row = "'_id':'x','user_name':'Old','chips':1,'level':0,'profile_url':''";
+        var ranking = answer == "CHIPS_RANK_LISTS";
+        player.Tap(ranking ? "Ranking" : "Mail");
+        player.Push(answer, ranking
+            ? $"{{'user_in_list':false,'rank_lists':[{{{Row}}}],'user_info':{{'user_name':'Me','chips':3,'level':0}}}}"
+            : "{'mail_lists':[{'_id':'1','title':'Old','create_time':'','is_bonus':false}]}");
+        player.See("Old");
+        player.Push(answer, data);
+        Assert.DoesNotContain("Old", player.Texts);
+        Assert.True(player.Nodes<RowList>().Single(list => list.IsShown).View.ContentLength <= 4);
+        Assert.DoesNotContain(
+            player.Nodes<Sprite>(), sprite => sprite is { IsShown: true, Picture.Name: "common/art-empty" });
+    }
+
+    /// <summary>
+    /// An answer about an earlier mail, late behind another opening, must not offer its bonus under the id of the
+    /// mail opened since.
+    /// </summary>
+    [Fact]
+    public void OnlyTheAnswerForTheLastMailOpenedFillsTheLetter()
+    {
+        player.Tap("Mail");
+        player.Push("MAIL_LISTS", """
+            {'mail_lists':[{'_id':'A','title':'First','create_time':'','is_bonus':true,'bonus':50},
+                           {'_id':'B','title':'Second','create_time':'','is_bonus':true,'bonus':5}]}
+            """);
+        player.Tap("First");
+        player.Push("UPDATED_WALLET", "{'chips':1}");
+        player.Tap("Close");
+        player.Tap("Second");
+        player.Push("MAIL_INFO", "{'title':'About A','description':'','is_bonus':true,'is_claim':false,'bonus':50}");
+        player.Wait(0.5);
+        Assert.DoesNotContain("About A", player.Texts);
+        Assert.DoesNotContain("Claim", player.Controls.Order());
+
+        player.Push("MAIL_INFO", "{'title':'About B','description':'','is_bonus':true,'is_claim':false,'bonus':5}");
+        player.See("About B");
+        player.Tap("Claim");
+        Assert.Equal(Json("{'en':'MAIL_BONUS_CLAIM','data':{'mail_id':'B'}}"), player.Link.Sent[^1]);
+
+        // A refused or unreadable answer still counts as the answer to its opening.
+        foreach (var err in (bool?[])[true, null])
+        {
+            player.Tap("First");
+            player.Push("MAIL_INFO", err: err, msg: "Gone");
+            player.Tap("Close");
+        }
+
+        player.Tap("Second");
+        player.Push("MAIL_INFO", "{'title':'B again','description':'','is_bonus':false,'is_claim':false}");
+        player.See("B again");
     }
 
     [Fact]
@@ -137,6 +208,11 @@ public sealed class LobbyTests : WorldTest
 
         // Where the player's id comes twice, the strip takes the last of the two.
         Assert.Equal((1, 2), (player.Texts.Count(text => text == "4"), player.Texts.Count(text => text == "5")));
+
+        // Unlisted, and without a record of the player's own: the old place goes all the same.
+        player.Push("CHIPS_RANK_LISTS", $"{{'user_in_list':false,'rank_lists':[{rows}]}}");
+        player.See("100+");
+        Assert.Equal((1, 1), (player.Texts.Count(text => text == "4"), player.Texts.Count(text => text == "5")));
 
         const string Own = "{'user_name':'Me','chips':3,'level':0}";
         player.Push("CHIPS_RANK_LISTS", $"{{'user_in_list':false,'rank_lists':[],'user_info':{Own}}}");
@@ -218,12 +294,11 @@ public sealed class LobbyTests : WorldTest
         Assert.Equal(SKColors.White, Title("Mail 2").Color);
         Assert.NotEqual(SKColors.White, Title("Mail 3").Color);
 
-        // Refused, the delete brings the row back in its place.
+        // Refused, the delete still leaves the row hidden.
         player.Push("MAIL_REMOVE", err: true, msg: "Cannot remove");
-        player.See("Mail 1");
-        Assert.True(Title("Mail 1").WorldPosition.Y < Title("Mail 2").WorldPosition.Y);
+        Assert.DoesNotContain("Mail 1", player.Texts);
         player.Tap("OpenMail");
-        Assert.Equal(Json("{'en':'MAIL_INFO','data':{'mail_id':'1'}}"), player.Link.Sent[^1]);
+        Assert.Equal(Json("{'en':'MAIL_INFO','data':{'mail_id':'2'}}"), player.Link.Sent[^1]);
     }
 
     [Fact]
@@ -402,11 +477,25 @@ public sealed class LobbyTests : WorldTest
         Assert.Empty(winners.Intersect(player.Texts));
     }
 
-    [Fact]
-    public void MailTagsBecomeColoursAndOtherBracketsStay()
+    [Theory]
+    [InlineData("1 < 2 <color=#f00>red</color>", "1 < 2 red", "6 3 #ffff0000")]
+    [InlineData("<color=#80ff0000>a</color>b<color=nonsense>c", "abc", "0 1 #ffff0000|2 1 #ffffd95e")]
+    [InlineData("</b>a<b>b<i>c</i></b><u>d</u>", "abcd", "1 1 b|2 1 bi|3 1 u")]
+    [InlineData(
+        "<size=30>x</size><size=\"500\">y</size><size=big>z</size><size=1e39>w", "xyzw", "0 1 30|1 1 48|3 1 48")]
+    [InlineData("<b><color=#00ff00>g</b>h</color>", "gh", "0 1 #ff00ff00 b|1 1 #ff00ff00")]
+    public void MailTagsGiveTheirLookAndOtherBracketsStay(string marked, string text, string looks)
     {
-        var (text, coloured) = RichText.Parse("1 < 2 <color=#f00>red</color></b><size=9>!</size>");
-        Assert.Equal("1 < 2 red!", text);
-        Assert.Equal([new(6, 3, SKColors.Red)], coloured);
+        static string Look(TextSpan span) => string.Join(' ', new[]
+        {
+            $"{span.Start} {span.Length}",
+            span.Color == default ? "" : span.Color.ToString(),
+            span.Size > 0 ? span.Size.ToString(CultureInfo.InvariantCulture) : "",
+            (span.Bold ? "b" : "") + (span.Italic ? "i" : "") + (span.Underline ? "u" : ""),
+        }.Where(part => part != ""));
+
+        var (plain, spans) = RichText.Parse(marked);
+        Assert.Equal(text, plain);
+        Assert.Equal(looks, string.Join('|', spans.Select(Look)));
     }
 }

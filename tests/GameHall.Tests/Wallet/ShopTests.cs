@@ -17,6 +17,8 @@ public sealed class ShopTests : WorldTest
 
     int Claims => player.Link.Sent.Count(request => request.Contains("\"MANUAL_PAYMENT\""));
 
+    int Purchases => player.Link.Sent.Count(request => request.Contains("\"SUCCESS_DEPOSIT\""));
+
     [Fact]
     public void APurchaseNamesThePackChosenLastAndTheServerDecidesOnOneWithNone()
     {
@@ -37,8 +39,16 @@ public sealed class ShopTests : WorldTest
         const string Big = "{'deposit_id':'s1','plan_id':'big','refferal_code':'BOUND1234'}";
         AssertSent("SUCCESS_DEPOSIT", Big);
 
-        // The second press of one purchase buys nothing more while the first is unanswered.
-        Assert.Equal(2, player.Link.Sent.Count(request => request.Contains("SUCCESS_DEPOSIT")));
+        // The second press of one purchase buys nothing more while the first is unanswered; an answer that has not
+        // come in ten seconds lets Add Chips buy again.
+        Assert.Equal(2, Purchases);
+        player.Wait(OneOffRequests.TimeoutSeconds - 1);
+        player.Tap("Buy");
+        Assert.Equal(2, Purchases);
+        player.Wait(1.5);
+        player.Tap("Buy");
+        player.Tap("Buy");
+        Assert.Equal(3, Purchases);
 
         // A channel with no packs leaves the choice and its sum as they were.
         player.Push("SUCCESS_DEPOSIT", err: true, msg: "No");
@@ -48,6 +58,22 @@ public sealed class ShopTests : WorldTest
         player.See("17196647.425");
         player.Tap("Buy");
         AssertSent("SUCCESS_DEPOSIT", Big);
+    }
+
+    [Fact]
+    public void APurchaseLeftUnansweredInTheLobbyDoesNotHoldAddChipsInAGame()
+    {
+        OpenShop();
+        player.Tap("Buy");
+        player.Tap("Close");
+        player.EnterScripted("DragonTiger", "DragonTiger");
+        player.Tap("AddChips");
+        player.Tap("Buy");
+        Assert.Equal(1, Purchases);
+
+        player.Wait(OneOffRequests.TimeoutSeconds);
+        player.Tap("Buy");
+        Assert.Equal(2, Purchases);
     }
 
     [Fact]
@@ -375,6 +401,22 @@ public sealed class ShopTests : WorldTest
 
         // No answer comes: the form is reset as after one, and a receipt picked again can be claimed.
         player.Wait(11);
+        PushPacks(Packs);
+        Upload(200, "{'image':'b.png'}");
+        player.WaitUntil(() => Claims == 2, 4);
+    }
+
+    [Fact]
+    public void AClaimLeftUnansweredInTheLobbyDoesNotHoldTheUploadInAGame()
+    {
+        OpenShop();
+        Upload(200, "{'image':'a.png'}");
+        player.WaitUntil(() => Claims == 1, 3);
+        player.Tap("Close");
+        player.EnterScripted("DragonTiger", "DragonTiger");
+
+        player.Wait(OneOffRequests.TimeoutSeconds);
+        player.Tap("AddChips");
         PushPacks(Packs);
         Upload(200, "{'image':'b.png'}");
         player.WaitUntil(() => Claims == 2, 4);

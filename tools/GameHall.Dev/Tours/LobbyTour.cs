@@ -67,8 +67,10 @@ public sealed class LobbyTour() : Tour("lobby"), IHasBusiestMoment
         player.Shot("mail");
         var rows = MailRows();
         player.Tap("DeleteMail");
-        player.Wait(0.2);
-        player.Expect(MailRows() == rows, "the row of a refused delete to come back");
+        player.See("Claim the bonus before you delete this mail.");
+        player.Expect(MailRows() == rows - 1, "the row of a refused delete to stay hidden");
+        player.Tap("SystemMail");
+        player.WaitUntil(() => MailRows() == rows, 2);
         player.Tap("OpenMail");
         player.Shot("letter", 1.6);
         player.Tap("Claim");

@@ -17,12 +17,12 @@ public sealed class TextPage : Node
     public ScrollView View { get; }
 
     /// <summary>Puts a paragraph under what is there.</summary>
-    public void Write(string text, TextStyle? style = null, params TextSpan[] coloured)
+    public void Write(string text, TextStyle? style = null, params TextSpan[] spans)
     {
         var width = View.Size.X - (2 * Margin);
         var label =
             new Label("", style ?? Styles.Prose(19), width) { Align = Align.Left, Lines = 999, HangsFromTop = true };
-        label.SetText(text, coloured);
+        label.SetText(text, spans);
         View.Content.Add(label, -width / 2, Math.Max(View.ContentLength, 14));
         View.ContentLength = label.Y + label.TextHeight + 12;
     }

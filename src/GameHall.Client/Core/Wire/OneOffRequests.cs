@@ -2,18 +2,22 @@ namespace GameHall.Client.Core;
 
 /// <summary>Keeps a request that moves money from going out again until it is answered or has timed out.</summary>
 /// <remarks>
-/// A request that is held has no timeout: it waits for its answer, or for the end of the session that sent it, since
-/// an answer can no longer come then. A session ends with its link, or with a new login over the same link.
+/// A request that is held waits for its answer, or for the end of the session that sent it, since an answer can no
+/// longer come then; a session ends with its link, or with a new login over the same link. A hold may also lapse
+/// after a while in real time, kept here rather than by the screen that sent it, so that it lapses whichever screen
+/// is shown by then.
 /// </remarks>
 public sealed class OneOffRequests(GameClock clock)
 {
     public const float TimeoutSeconds = 10;
 
     readonly Dictionary<string, double> begunAt = [];
-    readonly HashSet<string> held = [];
+    // The real time at which each hold lapses; infinity where it waits for its answer however long that takes.
+    readonly Dictionary<string, double> held = [];
 
     public bool IsWaiting(string name) =>
-        held.Contains(name) || (begunAt.TryGetValue(name, out var at) && clock.RealTime - at < TimeoutSeconds);
+        (held.TryGetValue(name, out var until) && clock.RealTime < until)
+        || (begunAt.TryGetValue(name, out var at) && clock.RealTime - at < TimeoutSeconds);
 
     public bool TryBegin(string name)
     {
@@ -26,15 +30,18 @@ public sealed class OneOffRequests(GameClock clock)
         return true;
     }
 
-    /// <summary>Like <see cref="TryBegin"/>, but the request waits for its answer however long that takes.</summary>
-    public bool TryHold(string name)
+    /// <summary>
+    /// Like <see cref="TryBegin"/>, but the request waits for its answer however long that takes, or for as many
+    /// seconds as given.
+    /// </summary>
+    public bool TryHold(string name, double seconds = double.PositiveInfinity)
     {
         if (IsWaiting(name))
         {
             return false;
         }
 
-        held.Add(name);
+        held[name] = clock.RealTime + seconds;
         return true;
     }
 

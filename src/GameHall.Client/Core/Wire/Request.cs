@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -6,6 +7,9 @@ namespace GameHall.Client.Core;
 /// <summary>A request envelope: the event's name and its payload. Members go out in the order given.</summary>
 public sealed record Request(string Name, JsonNode? Data)
 {
+    /// <summary>How envelopes are written, on the wire and in the log alike: scripts and signs go as they are.</summary>
+    internal static readonly JsonWriterOptions Writing = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     /// <summary>A game request without arguments; its payload is the empty text.</summary>
     public static Request Plain(string name) => new(name, "");
 
@@ -26,7 +30,7 @@ public sealed record Request(string Name, JsonNode? Data)
     public string ToJson()
     {
         using var text = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(text))
+        using (var writer = new Utf8JsonWriter(text, Writing))
         {
             WriteTo(writer);
         }

@@ -10,8 +10,10 @@ public sealed class Rows<T>(ClientCore core, Func<T?> findOwner) where T : class
     public void Plain(string name, Action<T, Message> work) =>
         Add(name, RowKind.Plain, (owner, envelope) => work(owner, envelope.Data), null);
 
-    public void Gated(string name, Action<T, Message> work, Action<T>? refused = null) =>
-        Add(name, RowKind.Gated, (owner, envelope) => work(owner, envelope.Data), refused);
+    /// <param name="unreadable">As for <see cref="Notice"/>.</param>
+    public void Gated(
+        string name, Action<T, Message> work, Action<T>? refused = null, Action<T>? unreadable = null) =>
+        Add(name, RowKind.Gated, (owner, envelope) => work(owner, envelope.Data), refused, unreadable);
 
     public void Quiet(string name, Action<T, Message> work) =>
         Add(name, RowKind.Quiet, (owner, envelope) => work(owner, envelope.Data), null);
@@ -83,7 +85,7 @@ public sealed class Rows<T>(ClientCore core, Func<T?> findOwner) where T : class
         var error = envelope.Error;
         if (error == true && kind != RowKind.Quiet)
         {
-            core.Alert.Show(envelope.Notice);
+            envelope.ShowNotice(core.Alert);
         }
 
         if (findOwner() is not { } owner)

@@ -1,4 +1,3 @@
-using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace GameHall.Client.Core;
@@ -26,9 +25,6 @@ static class Secrets
 
     static readonly string[] QuotedKeys = [.. Keys.Select(key => $"\"{key}\"")];
 
-    // The line keeps every other member, names and scripts as they were sent, in their order and repeats included.
-    static readonly JsonWriterOptions Writing = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-
     /// <summary>The JSON text with the value of every secret member, at any depth, replaced.</summary>
     /// <remarks>Never throws: a log line must not end the handling of what it logs.</remarks>
     public static string BlotOut(string json)
@@ -44,7 +40,10 @@ static class Secrets
             var root = document.RootElement;
             var holderNamed = Holds(root, member => Named(member, AccountKeys));
             using var text = new MemoryStream();
-            using (var writer = new Utf8JsonWriter(text, Writing))
+
+            // The line keeps every other member, names and scripts as they were sent, in their order and repeats
+            // included.
+            using (var writer = new Utf8JsonWriter(text, Request.Writing))
             {
                 Copy(root, writer, holderNamed);
             }

@@ -20,7 +20,7 @@ public sealed class SocketEventReceiver(ClientCore core)
     public Rows<T> For<T>(T owner) where T : class => new(core, () => owner);
 
     /// <summary>The close answers still to come for games that the player has already left.</summary>
-    internal HashSet<string> StaleCloses { get; } = [];
+    internal StaleCloses StaleCloses { get; } = new();
 
     internal void Add(string name, RowKind kind, Action<Envelope> row)
     {

@@ -30,7 +30,7 @@ public sealed class SocketHandler : Node
     {
         this.core = core;
         OneOff = new(core.Stage.Clock);
-        client = new(core.Outside.Sockets, core.Stage.Clock, core.Log);
+        client = new(core.Outside.Sockets, core.Stage.Clock);
         client.Opened += OnOpen;
         client.Closed += wasOpen =>
         {
@@ -82,17 +82,22 @@ public sealed class SocketHandler : Node
     }
 
     /// <summary>
-    /// Sends a request that moves money unless the last of its name is still unanswered, with no timeout: a slow
-    /// answer must not let the same intent go out twice. Over a link that is down nothing goes and nothing waits.
+    /// Sends a request that moves money unless the last of its name is still unanswered, by default with no timeout:
+    /// a slow answer must not let the same intent go out twice. Over a link that is down nothing goes and nothing
+    /// waits.
     /// </summary>
-    public bool SendUntilAnswered(Request request)
+    /// <param name="giveUpSeconds">
+    /// After so long with no answer the request may go again: for a control that would otherwise stay dead for as
+    /// long as the link stays up without answering.
+    /// </param>
+    public bool SendUntilAnswered(Request request, double giveUpSeconds = double.PositiveInfinity)
     {
         if (!client.IsOpen)
         {
             return false;
         }
 
-        var free = OneOff.TryHold(request.Name);
+        var free = OneOff.TryHold(request.Name, giveUpSeconds);
         if (free)
         {
             SendData(request);
@@ -156,10 +161,10 @@ public sealed class SocketHandler : Node
         }
     }
 
+    // Heartbeats missed on the old link still count against the new one.
     void OnOpen()
     {
-        (State, pingMissCounter) = (SocketState.Open, 0);
-        core.Log.Info("Connected");
+        State = SocketState.Open;
         Opened?.Invoke();
     }
 
@@ -178,16 +183,15 @@ public sealed class SocketHandler : Node
 
     void Deliver(JsonElement argument)
     {
-        var body = new Message(argument, "res", core.Log);
-        if (argument.ValueKind == JsonValueKind.String)
+        // An envelope without a name, or one that does not parse, is dropped without a word.
+        if (Envelope.TryRead(argument, core.Log) is not { } envelope)
         {
-            body = Message.Parse(System.Text.Encoding.UTF8.GetBytes(body.Text()), "res", core.Log);
+            return;
         }
 
-        var envelope = Envelope.Read(body);
         if (!UnloggedReceipts.Contains(envelope.Name))
         {
-            LogEnvelope("Received", body.Text());
+            LogEnvelope("Received", envelope.Body.Text());
         }
 
         OneOff.End(envelope.Name);
@@ -231,10 +235,27 @@ public sealed class SocketHandler : Node
 
     void CheckAndReconnectSocket()
     {
-        if (isSocketClosed && core.IsInternetConnection)
+        if (isSocketClosed)
         {
-            (State, isSocketClosed) = (SocketState.Connecting, false);
-            Connect();
+            isSocketClosed = false;
+            this.Run(ReconnectWhenOnline());
+        }
+    }
+
+    // Waits in real time, so that a slowed game clock does not hold the link back. Of two such routines waiting at
+    // once, the first to find the network connects and the other finds the state changed.
+    IEnumerable<Wait> ReconnectWhenOnline()
+    {
+        while (State is SocketState.Close or SocketState.Error)
+        {
+            if (core.IsInternetConnection)
+            {
+                State = SocketState.Connecting;
+                Connect();
+                yield break;
+            }
+
+            yield return Wait.RealSeconds(CheckSeconds);
         }
     }
 

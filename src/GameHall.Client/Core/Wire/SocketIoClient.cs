@@ -1,17 +1,14 @@
 using System.Buffers;
 using System.Text;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace GameHall.Client.Core;
 
 /// <summary>The little of Socket.IO that the server speaks: no connect packet is sent and no ping answered.</summary>
 /// <remarks>Each connection has a queue of its own, so nothing from a closed one is ever delivered.</remarks>
-sealed class SocketIoClient(IWebSockets sockets, GameClock clock, ILog log)
+sealed class SocketIoClient(IWebSockets sockets, GameClock clock)
 {
     const double LongestHandshake = 10;
-
-    static readonly JsonWriterOptions Writing = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     // Kept from frame to frame: a writer claims four kilobytes at a time, and a game may emit thirty times a second.
     readonly ArrayBufferWriter<byte> outgoing = new();
@@ -54,7 +51,7 @@ sealed class SocketIoClient(IWebSockets sockets, GameClock clock, ILog log)
 
         outgoing.ResetWrittenCount();
         outgoing.Write("42"u8);
-        using (var writer = new Utf8JsonWriter(outgoing, Writing))
+        using (var writer = new Utf8JsonWriter(outgoing, Request.Writing))
         {
             writer.WriteStartArray();
             writer.WriteStringValue(name);
@@ -122,7 +119,6 @@ sealed class SocketIoClient(IWebSockets sockets, GameClock clock, ILog log)
         catch (Exception exception) when (exception
             is JsonException or InvalidOperationException or IndexOutOfRangeException or ArgumentException)
         {
-            log.Info("Dropped a frame that is not an event");
             return null;
         }
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using GameHall.Client.Games.Shared;
 
 namespace GameHall.Client.Games.HorseRacing;
@@ -11,6 +12,9 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
     const float ChipsRemovedSeconds = 3;
 
     int? winSide;
+
+    /// <summary>The amount of the echo whose chip is setting off, as the server wrote it.</summary>
+    string echoedAmount = "";
 
     internal AreaLimit Limit { get; } = new(mostAreas: 3);
 
@@ -78,6 +82,7 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
 
         var (bettor, amount) = (data.Text("user_id"), data.Money("user_total_bet"));
         var area = scene.FindArea(data.Text("sides")) ?? throw data["sides"].Unreadable();
+        echoedAmount = data.Text("user_total_bet");
         EchoBet(bettor, area, amount);
         data.Attempt(() => scene.Jackpot.UpdateJackpot(data));
         if (bettor == Core.User.Id)
@@ -91,6 +96,11 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
             SetPlayedTotalChips(data["dis_total_bet_on_cards"]);
         }
     }
+
+    /// <summary>A chip shows the face named by the amount as written: "10" has one, "10.0" or "010" none.</summary>
+    protected override void OnChipLaunched(Sprite chip, PlayerSpot? spot) =>
+        chip.Picture = ChipRow.FaceOf(
+            ChipRow.AllValues.FirstOrDefault(value => value.ToString(CultureInfo.InvariantCulture) == echoedAmount));
 
     protected override void WinnerDeclare(Message data)
     {

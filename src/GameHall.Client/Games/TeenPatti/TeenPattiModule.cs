@@ -26,13 +26,19 @@ public static class TeenPattiModule
         core.Dispatcher.For<BetSelection>().Gated(Prefix + "BetList", (list, data) => list.SetBetListData(data));
         var rows = core.Dispatcher.For(entrance);
         rows.Gated(Prefix + "TableInfo", (_, record) => entrance.Enter(record, isRejoin: false));
-        rows.Rejoin(Prefix + "ReJoinTable", RowKind.Gated, (_, record) => entrance.Enter(record, isRejoin: true));
+        rows.Gated(Prefix + "ReJoinTable", (_, record) =>
+        {
+            // A refused rejoin leaves the flag set: the lobby asks again at its next start.
+            record.Require("is_private", static flag => flag.Flag());
+            core.GlobalState.Rejoin = false;
+            entrance.Enter(record, isRejoin: true);
+        });
         rows.ErrorOnly(Prefix + "JoinTable");
         rows.ErrorOnly(Prefix + "PrivateTable");
         rows.ErrorOnly(Prefix + "JoinPrivateTable");
         rows.ErrorOnly(Prefix + "SwitchTable");
         rows.Gated(Prefix + "NewUserJoin", (_, data) => entrance.NewUserJoin(data));
-        rows.Plain(Prefix + "UserWalletUpdate", (_, data) => entrance.WalletUpdate(data));
+        Plain("UserWalletUpdate", (table, data) => table.WalletUpdate(data));
         rows.Gated(
             Prefix + "LeaveTable",
             (_, data) => entrance.Deliver(table => table.TableLeave(data)),
@@ -40,7 +46,7 @@ public static class TeenPattiModule
         rows.Ignored(Prefix + "UserCard");
         rows.Ignored(Prefix + "FinishRound");
 
-        Plain("GameTimerStart", (table, data) => table.ShowRoundTimer(data.Number("timer")));
+        Plain("GameTimerStart", (table, data) => table.ShowRoundTimer(data.Int("timer")));
         Plain("BootCollect", (table, data) => table.BootCollection(data));
         Plain("CardDeal", (table, data) => table.CardDealNow(data));
         Plain("Dealer_Msg", (table, data) => table.ActivityMessage(data.Text("msg")));

@@ -22,7 +22,6 @@ sealed class Mail : HallPanel
     readonly Node dot;
     readonly Tabs tabs;
     readonly RowList list;
-    readonly Queue<MailLine> deleting = [];
 
     public Mail(ClientCore core, Scene lobby, Node dot)
         : base(core, "MailPanel", Header, 1000, 560)
@@ -58,22 +57,14 @@ sealed class Mail : HallPanel
 
     public void MailDotAction(bool unread) => dot.Visible = unread;
 
-    public void SetMailList(Message data) => list.Show(
-        data.Items("mail_lists", entry => new MailLine(MailEntry.Read(entry))),
-        line => new MailRow(line, list.RowWidth, OpenMail, DeleteMail),
-        line => !line.Deleting);
-
-    /// <summary>
-    /// Answers come in the order of the requests; a refused delete brings its row back. An answer that does not
-    /// say how it went still ends its delete, and the row stays hidden until the next list.
-    /// </summary>
-    public void DeleteAnswered(bool? removed)
+    /// <summary>The old rows go before the list is read: an answer that cannot be read leaves the list empty.</summary>
+    public void SetMailList(Message data)
     {
-        if (deleting.TryDequeue(out var line) && removed == false)
-        {
-            line.Deleting = false;
-            list.Arrange();
-        }
+        list.Clear();
+        list.Show(
+            data.Items("mail_lists", entry => new MailLine(MailEntry.Read(entry))),
+            line => new MailRow(line, list.RowWidth, OpenMail, DeleteMail),
+            line => !line.Deleted);
     }
 
     void TapTab(int index)
@@ -101,8 +92,7 @@ sealed class Mail : HallPanel
     {
         Core.Loader.Show();
         Core.Send(LobbyRequests.MailRemove(row.MailId));
-        deleting.Enqueue(row.Line);
-        row.Line.Deleting = true;
+        row.Line.Deleted = true;
         list.Arrange();
     }
 }

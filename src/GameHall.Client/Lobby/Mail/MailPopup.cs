@@ -9,6 +9,10 @@ sealed class MailPopup : HallPanel
     readonly Label bonus;
     string claimId = "";
 
+    // Content asked for and not yet answered. Answers come in the order asked and carry no id, so only the answer
+    // to the last mail opened may fill the popup: an earlier one would set another mail's bonus under its id.
+    int awaited;
+
     public MailPopup(ClientCore core)
         : base(core, "MailPopup", "Letter", 720, 480)
     {
@@ -22,20 +26,30 @@ sealed class MailPopup : HallPanel
         claim.Add(new JewelButton("Claim", "Claim", Jewel.Emerald, 210, 56, Claim), 120, 0);
     }
 
-    /// <summary>Opens empty: the content follows with the server's answer.</summary>
+    /// <summary>Opens empty: the content follows with the server's answer, which the caller asks for.</summary>
     public void OpenFor(string mailId)
     {
         (claimId, header.Text, claim.Visible) = (mailId, "", false);
+        awaited++;
         page.Clear();
         Open();
     }
 
+    /// <summary>An answer about a mail's content came, whatever it says.</summary>
+    public void Answered() => awaited = Math.Max(0, awaited - 1);
+
     public void SetPopupData(Message data)
     {
+        Answered();
+        if (awaited > 0)
+        {
+            return;
+        }
+
         header.Text = data.Text("title");
-        var (text, coloured) = RichText.Parse(data.Text("description").Replace('|', '\n'));
+        var (text, spans) = RichText.Parse(data.Text("description").Replace('|', '\n'));
         page.Clear();
-        page.Write(text, null, coloured);
+        page.Write(text, null, spans);
         var offered = data.Flag("is_bonus") && !data.Flag("is_claim");
         bonus.Text = offered ? data.Text("bonus") : "0";
         claim.Visible = offered;

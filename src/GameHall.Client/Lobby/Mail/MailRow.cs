@@ -58,6 +58,6 @@ sealed class MailLine(MailEntry entry)
     /// <summary>Opened here: the row shows it read, whatever the list said.</summary>
     public bool Opened { get; set; }
 
-    /// <summary>Its delete awaits an answer, and it is not shown meanwhile.</summary>
-    public bool Deleting { get; set; }
+    /// <summary>Deleted here: it is not shown, however the delete went, until the next list.</summary>
+    public bool Deleted { get; set; }
 }

@@ -1,32 +1,52 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
 namespace GameHall.Client.Lobby;
 
-/// <summary>
-/// Reads the tags that a mail may carry. Colour tags are honoured, bold ones shown in gold, the rest dropped.
-/// </summary>
+/// <summary>Reads the tags that a mail may carry: bold, italic, underline, size and colour, nested as they come.</summary>
 public static partial class RichText
 {
-    public static (string Text, TextSpan[] Coloured) Parse(string marked)
+    // A size tag outside these bounds is held to them: a letter is read, not a poster.
+    const float SmallestSize = 10;
+    const float LargestSize = 48;
+
+    public static (string Text, TextSpan[] Spans) Parse(string marked)
     {
-        var (text, spans, colours, done) = (new StringBuilder(), new List<TextSpan>(), new Stack<SKColor>(), 0);
+        var (text, spans, done) = (new StringBuilder(), new List<TextSpan>(), 0);
+        var (bold, italic, underline) = (0, 0, 0);
+        var (sizes, colours) = (new Stack<float>(), new Stack<SKColor>());
         foreach (Match tag in Tag().Matches(marked))
         {
             Append(marked[done..tag.Index]);
             done = tag.Index + tag.Length;
-            if (tag.Groups["name"].Value is not ("b" or "color"))
+            var (closes, value) = (tag.Groups["end"].Success, tag.Groups["value"].Value);
+            var step = closes ? -1 : 1;
+            switch (tag.Groups["name"].Value)
             {
-                continue;
-            }
-
-            if (tag.Groups["end"].Success)
-            {
-                colours.TryPop(out _);
-            }
-            else
-            {
-                colours.Push(SKColor.TryParse(tag.Groups["value"].Value, out var colour) ? colour : Palette.Money);
+                case "b":
+                    bold = Math.Max(0, bold + step);
+                    break;
+                case "i":
+                    italic = Math.Max(0, italic + step);
+                    break;
+                case "u":
+                    underline = Math.Max(0, underline + step);
+                    break;
+                case "size" when closes:
+                    sizes.TryPop(out _);
+                    break;
+                case "size":
+                    // A size too large for any number reads as infinite, and is held to the bounds as well.
+                    var known = double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var size);
+                    sizes.Push(known && !double.IsNaN(size) ? (float)Math.Clamp(size, SmallestSize, LargestSize) : 0);
+                    break;
+                case "color" when closes:
+                    colours.TryPop(out _);
+                    break;
+                default:
+                    colours.Push(SKColor.TryParse(value, out var colour) ? colour.WithAlpha(255) : Palette.Money);
+                    break;
             }
         }
 
@@ -35,9 +55,16 @@ public static partial class RichText
 
         void Append(string piece)
         {
-            if (piece.Length > 0 && colours.TryPeek(out var colour))
+            var look = new TextSpan(text.Length, piece.Length, colours.TryPeek(out var colour) ? colour : default)
             {
-                spans.Add(new(text.Length, piece.Length, colour.WithAlpha(255)));
+                Bold = bold > 0,
+                Italic = italic > 0,
+                Underline = underline > 0,
+                Size = sizes.TryPeek(out var size) ? size : 0,
+            };
+            if (piece.Length > 0 && look != new TextSpan(look.Start, look.Length, default))
+            {
+                spans.Add(look);
             }
 
             text.Append(piece);

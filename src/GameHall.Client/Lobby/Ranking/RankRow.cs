@@ -17,7 +17,7 @@ sealed class RankRow : Node
         var (left, right) = (-width / 2, width / 2);
         var text = jewel == Silver ? new TextStyle(22, ink) : Styles.Outlined(22) with { Color = ink };
         Add(new Sprite(jewel == Silver ? Skins.Bar(width, Height, Silver, 12) : Skins.Row(width, Height, jewel)));
-        Add(new Label(place, Styles.Gold(26), 76), left + 50, 0);
+        Place = Add(new Label(place, Styles.Gold(26), 76), left + 50, 0);
         if (pictured)
         {
             Add(new Avatar(core, 0.66f), left + 134, 2).Show(entry.PictureUrl, entry.Level);
@@ -28,6 +28,9 @@ sealed class RankRow : Node
         Add(new Sprite("common/coin", 0.8f), right - 226, -1);
         Add(new Label(Money.Balance(entry.Chips), text, 180) { Align = Align.Right }, right - 24, 0);
     }
+
+    /// <summary>The place number; empty for the first three, whose crown says it.</summary>
+    public Label Place { get; }
 
     public static RankRow Listed(ClientCore core, int rank, RankEntry entry, float width)
     {

@@ -9,6 +9,7 @@ sealed class Ranking : HallPanel
 
     readonly RowList list;
     readonly Node ownStrip;
+    RankRow? ownPlace;
 
     public Ranking(ClientCore core)
         : base(core, "RankingPanel", Header, 880, 600)
@@ -27,6 +28,9 @@ sealed class Ranking : HallPanel
 
     public void SetRankList(Message data)
     {
+        // The old rows go before anything is read: an answer that cannot be read leaves the list empty.
+        list.Clear();
+
         // A row that cannot be read is left out, but those after it keep their places.
         var (inList, rows) = (data.Flag("user_in_list"), new List<(int Rank, RankEntry Entry)>());
         foreach (var (index, item) in data.Items("rank_lists").Index())
@@ -37,6 +41,9 @@ sealed class Ranking : HallPanel
         list.Show(rows, row => RankRow.Listed(Core, row.Rank, row.Entry, list.RowWidth));
         if (!inList)
         {
+            // No earlier place stays under an answer that says the player is not listed, even where the
+            // player's own record cannot be read.
+            ownPlace?.Place.Text = "100+";
             ShowOwnPlace("100+", RankEntry.Own(data["user_info"]));
         }
         else if (rows.FindLast(row => row.Entry.Id == Core.User.Id) is ( > 0 and var rank, var own))
@@ -48,6 +55,6 @@ sealed class Ranking : HallPanel
     void ShowOwnPlace(string place, RankEntry entry)
     {
         ownStrip.DestroyChildren();
-        ownStrip.Add(new RankRow(Core, place, entry, list.RowWidth, Jewel.Emerald, Palette.Text, pictured: false));
+        ownPlace = ownStrip.Add(new RankRow(Core, place, entry, list.RowWidth, Jewel.Emerald, Palette.Text, pictured: false));
     }
 }

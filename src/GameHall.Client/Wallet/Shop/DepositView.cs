@@ -166,10 +166,14 @@ sealed class DepositView : Node
         Select(card);
     }
 
-    /// <summary>The server decides on every purchase, one with no pack chosen too.</summary>
+    /// <summary>
+    /// The server decides on every purchase, one with no pack chosen too. A press waits for the last one's answer,
+    /// since each purchase that goes out is credited; but not for ever, or an answer that never comes over a link
+    /// that stays up would leave Add Chips dead until the next login.
+    /// </summary>
     void Buy()
     {
         core.Sound.Click();
-        core.Socket.SendOnce(WalletRequests.SuccessDeposit(Purchase));
+        core.Socket.SendUntilAnswered(WalletRequests.SuccessDeposit(Purchase), OneOffRequests.TimeoutSeconds);
     }
 }

@@ -60,7 +60,9 @@ sealed class ScreenshotUpload(ClientCore core, Action submitted) : Node
         }
 
         // Over a link that is down the claim could not go out: the screenshot and the amount stay for another try.
-        if (!core.Socket.SendUntilAnswered(WalletRequests.ManualPayment(name, order)))
+        // The hold lapses by itself as well, should this shop be gone with its scene before the time is up.
+        var claim = WalletRequests.ManualPayment(name, order);
+        if (!core.Socket.SendUntilAnswered(claim, OneOffRequests.TimeoutSeconds))
         {
             core.Alert.Show(GamePackages.NoNetworkNotice);
             yield break;

@@ -108,6 +108,25 @@ public sealed class HorseRacingTests : WorldTest
         int Bets() => player.Link.Sent.Count(frame => frame.Contains("PLACE_BET", StringComparison.Ordinal));
     }
 
+    /// <remarks>A seat shows what its bets leave, below 0 too; a chip's face is named by the amount as sent.</remarks>
+    [Fact]
+    public void EchoesTakeTheirBetsOffTheSeatAndShowTheFaceTheirAmountNames()
+    {
+        Join(seats: $"[{Record("a", wallet: "40")}]");
+        (string Bettor, string Amount)[] echoes =
+            [("a", "50"), ("a", "'10.0'"), ("x", "10.0"), ("x", "'010'"), ("ME", "'500'")];
+        foreach (var (bettor, amount) in echoes)
+        {
+            Push("BET_INFO", $"{{'user_id':'{bettor.Replace("ME", player.Id)}','sides':'1','user_total_bet':{amount},"
+                + "'collected_jackpot_amount':7,'dis_total_bet_on_cards':{'1':100}}");
+        }
+
+        player.See("-20.00", 0);
+        Assert.Equal(
+            ["chip-50", "chip-blank", "chip-blank", "chip-blank", "chip-500"],
+            Table.Chips.Children.TakeLast(5).Select(chip => ((Sprite)chip).Picture!.Name.Split('/')[^1]));
+    }
+
     [Theory]
     [InlineData("'a':75.5,'x':100,'y':250,'b':-10,'ME':-50", "+75.5 +350")]
     [InlineData("'a':-10,'x':0", "")]
@@ -196,6 +215,16 @@ public sealed class HorseRacingTests : WorldTest
             + "'dis_total_bet_on_cards':{'2':100}}");
         Assert.Equal("100", Table.Areas[1].Total);
         player.See("JACKPOT : 1,334", 0);
+    }
+
+    /// <remarks>The pool is news beside the bet: a bet whose pool cannot be read still counts in the totals.</remarks>
+    [Fact]
+    public void AnEchoWithoutItsPoolStillWritesTheTotals()
+    {
+        Join();
+        Push("BET_INFO", $"{{'user_id':'{player.Id}','sides':'2','user_total_bet':100,'collected_jackpot_amount':'?'}}");
+        Push("BET_INFO", "{'user_id':'x','sides':'2','user_total_bet':50,'dis_total_bet_on_cards':{'2':150}}");
+        Assert.Equal((100m, "150"), (Table.Areas[1].Stake, Table.Areas[1].Total));
     }
 
     [Fact]

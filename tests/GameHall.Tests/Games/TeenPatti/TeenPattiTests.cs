@@ -279,6 +279,32 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
+    public void ACountdownOfAFractionOfASecondIsNoCountdown()
+    {
+        Sit();
+        Push("GameTimerStart", "{'timer':'2.5'}");
+        player.Wait(0.5);
+        Assert.DoesNotContain(player.Texts, text => text.Contains("New Game"));
+    }
+
+    [Fact]
+    public void InTheLobbyARefusedOrBrokenRejoinAndAWalletPushChangeNothingButAListWithoutRowsStillOpens()
+    {
+        var (state, chips) = (player.Core.GlobalState, player.Core.User.Chips);
+        state.Rejoin = true;
+        player.Push("TEENPATTI_ReJoinTable", err: true, msg: "No running table");
+        player.See("No running table");
+        Push("ReJoinTable", TableRecord("RoundStated", Entry(2, player.Id)).Replace("'is_private':false,", ""));
+        Push("UserWalletUpdate", "{'seat_index':2,'total_wallet':77}");
+        player.Wait(1);
+        Assert.Equal((SceneNames.Lobby, true, chips), (player.Scene, state.Rejoin, player.Core.User.Chips));
+
+        Push("BetList", "{}");
+        player.See("SELECT TABLE");
+        Assert.DoesNotContain(player.Nodes<Button>(), button => button.Name == "PlayNow");
+    }
+
+    [Fact]
     public void NeitherTheBootNorAWaitMessageEndsTheCountdown()
     {
         Sit();

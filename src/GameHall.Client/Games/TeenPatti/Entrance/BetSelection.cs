@@ -41,7 +41,10 @@ public sealed class BetSelection
 
     internal void SetBetListData(Message data)
     {
+        // The list opens before its rows are read, so an answer without readable ones still opens it.
         PrivateTable = listOpensPrivate;
+        list.ShowHeader();
+        list.OpenPanel();
         list.SetBetListData(data.Items("List", entry => new TableOffer(
             entry.Text("boot_id"),
             entry.Text("max_seat"),

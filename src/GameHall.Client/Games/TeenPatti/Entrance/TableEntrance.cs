@@ -70,16 +70,6 @@ sealed class TableEntrance
         void Seat() => Deliver(table => table.SetNewUserJoinInfo(entry));
     }
 
-    public void WalletUpdate(Message data)
-    {
-        if (arrival is null && core.Scenes.ActiveName == SceneNames.Lobby)
-        {
-            core.User.Chips = data.Money("total_wallet");
-        }
-
-        Deliver(table => table.WalletUpdate(data));
-    }
-
     /// <summary>A table that the player is on the way to.</summary>
     sealed record Arrival(Message Record, bool IsRejoin, List<Action<TeenPattiManager>> Events);
 }
