@@ -85,8 +85,14 @@ sealed class CrashManager
         _ = (data.Number("timer"), flight.Number("sec"));
         var crashAt = flight.Money("crash_reward");
 
-        // Over a slow link the launch can overtake the countdown, which runs on to its own end all the same.
+        // Over a slow link the launch can overtake the countdown, which runs on to its own end all the same. Where
+        // none runs, as after a join whose countdown had no length, the launch arms the bet the server holds.
         slip.Block();
+        if (scene.Timer.HasEnded)
+        {
+            controller.OfferCashOut(true);
+        }
+
         controller.FlyRocket(crashAt, secondsFlown: 0);
     }
 

@@ -222,9 +222,8 @@ public sealed class CrashTests : WorldTest
     {
         Join(timer: null, openBet: 50);
         Assert.DoesNotContain("Coin_10", player.Controls);
-        Launch(1.02);
-        player.Wait(0.6);
-        player.See("-50.00", 0);
+        Launch(5);
+        Assert.Contains("CashOut", player.Controls);
         Assert.Empty(Bets);
     }
 
