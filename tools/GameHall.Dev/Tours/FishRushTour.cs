@@ -169,10 +169,6 @@ public sealed class FishRushTour() : Tour("fish-rush"), IHasBusiestMoment
         player.Tap("shadowSelf");
         player.Shot("settings");
         player.Press(Key.Escape);
-        player.Tap("AddChips");
-        player.WaitUntil(() => player.Core.Find<IWallet>()!.IsShopOpen);
-        player.Shot("shop");
-        player.Tap("Close");
     }
 
     static void Idle(Player player)

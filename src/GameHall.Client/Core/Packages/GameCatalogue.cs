@@ -22,7 +22,11 @@ public sealed class GameCatalogue(ClientCore core)
     /// <param name="failed">Called where the package cannot be had.</param>
     public void LoadScene(GameEntry game, Action? failed = null)
     {
-        core.Sound.Click();
+        if (game.ClicksOnEntry)
+        {
+            core.Sound.Click();
+        }
+
         if (entering is { IsRunning: true })
         {
             // The entry that this one replaces has stopped the music already.

@@ -13,4 +13,7 @@ public sealed record GameEntry(string Key, string SceneName, string? GameType)
 
     /// <summary>What a rejoin does in place of loading the scene.</summary>
     public Action? Rejoin { get; init; }
+
+    /// <summary>False for a game whose way in makes no sound of its own.</summary>
+    public bool ClicksOnEntry { get; init; } = true;
 }

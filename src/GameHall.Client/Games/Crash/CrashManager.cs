@@ -30,14 +30,15 @@ sealed class CrashManager
         if (state == "bet_timer_start")
         {
             // The open bet is taken over before the countdown's length is read, so that it stands without one.
+            ResetGame();
             OpenBetting(data);
-            RestoreOpenBet(data);
+            RestoreOpenBet(data.Find("bet_info")?.Find("status")?.TryText(), data);
             scene.Timer.StartTimerAnimation(data.Number("timer"));
         }
         else if (state == "start_plan")
         {
             JoinFlight(data);
-            RestoreOpenBet(data);
+            RestoreOpenBet(data["bet_info"].Text("status"), data);
             controller.OfferCashOut(true);
             slip.Block();
         }
@@ -51,7 +52,10 @@ sealed class CrashManager
         scene.Timer.Visible = true;
     }
 
-    /// <summary>Betting opens even where the message says nothing of how long it stays open.</summary>
+    /// <summary>
+    /// Betting opens even where the message says nothing of how long it stays open. The flight area is put back by
+    /// the round's opening push, not here.
+    /// </summary>
     public void StartMainTimer(Message data)
     {
         OpenBetting(data);
@@ -81,11 +85,14 @@ sealed class CrashManager
         _ = (data.Number("timer"), flight.Number("sec"));
         var crashAt = flight.Money("crash_reward");
 
-        // Over a slow link the launch can overtake the countdown.
-        scene.Timer.Finish();
-        ResetGame();
+        // Over a slow link the launch can overtake the countdown, which runs on to its own end all the same. Where
+        // none runs, as after a join whose countdown had no length, the launch arms the bet the server holds.
         slip.Block();
-        controller.OfferCashOut(true);
+        if (scene.Timer.HasEnded)
+        {
+            controller.OfferCashOut(true);
+        }
+
         controller.FlyRocket(crashAt, secondsFlown: 0);
     }
 
@@ -141,21 +148,25 @@ sealed class CrashManager
             slip.SetBetAmountFromServer(record.Order.Amount);
             slip.SetUserInfoConfigFromServer(record, isFromCashOut: false);
         }
+
+        var user = scene.Core.User;
+        scene.OwnPanel.Portrait.Show(user.PictureUrl, user.VipLevel);
     }
 
     void OpenBetting(Message data)
     {
         scene.Sound.Effects.Stop();
-        ResetGame();
+        controller.ClearLine();
+        controller.OfferCashOut(false);
         scene.Timer.Visible = true;
         controller.BeginRound();
         slip.Open();
         scene.GameId.Text = data.Find("game_id")?.TryText() ?? scene.GameId.Text;
     }
 
-    void RestoreOpenBet(Message data)
+    void RestoreOpenBet(string? status, Message data)
     {
-        if (data.Find("bet_info")?.Find("status")?.Text() == Pending)
+        if (status == Pending)
         {
             controller.BetSent(slip.Restore(data.Int("user_total_bet_amount")));
             controller.BetAccepted();
@@ -164,12 +175,17 @@ sealed class CrashManager
 
     void JoinFlight(Message data)
     {
-        if (data.Text("win_card") == "" || data["win_info"].Text("crash_reward") == "")
+        if (data.Text("win_card") == "")
         {
             return;
         }
 
         var flown = Math.Max(0, data.Money("win_card") - data.Money("timer"));
+        if (data["win_info"].Text("crash_reward") == "")
+        {
+            return;
+        }
+
         var crashAt = data["win_info"].Money("crash_reward");
         ResetGame();
         joiningFlight = scene.Run(FlyRocketDelay(crashAt, (double)flown));

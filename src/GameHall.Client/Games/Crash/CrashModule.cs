@@ -15,19 +15,23 @@ public static class CrashModule
         rows.Plain(Prefix + "GAME_TIMER_START", (game, data) => game.StartMainTimer(data));
         rows.Gated(Prefix + "CASH_IN", (game, data) => game.CashIn(data), game => game.CashInRefused());
         rows.Plain(Prefix + "PLAN_START", (game, data) => game.PlanStart(data));
-        Logged(rows, "PLAN_CRASH", (game, data) => game.PlanCrash(data));
-        Logged(rows, "CASH_OUT", (game, data) => game.CashOut(data));
-        Logged(rows, "USER_CASH_OUT", (game, data) => game.UserCashOut(data));
-        Logged(rows, "AUTO_REMOVE", (game, data) => game.AutoRemove(data));
+        Logged<CrashManager>("PLAN_CRASH", (game, data) => game.PlanCrash(data));
+        Logged<CrashManager>("CASH_OUT", (game, data) => game.CashOut(data));
+        Logged<CrashManager>("USER_CASH_OUT", (game, data) => game.UserCashOut(data));
+        Logged<CrashManager>("AUTO_REMOVE", (game, data) => game.AutoRemove(data));
         rows.Close(Prefix + "CLOSE_GAME");
-        Logged(core.Dispatcher.For<FullHistoryScreen>(), "RESULT_HISTORY", (screen, data) => screen.SetData(data));
+        Logged<FullHistoryScreen>("RESULT_HISTORY", (screen, data) => screen.SetData(data));
 
-        void Logged<T>(Rows<T> owner, string name, Action<T, Message> work) where T : class =>
-            owner.Plain(Prefix + name, (target, data) =>
+        // A debug line with the event's name and its data as they came, less any secret, whatever the scene; then
+        // the work, where its owner is there.
+        void Logged<T>(string name, Action<T, Message> work) where T : class =>
+            core.Dispatcher.For(core).Plain(Prefix + name, (_, data) =>
             {
-                // A debug line with the event's name and its data as they came, less any secret, before the work.
                 core.Log.Info($"{Prefix}{name}: {Secrets.BlotOut(data.TryText() ?? "")}");
-                work(target, data);
+                if (core.Find<T>() is { } owner)
+                {
+                    work(owner, data);
+                }
             });
     }
 }

@@ -28,7 +28,7 @@ public sealed class CrashScene : GameScene
     {
         Music = "crash/music",
         Clicks = new() { Menu = false },
-        Seats = new() { OwnName = false, OwnVipRing = false },
+        Seats = new() { OwnName = false, OwnVipRing = false, OwnPictureAtJoin = true },
     };
 
     readonly CrashManager manager;

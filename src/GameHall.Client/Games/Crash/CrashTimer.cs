@@ -35,6 +35,9 @@ sealed class CrashTimer : Node
 
     public event Action? Ended;
 
+    /// <summary>No countdown is running: none began, or the last has reached its end.</summary>
+    public bool HasEnded => hasEnded;
+
     /// <summary>Replaces a countdown that is running.</summary>
     public void StartTimerAnimation(float seconds)
     {

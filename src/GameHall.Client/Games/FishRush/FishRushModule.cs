@@ -12,6 +12,9 @@ public static class FishRushModule
         {
             IsPackaged = false,
             Play = () => core.Find<FishBetSelection>()?.RequestList(),
+
+            // Play Now is silent.
+            ClicksOnEntry = false,
         };
         core.Games.Add(entry, () => new FishRushScene(core, chosenTable));
         core.Scenes.Built += scene =>

@@ -31,7 +31,7 @@ public sealed class FishUiManager(ClientCore core, Sea sea, IReadOnlyList<Player
         var user = data.Find("user_info");
         Player.ShowUser(user?.Find("user_name")?.Text() ?? "", user?.Find("profile_url")?.Text() ?? "");
         if (data.Find("bet_info") is { } table && table.Has("bet_slots")
-            && table.Items("bet_slots", slot => slot.Int()).FindAll(slot => slot > 0) is [_, ..] slots)
+            && table.Items("bet_slots", slot => slot.Int()) is [_, ..] slots)
         {
             Player.ChooseBetIndex(betSlots = slots);
         }

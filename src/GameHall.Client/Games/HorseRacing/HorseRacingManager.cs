@@ -87,7 +87,7 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
         data.Attempt(() => scene.Jackpot.UpdateJackpot(data));
         if (bettor == Core.User.Id)
         {
-            Limit.Accepted();
+            Limit.Answered();
             Limit.Mark(area);
             area.Stake += amount;
         }
@@ -114,7 +114,7 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
         var isJackpot = data.Flag("is_jackport");
         if (isJackpot)
         {
-            data.Attempt(() => scene.JackpotPopup.Open(data));
+            scene.JackpotPopup.Open(data);
         }
 
         Course.Ground.WinLineIdle();

@@ -12,7 +12,7 @@ public static class HorseRacingModule
         core.Games.Add(new("horse-racing", "HorsRacing", "horse_racing"), () => new HorseRacingScene(core));
 
         var rows = TableManager.AddRows<HorseRacingManager>(core, Prefix, readsPlayerList: false);
-        rows.ErrorOnly(Prefix + "PLACE_BET", table => table.Limit.Refused());
+        rows.ErrorOnly(Prefix + "PLACE_BET", table => table.Limit.Answered());
         rows.Plain(Prefix + "START_RACE", (table, data) => table.SetRaceData(data));
         rows.Ignored(Prefix + "RESULT_HISTORY");
 

@@ -120,7 +120,7 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
         {
             userTotalBet += amount;
             // The accepted bet comes back as its echo.
-            Limit.Accepted();
+            Limit.Answered();
             if (area is not null)
             {
                 area.Stake += amount;

@@ -12,7 +12,7 @@ public static class RouletteModule
         core.Games.Add(new("roulette", "Roulette", "roulette"), () => new RouletteScene(core));
 
         var rows = TableManager.AddRows<RouletteManager>(core, Prefix);
-        rows.ErrorOnly(Prefix + "PLACE_BET", table => table.Limit.Refused());
+        rows.ErrorOnly(Prefix + "PLACE_BET", table => table.Limit.Answered());
         rows.Plain(Prefix + "START_SPIN", (table, data) => table.StartSpin(data));
         rows.Ignored(Prefix + "_LOSE");
     }

@@ -96,16 +96,24 @@ public sealed class CrashTests : WorldTest
         }
         else
         {
-            // Confirmed by hand, and overtaken by the launch before it could go out.
+            // Confirmed by hand, and overtaken by the launch: the countdown runs on, and sends it at its own time.
             Tap("Coin_100", "Guess");
             Launch(1.02);
-            player.See("1,000.00", 0);
+            player.See("900.00", 0);
         }
 
         player.Wait(0.6);
         player.See("Crashed", 0);
         Assert.False(ShowsALoss);
         Assert.Equal(isSent ? 1 : 0, Bets.Count);
+        if (!isSent)
+        {
+            player.WaitUntil(() => Bets.Count == 1);
+            player.Push("CRASH_CASH_IN", err: true, msg: "Betting is closed");
+            player.See("1,000.00", 0);
+            Assert.False(ShowsALoss);
+            Assert.DoesNotContain("CashOut", player.Controls);
+        }
     }
 
     [Fact]
@@ -114,8 +122,11 @@ public sealed class CrashTests : WorldTest
         Join();
         SendBet();
         Launch(3);
-        Assert.DoesNotContain("CashOut", player.Controls);
         Accept();
+        Assert.DoesNotContain("CashOut", player.Controls);
+
+        // The launch came before the countdown's end, which still arms the cash-out.
+        player.Wait(1.5);
         Assert.Contains("CashOut", player.Controls);
 
         SendBet();
@@ -214,6 +225,73 @@ public sealed class CrashTests : WorldTest
         Launch(5);
         Assert.Contains("CashOut", player.Controls);
         Assert.Empty(Bets);
+    }
+
+    [Fact]
+    public void OnlyTheRoundsOpeningPutsTheRocketAndTheAxesBack()
+    {
+        Join("start_plan", 0.5, flight: "25", crashAt: "3");
+        player.See("Crashed", 1);
+        var line = player.Nodes<Polyline>().Single().Points;
+
+        // A countdown empties the line and starts from 1.00x; the axes stay scrolled until the round opens.
+        StartTimer(5);
+        player.See("1.00x", 0);
+        Assert.Empty(line);
+        player.See("3.0x", 0);
+
+        player.Push("CRASH_INIT_GAME", "{}", null);
+        Assert.DoesNotContain("3.0x", player.Texts);
+        Assert.Empty(line);
+    }
+
+    [Theory]
+    [InlineData("'win_card':25,'win_info':{'crash_reward':3}", false)]
+    [InlineData("'win_card':25,'win_info':{'crash_reward':3},'timer':5,'bet_info':{}", false)]
+    [InlineData("'win_card':25,'win_info':{'crash_reward':''},'bet_info':{'status':''}", false)]
+    [InlineData("'win_card':'','win_info':{'crash_reward':''},'bet_info':{'status':''}", true)]
+    public void AJoinInFlightEndsAtTheFirstMemberMissing(string members, bool isWhole)
+    {
+        player.Push("CRASH_GAME_INFO", $$"""
+            {'game_state':'start_plan','game_id':'R-1','total_wallet':1000,'user_total_bet_amount':0,
+             'user_info':{'crash_config':''},{{members}},'last_win_cards':['7.77|a']}
+            """);
+        Assert.Equal(isWhole, player.Texts.Contains("7.77"));
+    }
+
+    [Fact]
+    public void AnOpenBetJoinedWithoutAFlightShowsItsCashOutButtonDead()
+    {
+        Join("start_plan", flight: "''", crashAt: "2", openBet: 100);
+        player.See("Cash Out", 0);
+        Assert.DoesNotContain("CashOut", player.Controls);
+        Assert.DoesNotContain(player.Link.Sent, request => request.Contains("CASH_OUT"));
+    }
+
+    [Fact]
+    public void ThePlayersPictureComesWithTheJoinAnswer()
+    {
+        bool HasFetchedPicture() =>
+            player.Link.Fetched.Exists(path => path.EndsWith(player.Core.User.PictureUrl, StringComparison.Ordinal));
+        player.Link.Fetched.Clear();
+        player.Wait(0.5);
+        Assert.False(HasFetchedPicture());
+        player.Push("CRASH_GAME_INFO", "{'game_state':'init_game','game_id':'R-1','total_wallet':'x'}");
+        player.Wait(0.5);
+        Assert.False(HasFetchedPicture());
+        Join("init_game");
+        player.Wait(0.5);
+        Assert.True(HasFetchedPicture());
+    }
+
+    [Fact]
+    public void TheDebugLineIsWrittenWhateverTheScene()
+    {
+        player.Core.LoadLobby();
+        player.Wait(0.5);
+        player.Log.Lines.Clear();
+        player.Push("CRASH_PLAN_CRASH", "{'last_win_cards':[]}", null);
+        Assert.Contains("CRASH_PLAN_CRASH: {\"last_win_cards\":[]}", player.Log.Lines);
     }
 
     [Fact]

@@ -19,12 +19,16 @@ public sealed class FishRushTests : WorldTest
             "FISH_RUSH_BetList",
             "{'List':[{'bet_id':'a','active_player':4},7,{'bet_id':'b','min_entry':250,'active_player':3}]}");
         player.See("Online 7");
+        player.SoundsPlayed.Clear();
         player.Tap("PlayNow", index: 1);
+        PlayNowSounds = [.. player.SoundsPlayed];
         player.WaitUntil(() => player.Scene == "FishRush");
         player.Push(
             "FISH_RUSH_GameInfo",
             "{'total_wallet':1234.5,'bet_info':{'bet_slots':[10,-1,20,50]},'user_info':{'user_name':'Asha'}}");
     }
+
+    List<string> PlayNowSounds { get; }
 
     Sea Sea => player.Core.Find<FishRushScene>()!.Sea;
 
@@ -39,8 +43,12 @@ public sealed class FishRushTests : WorldTest
     public void TheJoinNamesTheChosenTableAndSetsCreditAndBets()
     {
         Assert.Contains(player.Link.Sent, frame => frame.Contains(Json("GameInfo','data':{'bet_id':'b'}")));
+        Assert.Empty(PlayNowSounds);
         Assert.Superset(new HashSet<string> { "Asha", "1234.5", "10.00" }, player.Texts.ToHashSet());
-        foreach (var (button, bet) in new[] { ("BetMinus", 50), ("BetPlus", 10), ("BetPlus", 20) })
+        Assert.DoesNotContain("AddChips", player.Controls);
+
+        // The slots are taken as they come; only an empty list leaves those in force.
+        foreach (var (button, bet) in new[] { ("BetMinus", 50), ("BetPlus", 10), ("BetPlus", -1), ("BetPlus", 20) })
         {
             player.Tap(button);
             Assert.Equal(bet, Seats[0].Bet);
@@ -237,6 +245,26 @@ public sealed class FishRushTests : WorldTest
         // A touch that comes in the last frame is too late.
         player.Input.PointerPressed(new(640, 100));
         player.App.Stage.Update(5);
+        Assert.True(player.Shell.HasQuit);
+    }
+
+    [Theory]
+    [InlineData("200000.01")]
+    [InlineData("16777217.5")]
+    public void ALargeCreditKeepsItsCents(string wallet)
+    {
+        player.Push("FISH_RUSH_GameInfo", $"{{'total_wallet':{wallet},'bet_info':{{'bet_slots':[10]}}}}");
+        player.See(wallet, 0);
+    }
+
+    [Fact]
+    public void TheFansButtonsTakeTapsWhileItFolds()
+    {
+        player.Tap("Options");
+        player.Wait(0.3);
+        player.Tap("Options");
+        player.Wait(0.05);
+        player.TapAt(player.Nodes<Button>().Single(button => button.Name == "Home").WorldPosition);
         Assert.True(player.Shell.HasQuit);
     }
 

@@ -78,7 +78,7 @@ public sealed class HorseRacingTests : WorldTest
     }
 
     [Fact]
-    public void RestoredAndPendingHorsesCountTowardsTheThreeButARefusedOneDoesNot()
+    public void RestoredPendingAndRefusedHorsesAllCountTowardsTheThree()
     {
         Join(stakes: "{'3':50,'4':'10','5':0}");
         player.Tap("Horse1");
@@ -86,15 +86,17 @@ public sealed class HorseRacingTests : WorldTest
         Assert.False(Sends("Horse2"));
         player.See(Limit, 0);
 
+        // A refused horse keeps its place until the next round.
         player.Push("HORSE_RACING_PLACE_BET", err: true, msg: "Too poor");
-        Assert.True(Sends("Horse2"));
-        Push("BET_INFO", $"{{'user_id':'{player.Id}','sides':'2','user_total_bet':100,'collected_jackpot_amount':7}}");
-        Assert.Equal([0, 100, 50, 10, 0, 0], Table.Areas.Select(area => area.Stake));
-        Assert.False(Sends("Horse1"));
+        Assert.False(Sends("Horse2"));
+        Assert.True(Sends("Horse1"));
+        Push("BET_INFO", $"{{'user_id':'{player.Id}','sides':'1','user_total_bet':100,'collected_jackpot_amount':7}}");
+        Assert.Equal([100, 0, 50, 10, 0, 0], Table.Areas.Select(area => area.Stake));
+        Assert.False(Sends("Horse2"));
         Assert.True(Sends("Horse3"));
 
         Push("GAME_TIMER_START", "{'game_id':'R-2','timer':15,'win_xs':[2,3,4,5,6,7],'speed_info':[]}");
-        Assert.True(Sends("Horse1"));
+        Assert.True(Sends("Horse2"));
 
         bool Sends(string horse)
         {
@@ -177,6 +179,15 @@ public sealed class HorseRacingTests : WorldTest
         Assert.DoesNotContain("Zoya", player.Texts);
         Assert.NotEmpty(Table.Chips.Children);
         Assert.Single(player.SoundsPlayed, Sounds.Coins);
+    }
+
+    [Fact]
+    public void AJackpotThatCannotBeReadEndsThePayout()
+    {
+        Join();
+        Push("WINNERS_INFO", "{'is_jackport':true,'users_bets':{},'jackport_users':'none'}");
+        player.Wait(1);
+        Assert.DoesNotContain(Sounds.Coins, player.SoundsPlayed);
     }
 
     [Fact]

@@ -114,13 +114,13 @@ public sealed class RouletteTests : WorldTest
     }
 
     [Fact]
-    public void AJoinCountsAreasAfreshWhileUnansweredBetsUseThemUpAndRefusedOnesDoNot()
+    public void AJoinCountsAreasAfreshWhileUnansweredAndRefusedBetsUseThemUp()
     {
         var restored = Enumerable.Range(1, 14).Select(number => $"{number}_b").ToList();
         Join(chips: $"[{string.Join(',', Enumerable.Range(1, 14).Select(number => $"{{'{number}':10}}"))}]");
         Assert.Equal(14, Table.Chips.Children.Count);
         Assert.Equal(10, Table.FindArea("14")!.Stake);
-        foreach (var area in restored.Append("red").Append("20_b"))
+        foreach (var area in restored.Prepend("red").Append("20_b"))
         {
             player.Tap(area);
         }
@@ -130,11 +130,12 @@ public sealed class RouletteTests : WorldTest
         player.See(TooManyAreas);
         Assert.Equal(16, BetsSent);
 
-        // The answers come in the order of the bets: the first is refused, and frees its area.
+        // The answers come in the order of the bets: the first, on red, is refused, and red still counts.
         player.Push("ROULETTE_PLACE_BET", err: true, msg: "Refused");
         player.See("Refused");
         player.Push("ROULETTE_PLACE_BET");
         player.Tap("odd");
+        Assert.Equal(16, BetsSent);
         player.Tap("2_b");
         player.Tap("1_b");
         Assert.Equal(18, BetsSent);

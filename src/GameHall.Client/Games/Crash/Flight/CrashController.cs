@@ -39,6 +39,9 @@ sealed class CrashController
         Enter(BetStage.None);
     }
 
+    /// <summary>A countdown empties the line; the rocket and the axes stay where they are until the reset.</summary>
+    public void ClearLine() => graph.ClearLine();
+
     public void ResetGame()
     {
         (isFlying, isCrashed) = (false, false);

@@ -49,9 +49,11 @@ sealed class FlightGraph : Node
 
     public FloatingAmount Amounts { get; }
 
+    public void ClearLine() => line.Points.Clear();
+
     public void Reset()
     {
-        line.Points.Clear();
+        ClearLine();
         rocket.Show(flying: false);
         sky.Reset();
         ScrollAxes(0);
@@ -76,7 +78,8 @@ sealed class FlightGraph : Node
             ? (float)((secondsFlown - joinedAt) / (FlightPath.Seconds - joinedAt))
             : 1;
         rocket.Place(route.At(share), route.HeadingAt(share));
-        if (Vector2.Distance(rocket.Tail, line.Points[^1]) > SmallestLineStep)
+        // A countdown that opens while a flight still runs empties the line under it.
+        if (line.Points.Count == 0 || Vector2.Distance(rocket.Tail, line.Points[^1]) > SmallestLineStep)
         {
             line.Points.Add(rocket.Tail);
         }

@@ -37,9 +37,6 @@ sealed class MenuFan : Node
         foreach (var (button, place) in leaves)
         {
             button.MoveTo(isOpen ? place : Stowed, MoveSeconds, Ease.Linear);
-
-            // Folding away, the buttons pass the arrow, where a stray click must not end the app.
-            button.TakesTaps = isOpen;
         }
     }
 }

@@ -19,7 +19,7 @@ public sealed class PlayerManager : Node
         (view.UserName.Text, Credit, Bet) = (plan.Name, plan.Credit, plan.Bet);
         if (IsPlayer)
         {
-            view.AddOwnButtons(StepBet, () => core.Find<IWallet>()?.Open(WalletPage.Shop));
+            view.AddOwnButtons(StepBet);
         }
     }
 

@@ -43,11 +43,10 @@ sealed class SeatView : Node
 
     Node Well { get; }
 
-    public void AddOwnButtons(Action<int> stepBet, Action openShop)
+    public void AddOwnButtons(Action<int> stepBet)
     {
         Add(new RoundButton("BetMinus", "common/icon-minus", () => stepBet(-1), 0.9f, Jewel.Ruby), plan.At(368, 26));
         Add(new RoundButton("BetPlus", "common/icon-plus", () => stepBet(1), 0.9f, Jewel.Emerald), plan.At(512, 26));
-        Well.Add(new RoundButton("AddChips", "common/icon-plus", openShop, 0.62f, Jewel.Emerald), 80, 0);
     }
 
     public void ShowHereMarker()

@@ -1,6 +1,6 @@
 namespace GameHall.Client.Games.Shared;
 
-/// <summary>Counts the areas that the player uses in a round: those with a bet, or with one on its way.</summary>
+/// <summary>Counts the areas that the player uses in a round: those tapped for a bet, until the next round.</summary>
 public sealed class AreaLimit(int mostAreas)
 {
     public const string Notice = "Players cannot bet more then the maximum betting area";
@@ -22,15 +22,14 @@ public sealed class AreaLimit(int mostAreas)
         return allowed;
     }
 
-    public void Accepted()
+    /// <summary>Answered either way: an area counts from the tap on, even where the server refuses the bet.</summary>
+    public void Answered()
     {
         if (asked.TryDequeue(out var area))
         {
             Mark(area);
         }
     }
-
-    public void Refused() => asked.TryDequeue(out _);
 
     public void Mark(BetArea area) => betted.Add(area);
 

@@ -25,7 +25,15 @@ public sealed class OwnPanel : PlayerSpot, IShowsBalance
         Add(new Sprite("common/coin", 0.78f), 77, 31);
         Add(BalanceLabel, 155, 32);
         var user = core.User;
-        SetPlayerData(new(user.Id, user.Name, user.Chips, IsRobot: false, user.PictureUrl, user.VipLevel));
+        if (style.OwnPictureAtJoin)
+        {
+            // Until the join answer asks for the picture, the silhouette stands.
+            (NameLabel.Text, Chips, vipLevel) = (user.Name, user.Chips, showsVipLevel ? user.VipLevel : 0);
+        }
+        else
+        {
+            SetPlayerData(new(user.Id, user.Name, user.Chips, IsRobot: false, user.PictureUrl, user.VipLevel));
+        }
     }
 
     public override void SetPlayerData(PlayerRecord player)

@@ -83,6 +83,9 @@ public sealed record SeatStyle
 
     /// <summary>The ring round the player's own picture shows their VIP level, rather than the plain one.</summary>
     public bool OwnVipRing { get; init; } = true;
+
+    /// <summary>The player's own picture is loaded by the game's join answer, not as the panel is built.</summary>
+    public bool OwnPictureAtJoin { get; init; }
 }
 
 /// <summary>The colours of a result that is written without a plate.</summary>
