@@ -26,7 +26,6 @@ public sealed class MinesManager : IShowsBalance
     /// <summary>The gauge's fill in steps, held whole so that its full end and many changes do not wear it away.</summary>
     int gaugeSteps;
 
-    double startAskedAt;
     int diamondsFound;
     decimal bet;
 
@@ -66,8 +65,7 @@ public sealed class MinesManager : IShowsBalance
     /// An answer that is long late may never come while the link stays up: the controls then come back, and the next
     /// Start goes out, which the server refuses while the round of the first one runs.
     /// </remarks>
-    bool IsStarting => core.Socket.OneOff.IsWaiting(MinesModule.StartSpin)
-        && core.Stage.Clock.RealTime - startAskedAt < OneOffRequests.TimeoutSeconds;
+    bool IsStarting => core.Socket.OneOff.IsWaiting(MinesModule.StartSpin);
 
     public void ShowBalance(decimal chips) => (SetAside, scene.Player.Chips) = (0, chips);
 
@@ -176,10 +174,8 @@ public sealed class MinesManager : IShowsBalance
         }
 
         scene.BadLuck.Visible = false;
-        core.Socket.OneOff.End(MinesModule.StartSpin);
-        if (core.Socket.SendUntilAnswered(MinesModule.Start(bet, mines)))
+        if (core.Socket.SendUntilAnswered(MinesModule.Start(bet, mines), OneOffRequests.TimeoutSeconds))
         {
-            startAskedAt = core.Stage.Clock.RealTime;
             unanswered.Enqueue((bet, mines));
         }
     }
