@@ -22,6 +22,12 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     /// <summary>Grows whenever the pointer or a key goes down, so that a scene can tell an idle player.</summary>
     public int Presses { get; private set; }
 
+    /// <summary>Grow as the pointer goes down and comes up, wherever, for a control that times a press itself.</summary>
+    public (int Downs, int Ups) PointerPresses { get; private set; }
+
+    /// <summary>Where the pointer last came up.</summary>
+    public Vector2 ReleasedAt { get; private set; }
+
     internal IClipboard Clipboard => clipboard;
 
     public void PointerMoved(Vector2 point) => stage.Guard(() =>
@@ -52,6 +58,7 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     {
         Pointer = point;
         Presses++;
+        PointerPresses = (PointerPresses.Downs + 1, PointerPresses.Ups);
         CancelPress();
         var control = ControlAt(point);
         Hover(control);
@@ -65,6 +72,8 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
 
     public void PointerReleased(Vector2 point) => stage.Guard(() =>
     {
+        (Pointer, ReleasedAt) = (point, point);
+        PointerPresses = (PointerPresses.Downs, PointerPresses.Ups + 1);
         var control = pressed;
         pressed = null;
         if (control is { IsDestroyed: false })

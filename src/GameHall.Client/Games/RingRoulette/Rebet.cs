@@ -62,6 +62,19 @@ public sealed class Rebet
         }
     }
 
+    /// <summary>
+    /// The echo of one of the player's bets was worth nothing. It joins no list; a running rebet takes it for the echo
+    /// of the chip it sent, and goes on.
+    /// </summary>
+    public void WorthlessChipShown()
+    {
+        if (IsRebet)
+        {
+            placed++;
+            SendNext();
+        }
+    }
+
     void Start()
     {
         if (!IsRebet)

@@ -17,7 +17,6 @@ sealed class RingChips(RingScene scene)
 
     static readonly (float Least, float Most) WinWait = (1, 1.3f);
     static readonly (float Least, float Most) LossWait = (0.8f, 1.4f);
-    static readonly Vector2 GatherSpread = new(48, 26);
 
     readonly AudioSource mixCoin = scene.Sound.NewSource();
     readonly Dictionary<RingArea, int> lossChips = [];
@@ -26,12 +25,16 @@ sealed class RingChips(RingScene scene)
 
     public required float OthersFlightSeconds { get; init; }
 
+    /// <summary>The scatter of the game's ordinary areas, where the payout gathers the chips.</summary>
+    public required Vector2 GatherSpread { get; init; }
+
     /// <summary>Whether a chip that has landed hides until the payout, leaving the amounts to the labels.</summary>
     public bool FadeAfterLanding { get; init; }
 
     Random Random => scene.Core.Random;
 
-    public void Fly(decimal amount, Vector2 from, RingArea area, UserStatus owner)
+    /// <param name="amount">Null flies a blank chip.</param>
+    public void Fly(decimal? amount, Vector2 from, RingArea area, UserStatus owner)
     {
         var to = area.RandomPoint(Random);
         var seconds = owner == UserStatus.MyUser ? OwnFlightSeconds : OthersFlightSeconds;

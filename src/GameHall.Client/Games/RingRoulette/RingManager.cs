@@ -144,13 +144,15 @@ public abstract class RingManager : TableManager
         }
 
         scene.TotalBet.Text = data.Text("user_total_bet_amount");
-        var (spot, amount) = (scene.Seats.Find(data.Text("user_id")), data.Money("user_bet"));
+        var spot = scene.Seats.Find(data.Text("user_id"));
 
-        // A seat's balance drops before its chip sets off, whether or not the chip finds its area.
-        (spot as Seat)?.TakeBet(amount);
-        if (amount > 0 && scene.FindArea(data.Text("side")) is RingArea area)
+        // A seat's balance drops before its chip sets off, whether or not the chip finds its area; it cannot drop
+        // by an amount that is no number. Anyone else's such chip, or one of 0 or less, flies blank and worth 0.
+        var amount = spot is Seat ? data.Money("user_bet") : data["user_bet"].TryMoney();
+        (spot as Seat)?.TakeBet(amount ?? 0);
+        if (scene.FindArea(data.Text("side")) is RingArea area)
         {
-            ShowChip(spot, area, amount, wholeAmount: data["user_bet"].TryInt());
+            ShowChip(spot, area, amount is > 0 and var worth ? worth : null, wholeAmount: data["user_bet"].TryInt());
         }
     }
 
@@ -254,12 +256,13 @@ public abstract class RingManager : TableManager
     void SendBet(BetArea area, int amount) => Core.Send(Request.Bet(prefix + "PLACE_BET", area.Id, amount));
 
     /// <param name="spot">Null for a bettor without a seat.</param>
+    /// <param name="amount">Null for a chip worth nothing: it flies blank and counts 0.</param>
     /// <param name="wholeAmount">Null for an amount that no chip could be worth.</param>
-    void ShowChip(PlayerSpot? spot, RingArea area, decimal amount, int? wholeAmount)
+    void ShowChip(PlayerSpot? spot, RingArea area, decimal? amount, int? wholeAmount)
     {
         var owner = spot is OwnPanel ? UserStatus.MyUser : UserStatus.OtherUser;
         scene.BetChips.Fly(amount, spot?.WorldPosition ?? scene.OthersPile.WorldPosition, area, owner);
-        area.Sum += amount;
+        area.Sum += amount ?? 0;
         // A chip with no face of its own is not drawn again after a join.
         Ledger.Record(area.Symbol.Id, wholeAmount is { } face && ChipRow.AllValues.Contains(face) ? face : 0, owner);
         if (spot is Seat)
@@ -270,8 +273,12 @@ public abstract class RingManager : TableManager
         Pulse(spot?.Portrait ?? (Node)scene.OthersPile);
         if (owner == UserStatus.MyUser)
         {
-            area.Stake += amount;
-            if (wholeAmount is { } value)
+            area.Stake += amount ?? 0;
+            if (amount is null)
+            {
+                Rebet.WorthlessChipShown();
+            }
+            else if (wholeAmount is { } value)
             {
                 Rebet.ChipShown(area, value);
             }

@@ -116,6 +116,15 @@ public sealed class DragonTigerTests : WorldTest
         Assert.Empty(Table.Chips.Children);
         Assert.DoesNotContain("0/999", player.Texts);
         player.See("0/5");
+
+        // An amount that is no number flies a blank chip from the pile; a seat cannot pay it, so its echo ends.
+        player.Push("DRAGON_TIGER_BET_INFO", "{'user_id':'a','side':'tie','user_total_bet':'abc','tie':7}", null);
+        Assert.Empty(Table.Chips.Children);
+        Assert.DoesNotContain("0/7", player.Texts);
+        player.Push("DRAGON_TIGER_BET_INFO", "{'user_id':'x','side':'tie','user_total_bet':'abc','tie':8}", null);
+        Assert.Equal("common/chip-blank", ((Sprite)Assert.Single(Table.Chips.Children)).Picture?.Name);
+        player.See("0/8");
+        player.See("900.00");
     }
 
     [Fact]

@@ -116,19 +116,13 @@ public sealed class SlotTests : WorldTest
     }
 
     [Fact]
-    public void OnlyAHoldOnTheButtonStartsAutoPlayAndStopActsWhileAResultIsOnShow()
+    public void APressIsTimedWhereverItBeginsAndStopActsWhileAResultIsOnShow()
     {
+        // Wherever a press begins, the button looks where it is at the second and where it comes up.
         var (button, away) = (Scene.SpinButton.Position, Scene.Reels.Position);
-        foreach (var (from, to) in new[] { (away, button), (button, away) })
-        {
-            player.Input.PointerPressed(from);
-            player.Input.PointerMoved(to);
-            player.Wait(1.5);
-            player.Input.PointerReleased(to);
-        }
-
+        Press(button, away, 1.5);
         Assert.Empty(Starts);
-        player.Tap("Spin", holdSeconds: 1.1);
+        Press(away, button, 1.1);
         Assert.Contains("\"auto_play\":true", Assert.Single(Starts));
         Assert.DoesNotContain("Max", player.Controls);
         Result(Win, "big_winner");
@@ -149,6 +143,17 @@ public sealed class SlotTests : WorldTest
         Assert.False(IsLive);
         player.WaitUntil(() => IsLive, 4);
         Assert.Superset(new HashSet<string> { "Max", "LinesUp", "BetUp", "Spin" }, player.Controls.ToHashSet());
+        Press(away, button, 0.5);
+        Assert.Contains("\"auto_play\":false", Starts[^1]);
+    }
+
+    void Press(Vector2 from, Vector2 to, double seconds)
+    {
+        player.Input.PointerPressed(from);
+        player.Input.PointerMoved(to);
+        player.Wait(seconds);
+        player.Input.PointerReleased(to);
+        player.Wait(0.1);
     }
 
     [Fact]

@@ -17,6 +17,8 @@ public abstract class RingTest : WorldTest
 
     protected int ChipCount => Table.Chips.Children.Count;
 
+    protected List<string?> ChipFaces => Table.Chips.Children.Select(chip => ((Sprite)chip).Picture?.Name).ToList();
+
     protected IEnumerable<int> LitAreas =>
         Table.RingAreas.Where(area => area.Light.Visible).Select(area => area.Symbol.Id);
 

@@ -69,6 +69,12 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
         Echo(99, "100", "b");
         Echo(2, "-300", "b");
         Assert.Equal(800, Table.Seats.Seats[1].Chips);
+
+        // A chip of 0 or less, or of no number, flies blank and counts nothing.
+        Echo(2, "'abc'", "stranger");
+        Assert.Equal(3, ChipCount);
+        Assert.Equal(["common/chip-100", "common/chip-blank", "common/chip-blank"], ChipFaces);
+        Assert.Equal(100, Table.RingAreas.Single(area => area.Symbol.Id == 2).Sum);
     }
 
     [Fact]
@@ -231,10 +237,11 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
         Push("INIT_GAME", "{'timer':5,'user_lists':[]}");
         Assert.False(Rebet.IsRebet);
 
+        // An echo worth nothing stands for the chip that was sent, and the rebet goes on.
         OpenBetting("R-4");
         Player.Tap("Rebet");
         Bet(1, "10");
-        Bet(10, "50");
+        Bet(10, "0");
         Bet(4, "100");
         Assert.Equal(["1:10", "10:50", "4:100"], BetsSent[2..]);
         Assert.False(Rebet.IsRebet);

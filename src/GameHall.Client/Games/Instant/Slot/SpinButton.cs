@@ -1,13 +1,18 @@
 namespace GameHall.Client.Games.Instant.Slot;
 
 /// <summary>The great button, which tells a tap from a hold.</summary>
+/// <remarks>
+/// It times every press of the pointer, wherever it begins: a press that comes up over the button within a second
+/// is a tap, and one that is over it once a second has passed is a hold. Only the presses that go down while the
+/// button is live are timed.
+/// </remarks>
 public sealed class SpinButton : Button
 {
     internal const float Diameter = 150;
 
     const float HoldSeconds = 1;
 
-    Vector2 pointer;
+    (int Downs, int Ups) seen;
 
     /// <summary>How long the press has lasted; null once it can be neither a tap nor a hold.</summary>
     float? pressSeconds;
@@ -18,31 +23,35 @@ public sealed class SpinButton : Button
         Face.Add(new Sprite("slot/spin-button"));
         Face.Add(new Label("SPIN", Styles.Gold(38, Jewel.Emerald.Edge)), 0, -8);
         Face.Add(new Label("Hold for auto", Jewel.Emerald.Caption(13)), 0, 24);
-        HeldChanged += down => pressSeconds = down ? 0 : pressSeconds;
-        Tapped += () =>
-        {
-            if (pressSeconds <= HoldSeconds)
-            {
-                tapped();
-            }
-        };
         this.EveryFrame(delta =>
         {
-            if (IsHeld && (pressSeconds += delta) > HoldSeconds && Contains(ToLocal(pointer)))
+            var input = Stage!.Input;
+            var (was, now) = (seen, input.PointerPresses);
+            seen = now;
+            var isLive = Enabled && IsShown;
+            if (now.Downs != was.Downs)
+            {
+                pressSeconds = isLive ? 0 : null;
+            }
+
+            if (now.Ups != was.Ups)
+            {
+                if (pressSeconds <= HoldSeconds && isLive && IsOver(input.ReleasedAt))
+                {
+                    tapped();
+                }
+
+                pressSeconds = null;
+            }
+            else if ((pressSeconds += delta) > HoldSeconds && isLive && IsOver(input.Pointer))
             {
                 pressSeconds = null;
                 held();
             }
         });
-    }
 
-    protected override void OnPress(Vector2 point)
-    {
-        pointer = point;
-        base.OnPress(point);
+        bool IsOver(Vector2 point) => Stage!.Input.ControlAt(point) == this;
     }
-
-    protected override void OnDrag(Vector2 point) => pointer = point;
 
     protected override void OnEnabledChanged()
     {

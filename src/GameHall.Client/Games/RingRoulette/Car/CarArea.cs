@@ -4,9 +4,10 @@ namespace GameHall.Client.Games.RingRoulette;
 sealed class CarArea : RingArea
 {
     public static readonly Vector2 BaySize = new(200, 166);
+    public static readonly Vector2 BaySpread = new(74, 22);
 
     public CarArea(RingSymbol marque)
-        : base(marque, BaySize, spread: new(74, 22))
+        : base(marque, BaySize, BaySpread)
     {
         Landing = new(0, -14);
         Face.Add(new Sprite($"car-roulette/bay-{Id}"));

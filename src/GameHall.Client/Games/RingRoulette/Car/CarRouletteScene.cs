@@ -32,7 +32,7 @@ public sealed class CarRouletteScene : RingScene
     {
         Ring = new(Sound, core.Random, "car-roulette");
         Timer = new(this, Sound.Others, ownsTickSource: false);
-        BetChips = new(this) { OthersFlightSeconds = 1 };
+        BetChips = new(this) { OthersFlightSeconds = 1, GatherSpread = CarArea.BaySpread };
 
         Add(new Sprite("car-roulette/city"));
         Add(new Sprite("car-roulette/circuit"), BoardCentre);

@@ -8,7 +8,7 @@ sealed class ZooArea : RingArea
 
     static readonly Vector2 AnimalSize = new(162, 138);
     static readonly Vector2 GroupSize = new(330, 64);
-    static readonly Vector2 AnimalSpread = new(52, 20);
+    public static readonly Vector2 AnimalSpread = new(52, 20);
     static readonly Vector2 GroupSpread = new Vector2(0.6f, 0.13f) * Screen.PixelsPerUnit;
 
     readonly Box shade;

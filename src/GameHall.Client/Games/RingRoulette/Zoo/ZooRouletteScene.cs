@@ -31,7 +31,7 @@ public sealed class ZooRouletteScene : RingScene
     {
         Ring = new(Sound, core.Random, "zoo-roulette") { TickRises = true };
         Timer = new(this, Sound.NewSource(), ownsTickSource: true);
-        BetChips = new(this) { OthersFlightSeconds = 0.6f, FadeAfterLanding = true };
+        BetChips = new(this) { OthersFlightSeconds = 0.6f, FadeAfterLanding = true, GatherSpread = ZooArea.AnimalSpread };
         Banners.Played += () => Sound.PlayOneShot(Sounds.Bell);
 
         Add(new Sprite("zoo-roulette/clearing"));

@@ -20,8 +20,9 @@ public sealed class BetChips(TableEventHub hub, SoundManager sound, Random rando
     };
 
     /// <summary>Flies a chip between two points of the screen, with its sound.</summary>
+    /// <param name="amount">Null flies a blank chip.</param>
     public Sprite Launch(
-        decimal amount, Vector2 from, Vector2 to, float seconds, Func<Sprite, IEnumerable<Wait>> winMove)
+        decimal? amount, Vector2 from, Vector2 to, float seconds, Func<Sprite, IEnumerable<Wait>> winMove)
     {
         sound.PlayOneShot(Sounds.Chip);
         return Fly(amount, from, to, seconds, winMove);
@@ -40,7 +41,7 @@ public sealed class BetChips(TableEventHub hub, SoundManager sound, Random rando
         }
     }
 
-    Sprite Fly(decimal amount, Vector2 from, Vector2 to, float seconds, Func<Sprite, IEnumerable<Wait>> winMove)
+    Sprite Fly(decimal? amount, Vector2 from, Vector2 to, float seconds, Func<Sprite, IEnumerable<Wait>> winMove)
     {
         if (Children.Count >= MostChips)
         {
@@ -48,7 +49,7 @@ public sealed class BetChips(TableEventHub hub, SoundManager sound, Random rando
         }
 
         var chip = Add(new Sprite(ChipRow.FaceOf(amount), style.Zoom), ToLocal(from));
-        (chip.Scale, chip.Rotation) = (new(FirstScale), random.Range(-35, 35));
+        chip.Scale = new(FirstScale);
         chip.ScaleTo(1, (1 - FirstScale) / GrowthPerSecond, Ease.Linear);
         chip.MoveToWorld(to, seconds, Ease.OutExpo);
         hub.CoinKill.Subscribe(chip, chip.Destroy);

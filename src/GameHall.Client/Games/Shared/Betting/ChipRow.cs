@@ -57,7 +57,7 @@ public sealed class ChipRow : Node
     public int SelectedBetAmount { get; private set; }
 
     /// <summary>A blank chip for an amount that has no face.</summary>
-    public static Picture FaceOf(decimal amount) =>
+    public static Picture FaceOf(decimal? amount) =>
         AllValues.FirstOrDefault(value => value == amount) is > 0 and var known
             ? $"common/chip-{known}"
             : "common/chip-blank";
@@ -104,7 +104,7 @@ public sealed class ChipRow : Node
         if (beckons)
         {
             arrow.Icon.X = -2;
-            arrow.Icon.MoveTo(new(3, 0), 2).Loop();
+            arrow.Icon.MoveTo(new(3, 0), 2, Ease.Linear).YoYo();
         }
 
         void Slide()

@@ -165,7 +165,12 @@ public abstract class TableManager
         if (RoundApplied)
         {
             var (bettor, area) = (data.Text("user_id"), scene.FindArea(data.Text("side")));
-            EchoBet(bettor, area, data.Money("user_total_bet"));
+
+            // An amount that is no number still flies a blank chip from a pile; a seat's balance cannot drop by it.
+            var amount = scene.Seats.Find(bettor) is Seat
+                ? data.Money("user_total_bet")
+                : data["user_total_bet"].TryMoney();
+            EchoBet(bettor, area, amount);
 
             // A seat that bets on an area of no known name ends the echo where its chip would have set off.
             if (area is not null || scene.Seats.Find(bettor) is not Seat)
@@ -176,10 +181,11 @@ public abstract class TableManager
     }
 
     /// <summary>Echoes a bet: one chip flies from the player's pile, the bettor's seat or the others' pile.</summary>
-    protected void EchoBet(string bettor, BetArea? area, decimal amount)
+    /// <param name="amount">Null for an amount that could not be read, which only a pile's chip may carry.</param>
+    protected void EchoBet(string bettor, BetArea? area, decimal? amount)
     {
         var spot = scene.Seats.Find(bettor);
-        (spot as Seat)?.TakeBet(amount);
+        (spot as Seat)?.TakeBet(amount ?? 0);
         if (area is not null)
         {
             var from = spot?.WorldPosition ?? scene.OthersPile.WorldPosition;
