@@ -13,7 +13,7 @@ public sealed class ClientCore
 
         var kept = stage.Kept;
         // The lobby's music is back as soon as it is switched on.
-        Sound = kept.Add(new SoundManager(this) { MusicWhenSwitchedOn = MusicOnSwitch.Resumes });
+        Sound = kept.Add(new SoundManager(this) { MusicWhenSwitchedOn = MusicOnSwitch.Resumes, ClickHeardWhenSwitchedOff = true });
         Loader = kept.Add(new Preloader());
         MessageBox = kept.Add(new CommonMessage());
         Alert = kept.Add(new AlertMessage(place: PlaceNotice), Screen.Centre.X, AlertMessage.UsualY);

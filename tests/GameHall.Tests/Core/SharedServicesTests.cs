@@ -169,11 +169,14 @@ public sealed class SharedServicesTests : WorldTest
         player.Tap("Sound");
         Assert.Equal(startsWhenSwitchedOn, player.SoundsPlayed.Contains(music));
 
-        // The click of the tap that switched the sound off is heard to its end, and only then is the source muted.
+        // In the lobby the click of the tap that switched the sound off is heard to its end, and only then is the
+        // source muted; in a game it is cut off at once.
         Assert.Equal(Sounds.Click, player.SoundsPlayed[^1]);
         var framesHeard = 0;
         player.WaitUntil(Silent, seconds: 2);
-        Assert.True(framesHeard > 1 && !sound.Effects.IsPlaying, $"the click heard for {framesHeard} frames");
+        Assert.True(
+            scene == SceneNames.Lobby ? framesHeard > 1 && !sound.Effects.IsPlaying : framesHeard == 0,
+            $"the click heard for {framesHeard} frames");
         Assert.True(sound.Effects.Muted);
         Assert.False(sound.Others.Muted || sound.OneShots.Muted);
         Assert.True(sound.Others.IsPlaying);

@@ -18,8 +18,14 @@ public static class ShellSteps
         player.Tap("CloseMenu");
         player.Tap("AddChips");
         player.Tap("Close");
-        player.Press(Key.Escape);
+        player.Tap("Menu");
+        player.Tap("Lobby");
         player.Shot("exit");
         player.Tap("No");
+        player.Wait(0.5);
+        if (player.Locate("CloseMenu") is not null)
+        {
+            player.Tap("CloseMenu");
+        }
     }
 }

@@ -26,6 +26,12 @@ public sealed class SoundManager : Node
         ApplySwitches();
     }
 
+    /// <summary>
+    /// Whether the click of the tap that switches the sound off is heard to its end, as in the lobby; a game's switch
+    /// mutes at once.
+    /// </summary>
+    public bool ClickHeardWhenSwitchedOff { get; init; }
+
     /// <summary>What the music that was last asked for does when the music is switched on.</summary>
     public MusicOnSwitch MusicWhenSwitchedOn { get; set; }
 
@@ -83,10 +89,10 @@ public sealed class SoundManager : Node
 
     void ApplySwitches()
     {
-        // The switch's click that turns the sound off is heard to its end, and only then is the source muted;
-        // nothing else starts on it while the sound is off.
+        // Where it is heard, the switch's click that turns the sound off plays to its end, and only then is the
+        // source muted; nothing else starts on it while the sound is off.
         muteAfterClick?.Cancel();
-        Effects.Muted = !core.SoundSettings.Sound && !(clickOnEffects && Effects.IsPlaying);
+        Effects.Muted = !core.SoundSettings.Sound && !(ClickHeardWhenSwitchedOff && clickOnEffects && Effects.IsPlaying);
         if (!core.SoundSettings.Sound && !Effects.Muted)
         {
             muteAfterClick = this.Run(MuteWhenQuiet());

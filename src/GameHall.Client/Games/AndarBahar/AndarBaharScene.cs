@@ -45,7 +45,7 @@ public sealed class AndarBaharScene : TableScene
         Menu = new() { LobbyEntry = MenuLobbyEntry.StaysOpen },
         Chips = new()
         {
-            Values = ChipRow.AllValues, HasTick = false, ArrowBeckons = false, Zoom = 0.5f, SeatChipsLandOnBox = true,
+            Values = ChipRow.AllValues, HasTick = false, Zoom = 0.5f, SeatChipsLandOnBox = true,
         },
 
         // The free time and the end of the glows clear the table; betting finds it cleared.

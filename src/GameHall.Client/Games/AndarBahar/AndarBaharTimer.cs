@@ -13,7 +13,7 @@ sealed class AndarBaharTimer(SoundManager sound, BetBanners banners) : BettingTi
         ShowFreeTime(Countdown.SecondsLeft);
     }
 
-    protected override void Show(int left) => Plate.Show("Start Betting ", $"{left:00}", urgent: left <= LastSeconds);
+    protected override void Show(int left) => Plate.Show("Start Betting ", $"{left:00}");
 
     /// <summary>The 0 leads every count, so that 12 s read 012.</summary>
     void ShowFreeTime(int left) => Plate.Show("Free Time ", $"0{left}");

@@ -17,5 +17,5 @@ sealed class DragonTigerTimer(SoundManager sound, BetBanners banners) : BettingT
         }
     }
 
-    protected override void Show(int left) => Plate.Show("Start Betting : ", $"{left}s", urgent: left <= LastSeconds);
+    protected override void Show(int left) => Plate.Show("Start Betting : ", $"{left}s");
 }

@@ -17,7 +17,8 @@ public abstract class RingScene : TableScene
         Clicks = new() { Exit = false, Chip = 0, ChipArrow = true },
         Chips = new()
         {
-            Values = ChipRow.AllValues, HasTick = false, RiseSeconds = 1, RiseEase = Ease.OutExpo, Zoom = 0.46f,
+            Values = ChipRow.AllValues, HasTick = false, ArrowBeckons = true, RaisesChosen = true, RiseSeconds = 1,
+            RiseEase = Ease.OutExpo, Zoom = 0.46f,
         },
 
         // Betting opens on the table that the idle start has cleared.

@@ -80,5 +80,5 @@ sealed class RingTimer : Node
     }
 
     void Show(int left) =>
-        plate.Show($"{status} : ", Money.Plain(left), urgent: phase == TimerStatus.Betting && left <= LastSeconds);
+        plate.Show($"{status} : ", Money.Plain(left));
 }

@@ -25,7 +25,7 @@ public sealed class RouletteScene : TableScene
     {
         Music = "roulette/music",
         Clicks = new() { Menu = false, Chip = 0 },
-        Chips = new() { RaisesChosen = false, Zoom = 0.46f, FlightSeconds = 1.5f, RemovedSeconds = 3 },
+        Chips = new() { Zoom = 0.46f, FlightSeconds = 1.5f, RemovedSeconds = 3 },
         Betting = new() { StopsEffects = false },
         Seats = new()
         {

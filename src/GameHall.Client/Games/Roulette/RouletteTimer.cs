@@ -69,5 +69,5 @@ sealed class RouletteTimer : Node
         }
     }
 
-    void Show(int left) => plate.Show($"{Status} : ", $"{left}s", urgent: BetsClosed);
+    void Show(int left) => plate.Show($"{Status} : ", $"{left}s");
 }

@@ -24,7 +24,7 @@ sealed class SevenUpDownTimer : BettingTimer
 
     protected override void Show(int left)
     {
-        Plate.Show("", $"{left}", urgent: left <= LastSeconds);
+        Plate.Show("", $"{left}");
         placeTexts.PlaceTextAnimation(left);
     }
 

@@ -313,16 +313,16 @@ public sealed class DragonTigerTests : WorldTest
     }
 
     [Fact]
-    public void TheBackKeyClosesThePopupInFrontBeforeItAsksToLeave()
+    public void TheBackKeyDoesNothingAtTheTable()
     {
         Join();
+        player.Press(Key.Escape);
+        player.Wait(0.5);
+        Assert.DoesNotContain("Yes", player.Controls);
         player.Tap("AddChips");
         player.Press(Key.Escape);
         player.Wait(0.5);
-        Assert.Contains("Tiger", player.Controls);
-        player.Press(Key.Escape);
-        player.Wait(0.5);
-        Assert.Equal(["No", "Yes"], player.Controls);
+        Assert.DoesNotContain("Tiger", player.Controls);
     }
 
     void Join(string seats = "[]", string totals = "{}", string stakes = "{}", string timer = "15") =>

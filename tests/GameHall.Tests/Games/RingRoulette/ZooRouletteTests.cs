@@ -68,7 +68,7 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
         Echo(2, "100", "b");
         Echo(99, "100", "b");
         Echo(2, "-300", "b");
-        Assert.Equal(800, Table.Seats.Seats[1].Chips);
+        Assert.Equal(1100, Table.Seats.Seats[1].Chips);
 
         // A chip of 0 or less, or of no number, flies blank and counts nothing.
         Echo(2, "'abc'", "stranger");

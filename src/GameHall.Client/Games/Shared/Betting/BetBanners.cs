@@ -19,8 +19,8 @@ public sealed class BetBanners : Node
 
     public void Play(bool start)
     {
+        // Each ribbon sweeps on its own: one that is still crossing goes on under the other.
         Played?.Invoke();
-        this.start.Visible = stop.Visible = false;
         var banner = start ? this.start : stop;
         banner.Visible = true;
         banner.Play(Sweep);

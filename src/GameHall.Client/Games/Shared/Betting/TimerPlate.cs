@@ -13,8 +13,7 @@ public sealed class TimerPlate : Node
         label = Add(new Label("", Styles.Body(20), width - 72), 19, 0);
     }
 
-    /// <summary>Shows one text whose end, the count, stands out: in gold, or in red where it is urgent.</summary>
-    public void Show(string words, string count = "", bool urgent = false) =>
-        label.SetText(
-            words + count, new TextSpan(words.Length, count.Length, urgent ? new(0xFFFF7A7A) : Palette.Money));
+    /// <summary>Shows one text whose end, the count, stands out in gold.</summary>
+    public void Show(string words, string count = "") =>
+        label.SetText(words + count, new TextSpan(words.Length, count.Length, Palette.Money));
 }

@@ -29,8 +29,8 @@ public sealed class Seat : PlayerSpot
         Occupy(player.Id);
     }
 
-    /// <summary>Takes a bet off the balance shown, even below 0. A bet below 0 takes nothing.</summary>
-    public void TakeBet(decimal bet) => Chips -= Math.Max(0, bet);
+    /// <summary>Takes a bet off the balance shown, even below 0.</summary>
+    public void TakeBet(decimal bet) => Chips -= bet;
 
     public void Leave()
     {

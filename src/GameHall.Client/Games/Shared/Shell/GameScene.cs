@@ -30,18 +30,4 @@ public abstract class GameScene : Scene
             Sound.Click();
         }
     }
-
-    /// <summary>Closes the popup in front; where there is none, asks whether to leave.</summary>
-    protected override void OnBackKey()
-    {
-        var front = FramedPopup.FrontOf(this);
-        if (front is null or ExitPopup)
-        {
-            Find<GameShell>()?.Exit.Toggle();
-        }
-        else
-        {
-            front.Dismiss?.Invoke();
-        }
-    }
 }

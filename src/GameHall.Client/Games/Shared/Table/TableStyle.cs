@@ -21,10 +21,10 @@ public sealed record ChipStyle
     public bool HasTick { get; init; } = true;
 
     /// <summary>The arrow of a row that slides nudges to and fro.</summary>
-    public bool ArrowBeckons { get; init; } = true;
+    public bool ArrowBeckons { get; init; }
 
-    /// <summary>False for a row whose chosen chip is told only by its colour and markers.</summary>
-    public bool RaisesChosen { get; init; } = true;
+    /// <summary>Whether the chosen chip stands above the others; otherwise only its colour and markers tell it.</summary>
+    public bool RaisesChosen { get; init; }
 
     /// <summary>How long a chip takes to rise when it is chosen, and to sink when another is; 0 for at once.</summary>
     public float RiseSeconds { get; init; }
