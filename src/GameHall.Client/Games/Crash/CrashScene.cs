@@ -28,6 +28,7 @@ public sealed class CrashScene : GameScene
     {
         Music = "crash/music",
         Clicks = new() { Menu = false },
+        Menu = new() { Rules = RulesOpening.ShownAtTopAfterOpening },
         Seats = new() { OwnName = false, OwnVipRing = false, OwnPictureAtJoin = true },
     };
 

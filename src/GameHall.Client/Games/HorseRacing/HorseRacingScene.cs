@@ -32,6 +32,7 @@ public sealed class HorseRacingScene : TableScene
     {
         Music = "horse-racing/music",
         Clicks = new() { Chip = 2 },
+        Menu = new() { Rules = RulesOpening.KeepsPlace },
         Chips = new() { Zoom = 0.44f, DecorativeValues = [10, 50, 100, 500] },
         Seats = new() { SeatLabelSeconds = 2 },
     };

@@ -43,7 +43,7 @@ public sealed class TeenPattiScene : GameScene
 
         // The menu's Lobby opens the leave popup as the table's own exit control does, with one click.
         Clicks = new() { LobbyEntry = false },
-        Menu = new() { RulesKeepPlace = true },
+        Menu = new() { Rules = RulesOpening.KeepsPlace },
     };
 
     readonly TableEntrance entrance;

@@ -16,7 +16,7 @@ public sealed class GameShell : Node
         var exitClick = clicks.Exit ? scene.Sound.Click : silent;
         Exit = new ExitPopup(
             "Do you want to leave the game\nand go back to the lobby?", exitClick, rules.Leave ?? Close);
-        var rulesPopup = new RulesPopup(rules.Text, menuClick, style.RulesKeepPlace);
+        var rulesPopup = new RulesPopup(rules.Text, menuClick, style.Rules);
         var lobbyClick = clicks.LobbyEntry ? menuClick : silent;
         var menu = new SideMenu(scene.Core, style, menuClick, lobbyClick + Exit.OpenPopup, rulesPopup.Open);
 

@@ -43,12 +43,24 @@ public sealed record MenuStyle
 {
     public MenuLobbyEntry LobbyEntry { get; init; } = MenuLobbyEntry.FoldsAway;
 
-    /// <summary>The rules open where the player left them, not at their top.</summary>
-    public bool RulesKeepPlace { get; init; }
+    public RulesOpening Rules { get; init; } = RulesOpening.TopAfterOpening;
 
     /// <summary>How long the side menu takes to slide in and out.</summary>
     public float SlideSeconds { get; init; } = 0.3f;
 
     /// <summary>How the side menu slides out.</summary>
     public Ease Closing { get; init; } = Ease.InExpo;
+}
+
+/// <summary>Where the rules stand when they open again.</summary>
+public enum RulesOpening
+{
+    /// <summary>Where the player left them.</summary>
+    KeepsPlace,
+
+    /// <summary>Held still where the player left them while the popup opens, then at their top.</summary>
+    TopAfterOpening,
+
+    /// <summary>Hidden while the popup opens, then shown at their top.</summary>
+    ShownAtTopAfterOpening,
 }

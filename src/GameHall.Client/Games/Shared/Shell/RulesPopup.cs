@@ -1,39 +1,46 @@
 namespace GameHall.Client.Games.Shared;
 
-/// <summary>A game's rules, which open at their top unless the game keeps the reader's place.</summary>
+/// <summary>A game's rules; where they stand when they open again is the game's.</summary>
 sealed class RulesPopup : FramedPopup
 {
     const string Heading = "# ";
     const string RunOn = "\n  ";
 
-    readonly string text;
+    // As long as the popup takes to open.
+    const float OpeningSeconds = 0.3f;
+
     readonly Action click;
     readonly TextPage page;
-    readonly bool keepsPlace;
+    readonly RulesOpening opening;
+    Activity? toTop;
 
-    public RulesPopup(string text, Action click, bool keepsPlace = false)
+    public RulesPopup(string text, Action click, RulesOpening opening)
         : base("Rules_SC", "Rules", 860, 560)
     {
-        (this.click, this.keepsPlace) = (click, keepsPlace);
-        this.text = text.ReplaceLineEndings("\n").Replace(RunOn, " ");
+        (this.click, this.opening) = (click, opening);
         AddCloseButton(click + (() => ClosePanel()));
         page = Body.Add(new TextPage("RulesText", 790, 476), 0, 14);
+        var lines = text.ReplaceLineEndings("\n").Replace(RunOn, " ")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        foreach (var line in lines)
+        {
+            var isHeading = line.StartsWith(Heading, StringComparison.Ordinal);
+            page.Write(isHeading ? line[Heading.Length..] : line, isHeading ? Styles.Gold(24) : null);
+        }
     }
 
     public void Open()
     {
         click();
-        if (keepsPlace && page.View.ContentLength > 0)
+        toTop?.Cancel();
+        if (opening != RulesOpening.KeepsPlace)
         {
-            OpenPanel();
-            return;
-        }
-
-        page.Clear();
-        foreach (var line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-        {
-            var isHeading = line.StartsWith(Heading, StringComparison.Ordinal);
-            page.Write(isHeading ? line[Heading.Length..] : line, isHeading ? Styles.Gold(24) : null);
+            (page.View.Enabled, page.Visible) = (false, opening != RulesOpening.ShownAtTopAfterOpening);
+            toTop = this.After(OpeningSeconds, () =>
+            {
+                page.View.ScrollToStart();
+                (page.View.Enabled, page.Visible) = (true, true);
+            });
         }
 
         OpenPanel();
