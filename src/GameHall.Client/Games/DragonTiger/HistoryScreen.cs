@@ -65,22 +65,31 @@ sealed class HistoryScreen : FramedPopup
         ResetAnnal();
         var summary = data["summanry"];
         (dragonShare.Text, tigerShare.Text) = (summary.Text("dragon_per") + "%", summary.Text("tiger_per") + "%");
-        foreach (var sums in data.Items("result_sums").Take(1))
+        // Without an element 0 of the sums the answer ends here, as with any member it lacks.
+        if (data.Items("result_sums") is not [var sums, ..])
         {
-            foreach (var (key, label) in counts)
-            {
-                label.Text = sums.Text(key);
-            }
+            return;
+        }
+
+        foreach (var (key, label) in counts)
+        {
+            label.Text = sums.Text(key);
         }
 
         filler.Value = summary.Number("dragon_per") / 100;
         fights.Show(Enumerable.Reverse(data.Items("figth", Fight.Read)), FightRow);
         twenty.Show(data.Items("figth", Fight.WinnerOf), winner => new Sprite(Side.Marker(winner), 1.1f));
         var lines = data.Items("annal", line => line.Items("result", winner => winner.Text()));
-        foreach (var (line, winners) in lines.Take(AnnalLines).Index())
+        // The first line or result that has no place ends the filling.
+        foreach (var (line, winners) in lines.Index())
         {
-            foreach (var (row, winner) in winners.Take(AnnalBoxes).Index())
+            foreach (var (row, winner) in winners.Index())
             {
+                if (line >= AnnalLines || row >= AnnalBoxes)
+                {
+                    return;
+                }
+
                 annal[line, row].Picture = Side.Marker(winner);
             }
         }

@@ -276,6 +276,19 @@ public sealed class DragonTigerTests : WorldTest
         Assert.Equal(["K", "10", "A", "Q"], player.Texts.Where(text => text is "A" or "Q" or "K" or "10"));
         var pictures = player.Core.Find<Scene>()!.Children.Single(node => node.Name == "HistoryScreen").Descendants();
         Assert.Equal(2 + 1, pictures.Count(node => node is Sprite { Picture.Name: "dragon-tiger/result-tie" }));
+
+        // A line longer than its boxes ends the filling there, and without sums nothing after them is filled.
+        player.Push("DRAGON_TIGER_RESULT_HISTORY", """
+            {'summanry':{'dragon_per':50,'tiger_per':50},'result_sums':[{'dragon':5,'tie':1,'tiger':3,'total':9}],
+             'figth':['tiger|S-1&H-12'],'annal':[{'result':['tie','tie','tie','tie','tie','tie','tie']},{'result':['dragon']}]}
+            """, null);
+        Assert.Equal(6, pictures.Count(node => node is Sprite { Picture.Name: "dragon-tiger/result-tie" }));
+        Assert.DoesNotContain(pictures, node => node is Sprite { Picture.Name: "dragon-tiger/result-dragon" });
+        player.Push("DRAGON_TIGER_RESULT_HISTORY", """
+            {'summanry':{'dragon_per':40,'tiger_per':60},'result_sums':[],'figth':['dragon|D-13&C-10'],'annal':[]}
+            """, null);
+        player.See("40%");
+        Assert.Equal(["A", "Q"], player.Texts.Where(text => text is "A" or "Q" or "K" or "10"));
     }
 
     [Fact]
