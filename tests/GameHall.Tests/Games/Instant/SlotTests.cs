@@ -147,6 +147,19 @@ public sealed class SlotTests : WorldTest
         Assert.Contains("\"auto_play\":false", Starts[^1]);
     }
 
+    [Fact]
+    public void AStopThatComesUpWithinOneFrameStartsNoSpin()
+    {
+        // Before auto play's first result the button behind STOP is enabled: it comes back under the lifted pointer.
+        player.Tap("Spin", holdSeconds: 1.1);
+        var stop = player.Locate("Stop")!.Value;
+        player.Input.PointerPressed(stop);
+        player.Input.PointerReleased(stop);
+        player.Wait(0.2);
+        Assert.Contains("SLOT_STOP_SPIN", player.Link.Sent[^1]);
+        Assert.Contains("\"auto_play\":true", Assert.Single(Starts));
+    }
+
     void Press(Vector2 from, Vector2 to, double seconds)
     {
         player.Input.PointerPressed(from);

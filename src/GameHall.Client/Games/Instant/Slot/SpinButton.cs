@@ -14,6 +14,9 @@ public sealed class SpinButton : Button
 
     (int Downs, int Ups) seen;
 
+    // Whether the button was live in the last frame, when any press seen since then went down.
+    bool wasLive;
+
     /// <summary>How long the press has lasted; null once it can be neither a tap nor a hold.</summary>
     float? pressSeconds;
 
@@ -29,10 +32,15 @@ public sealed class SpinButton : Button
             var (was, now) = (seen, input.PointerPresses);
             seen = now;
             var isLive = Enabled && IsShown;
+
+            // A press that went down while the button was hidden or dead, such as the tap on STOP that brings it
+            // back, is not timed even when it comes up over the button within the same frame.
             if (now.Downs != was.Downs)
             {
-                pressSeconds = isLive ? 0 : null;
+                pressSeconds = isLive && wasLive ? 0 : null;
             }
+
+            wasLive = isLive;
 
             if (now.Ups != was.Ups)
             {
