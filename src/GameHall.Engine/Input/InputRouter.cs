@@ -28,6 +28,9 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     /// <summary>Where the pointer last came up.</summary>
     public Vector2 ReleasedAt { get; private set; }
 
+    /// <summary>From the pointer going down until it comes up or the press is cancelled.</summary>
+    public bool IsPointerDown { get; private set; }
+
     internal IClipboard Clipboard => clipboard;
 
     public void PointerMoved(Vector2 point) => stage.Guard(() =>
@@ -60,6 +63,7 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
         Presses++;
         PointerPresses = (PointerPresses.Downs + 1, PointerPresses.Ups);
         CancelPress();
+        IsPointerDown = true;
         var control = ControlAt(point);
         Hover(control);
         Focus(control as TextInput);
@@ -74,6 +78,7 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     {
         (Pointer, ReleasedAt) = (point, point);
         PointerPresses = (PointerPresses.Downs, PointerPresses.Ups + 1);
+        IsPointerDown = false;
         var control = pressed;
         pressed = null;
         if (control is { IsDestroyed: false })
@@ -90,6 +95,7 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     /// <summary>Ends a press without a tap.</summary>
     public void CancelPress()
     {
+        IsPointerDown = false;
         var control = pressed;
         pressed = null;
         control?.OnRelease(inside: false);

@@ -160,6 +160,19 @@ public sealed class SlotTests : WorldTest
         Assert.Contains("\"auto_play\":true", Assert.Single(Starts));
     }
 
+    [Fact]
+    public void APressCancelledWithoutComingUpIsNeitherATapNorAHold()
+    {
+        var button = Scene.SpinButton.Position;
+        player.Input.PointerPressed(button);
+        player.Wait(0.3);
+        player.Input.CancelPress();
+        player.Wait(1.5);
+        player.Input.PointerMoved(button);
+        player.Wait(0.2);
+        Assert.Empty(Starts);
+    }
+
     void Press(Vector2 from, Vector2 to, double seconds)
     {
         player.Input.PointerPressed(from);

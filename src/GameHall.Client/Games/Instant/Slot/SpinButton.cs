@@ -51,6 +51,11 @@ public sealed class SpinButton : Button
 
                 pressSeconds = null;
             }
+            else if (!input.IsPointerDown)
+            {
+                // A press cancelled without coming up, as when the window goes, is neither a tap nor a hold.
+                pressSeconds = null;
+            }
             else if ((pressSeconds += delta) > HoldSeconds && isLive && IsOver(input.Pointer))
             {
                 pressSeconds = null;
