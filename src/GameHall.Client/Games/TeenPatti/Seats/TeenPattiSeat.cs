@@ -73,6 +73,8 @@ public sealed class TeenPattiSeat : Node
 
     public void SetWatchMode(bool watches) => IsWatchMode = watches;
 
+    public string ChipsText => chipsLabel.Text;
+
     /// <summary>My seat shows my wallet, any other the last amount that its player put in, as the server writes it.</summary>
     public void ShowChips(string amount) => chipsLabel.Text = amount;
 
