@@ -782,6 +782,22 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
+    public void AClosingTipBoxSendsOneTipAndALeaverTakesTheirTurnsFillAlong()
+    {
+        Deal();
+        Push("TurnStart", "{'next_turn':3,'is_show':false,'chal_value':10,'turn_timer':15}");
+        player.Tap("Tip");
+        player.Tap("TipOk");
+        player.TapAt(player.Nodes<Button>().Single(button => button.Name == "TipOk").WorldPosition);
+        Assert.Single(player.Link.Sent, sent => sent.Contains("TEENPATTI_DealerTip"));
+
+        Push("LeaveTable", "{'seat_index':3,'reason':'leave'}");
+        Push("NewUserJoin", Entry(3, "c"));
+        player.Wait(0.5);
+        Assert.False(Seat(3).Timer.Visible);
+    }
+
+    [Fact]
     public void CreateTableFromFishRushsListOpensTheBootsOfAPrivateTable()
     {
         player.Tap("FishRush");
