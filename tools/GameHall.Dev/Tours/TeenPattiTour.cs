@@ -1,3 +1,4 @@
+using System.Globalization;
 using GameHall.Client.Games.Shared;
 using GameHall.Client.Games.TeenPatti;
 using GameHall.PracticeServer;
@@ -75,8 +76,16 @@ public sealed class TeenPattiTour() : Tour("teen-patti"), IHasBusiestMoment
         var before = player.Balance;
         player.Tap(button);
         player.Expect(player.Balance == before - amount, $"{button} to cost {amount}, not {before - player.Balance}");
-        player.SeeBalance();
+        SeeMyChips(player);
     }
+
+    /// <summary>Waits until my seat shows the server's ledger, written as the server sends it.</summary>
+    static void SeeMyChips(Player player) => player.WaitUntil(
+        () => decimal.TryParse(
+            SeatsOf(player).Mine.ChipsText, NumberStyles.Number, CultureInfo.InvariantCulture, out var chips)
+            && chips == player.Balance,
+        5,
+        "my chips");
 
     static void ExpectMyCards(Player player) => player.WaitUntil(
         () => SeatsOf(player).Mine.Hand.Shown.SequenceEqual(
@@ -120,7 +129,7 @@ public sealed class TeenPattiTour() : Tour("teen-patti"), IHasBusiestMoment
         player.See("Trail");
         player.Shot("show", 0.6);
         player.Expect(player.Balance == expected && OpenHands(player) == 2 && SeatsOf(player).Mine.IsWinning);
-        player.SeeBalance();
+        SeeMyChips(player);
     }
 
     static void SideShows(Player player, Puppets others)
@@ -266,7 +275,7 @@ public sealed class TeenPattiTour() : Tour("teen-patti"), IHasBusiestMoment
         Cut(player, TeenPattiPhase.Result);
         player.Expect(OpenHands(player) == 2 && SeatsOf(player).Find(SeatOf(friend).Index)!.IsWinning);
         player.Expect(player.Balance + friend.Balance == total);
-        friend.SeeBalance();
+        SeeMyChips(friend);
     }
 
     static void Cut(Player player, TeenPattiPhase phase)
@@ -275,7 +284,7 @@ public sealed class TeenPattiTour() : Tour("teen-patti"), IHasBusiestMoment
         player.CutAndRejoin();
         player.ClosePopups();
         player.Shot($"rejoin-{phase}".ToLowerInvariant(), 0);
-        player.SeeBalance();
+        SeeMyChips(player);
     }
 
     static void RunOutOfChips(Player player, Player friend)

@@ -121,7 +121,7 @@ sealed class TableSetup(TeenPattiScene scene, TeenPattiManager table)
         {
             seat.Hand.SetStatus(status == "Pack" ? HandStatus.Packed
                 : status == "Chaal" || hasSeen ? HandStatus.Seen
-                : isMine ? HandStatus.See : HandStatus.Blind);
+                : isMine && isRejoin ? HandStatus.See : HandStatus.Blind);
         }
 
         if (!isRejoin || seat.IsWatchMode)

@@ -72,12 +72,13 @@ sealed class TeenPattiManager
         Seats.ForEach(seat => seat.StopWinAnimation());
         SetGameId(data);
         var boot = data.Money("bet");
+        var label = Money.Plain(boot);
         foreach (var seat in Seats.All.Where(seat => seat.IsSeated))
         {
             seat.SetWatchMode(false);
-            seat.ShowPaid(boot);
+            seat.ShowPaid(label);
             SetPot(pot + boot);
-            scene.Flights.Coin(boot, seat.Position, TeenPattiScene.PotPosition);
+            scene.Flights.Coin(label, seat.Position, TeenPattiScene.PotPosition);
         }
 
         Seats.ForEach(seat => seat.DealerIcon.Visible = false);
@@ -91,7 +92,7 @@ sealed class TeenPattiManager
         {
             scene.Sound.PlayEffect("teen-patti/deal");
             CloseUserWaitMessage();
-            round.Run(CardDealAnimation([.. numbers.Select(Seats.Find).OfType<TeenPattiSeat>()]));
+            round.Run(CardDealAnimation(numbers.ConvertAll(Seats.Find)));
         }
     }
 
@@ -134,7 +135,8 @@ sealed class TeenPattiManager
     {
         if (Seats.IsMine(data.Int("seat_index")))
         {
-            Seats.Mine.ShowChips(Core.User.Chips = data.Money("total_wallet"));
+            Seats.Mine.ShowChips(data.Text("total_wallet"));
+            Core.User.Chips = data.Money("total_wallet");
         }
     }
 
@@ -142,8 +144,7 @@ sealed class TeenPattiManager
     {
         if (Seats.Find(data) is { } seat)
         {
-            scene.Flights.Coin(data.Money("tip_amount"), seat.Position, TeenPattiScene.DealerHands);
-            scene.Dealer.Thank();
+            scene.Flights.Coin(data.Text("tip_amount"), seat.Position, TeenPattiScene.DealerHands);
         }
     }
 
@@ -202,19 +203,27 @@ sealed class TeenPattiManager
             scene.Sound.PlayEffect(Sounds.Tick, scene.Sound.Others);
             scene.RoundTimer.Show(FormattableString.Invariant($"New Game Start In {secondsLeft} second(s)"));
         }
-        else
+
+        // The last second is written as the panel starts to close: no tick follows it.
+        if (secondsLeft <= 1)
         {
+            countdown.Stop();
             scene.RoundTimer.Close();
         }
     }
 
-    IEnumerable<Wait> CardDealAnimation(List<TeenPattiSeat> dealt)
+    /// <param name="dealt">A place for each number of the list; none where no place carries it, which gets no card
+    /// but takes its turn in the deal's time.</param>
+    IEnumerable<Wait> CardDealAnimation(List<TeenPattiSeat?> dealt)
     {
-        var players = dealt.ConvertAll(seat => seat.PlayerId);
-        scene.Dealer.Deal();
+        var players = dealt.ConvertAll(seat => seat?.PlayerId);
         for (var card = 0; card < CardsInHand * dealt.Count; card++)
         {
-            scene.Flights.DealCard(TeenPattiScene.DealerHands, dealt[card % dealt.Count].Hand.WorldPosition);
+            if (dealt[card % dealt.Count] is { } seat)
+            {
+                scene.Flights.DealCard(TeenPattiScene.DealerHands, seat.Hand.WorldPosition);
+            }
+
             yield return Wait.Seconds(CardGapSeconds);
         }
 
@@ -264,10 +273,6 @@ sealed class TeenPattiManager
 
         seat.Hand.HideStatus();
         seat.Win();
-        if (seat.IsSeated)
-        {
-            seat.ThrowCoins();
-        }
 
         if (!packWin)
         {

@@ -38,7 +38,7 @@ public static class TeenPattiModule
         rows.ErrorOnly(Prefix + "JoinPrivateTable");
         rows.ErrorOnly(Prefix + "SwitchTable");
         rows.Gated(Prefix + "NewUserJoin", (_, data) => entrance.NewUserJoin(data));
-        Plain("UserWalletUpdate", (table, data) => table.WalletUpdate(data));
+        rows.Plain(Prefix + "UserWalletUpdate", (_, data) => entrance.WalletUpdate(data));
         rows.Gated(
             Prefix + "LeaveTable",
             (_, data) => entrance.Deliver(table => table.TableLeave(data)),

@@ -55,7 +55,7 @@ public sealed class TeenPattiScene : GameScene
     {
         this.entrance = entrance;
         Add(new Sprite("teen-patti/room"));
-        Dealer = Add(new Dealer(), 640, 200);
+        Add(new Dealer(), 640, 200);
         Add(new Sprite("teen-patti/pot-plate"), PotPosition);
         PotLabel = Add(new Label("0", Styles.Money(27), 130), PotPosition + new Vector2(22, 0));
         MatchMaking = AddMatchMaking();
@@ -111,8 +111,6 @@ public sealed class TeenPattiScene : GameScene
     public Label PotLabel { get; }
 
     public Flights Flights { get; }
-
-    internal Dealer Dealer { get; }
 
     internal Node MatchMaking { get; }
 

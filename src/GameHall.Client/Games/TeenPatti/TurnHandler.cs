@@ -93,7 +93,7 @@ sealed class TurnHandler
 
     public void UserChaal(Message data)
     {
-        var amount = data.Money("chal_value");
+        var amount = data.Text("chal_value");
         if (scene.Seats.Find(data) is { } seat)
         {
             scene.Sound.PlayEffect(Sounds.Chip, scene.Sound.Others);

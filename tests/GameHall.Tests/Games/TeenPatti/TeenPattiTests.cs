@@ -34,10 +34,11 @@ public sealed class TeenPattiTests : WorldTest
         ShowList();
         Assert.Equal(2, player.Nodes<Button>().Count(button => button.Name == "PlayNow"));
 
-        // Only a request clears the rows: an answer that comes without one adds its own after them, and the count
-        // of players is that of every row shown.
+        // Only a request clears the rows: an answer that comes without one adds its own after them. The count of
+        // players is that answer's, and each row shows its players as sent.
         ShowList();
-        player.See("Online 14");
+        player.See("Online 7");
+        player.See("07");
         Assert.Equal(4, player.Nodes<Button>().Count(button => button.Name == "PlayNow"));
         player.Tap("Close");
         player.Tap("TeenPatti");
@@ -70,13 +71,13 @@ public sealed class TeenPattiTests : WorldTest
         AssertSent("JoinTable", "{'bet_id':'a'}");
 
         void ShowList() => Push("BetList", """
-            {'List':[{'boot_id':'a','max_seat':5,'boot':0.1,'min_entry':1,'active_player':'7'},{'boot_id':'b'},
+            {'List':[{'boot_id':'a','max_seat':5,'boot':0.1,'min_entry':1,'active_player':'07'},{'boot_id':'b'},
                      {'boot_id':'c','max_seat':5,'boot':2,'min_entry':9,'active_player':0}]}
             """);
     }
 
     [Fact]
-    public void AnAnswerAfterTheRowsLeavesTheListWhereThePlayerTookIt()
+    public void EveryListAnswerShowsItsOwnPlayersFromTheTop()
     {
         string Rows(int from) => "{'List':[" + string.Join(',', Enumerable.Range(from, 20).Select(id =>
             $"{{'boot_id':'{id}','max_seat':5,'boot':{id},'min_entry':1,'active_player':2}}")) + "]}";
@@ -87,10 +88,11 @@ public sealed class TeenPattiTests : WorldTest
         view.Offset = 300;
         Push("BetList", Rows(20));
         player.Wait(0.6);
-        Assert.Equal((300, true), (view.Offset, view.Enabled));
-        player.See("Online 80");
+        Assert.Equal((0, true), (view.Offset, view.Enabled));
+        player.See("Online 40");
 
-        // A new request starts the list again from its top.
+        // A new request shows only its own rows.
+        view.Offset = 300;
         player.Tap("Close");
         player.Tap("TeenPatti");
         Push("BetList", Rows(40));
@@ -115,19 +117,19 @@ public sealed class TeenPattiTests : WorldTest
         Assert.Equal(SceneNames.Lobby, player.Scene);
         player.WaitForScene("TeenPatti");
 
-        Assert.Equal([2, 3, 4, 0, 1], Table.Seats.All.Select(seat => seat.SeatIndex));
-        Assert.Equal([player.Id, "b", "a", null, null], Table.Seats.All.Select(seat => seat.PlayerId));
+        Assert.Equal([2, 3, 4, 5, 6, 0, 1], Table.Seats.All.Select(seat => seat.SeatIndex));
+        Assert.Equal([player.Id, "b", "a", null, null, null, null], Table.Seats.All.Select(seat => seat.PlayerId));
         Assert.Equal(16_777_217.25m, player.Core.User.Chips);
-        player.See("16,777,217.25");
+        player.See("16777217.25");
     }
 
     /// <param name="seats">The server's seat numbers in the record, mine first.</param>
     [Theory]
-    [InlineData("2 1 3", "2 3 4 0 1")]
-    [InlineData("1 5", "1 2 3 4 5 0")]
+    [InlineData("2 1 3", "2 3 4 5 6 0 1")]
+    [InlineData("1 5", "1 2 3 4 5 6 0")]
     [InlineData("5 6 0 3", "5 6 0 1 2 3 4")]
     [InlineData("0 6 9 -1", "0 1 2 3 4 5 6")]
-    public void TheRingHasAPlaceForEverySeatThatTheServerNamesNumberedFromMine(string seats, string ring)
+    public void TheRingHasAPlaceForEverySeatNumberedFromMine(string seats, string ring)
     {
         var numbers = seats.Split(' ').Select(int.Parse).ToList();
         var entries = numbers.Select((seat, i) => Entry(seat, i == 0 ? player.Id : $"p{seat}"));
@@ -142,14 +144,16 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
-    public void ASeatBeyondTheRingGrowsItAndEverybodyKeepsTheirSeat()
+    public void AJoinAtTheLastSeatMovesNobody()
     {
         Deal();
         var (left, right) = (Seat(1), Seat(3));
+        var places = Table.Seats.All.Select(seat => seat.Position).ToList();
         Push("NewUserJoin", Entry(6, "c"));
         Push("Chal", "{'seat_index':6,'chal_value':10,'pot_value':10.3}");
 
         Assert.Equal([2, 3, 4, 5, 6, 0, 1], Table.Seats.All.Select(seat => seat.SeatIndex));
+        Assert.Equal(places, Table.Seats.All.Select(seat => seat.Position));
         Assert.Equal((left, right, "c"), (Seat(1), Seat(3), Seat(6).PlayerId));
         Assert.Equal(("a", true, "b", true), (left.PlayerId, left.Hand.Visible, right.PlayerId, right.Hand.Visible));
         Assert.Single(Table.Flights.Children);
@@ -157,7 +161,7 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
-    public void ARecordWithoutMyEntryNumbersTheRingFromMyLastSeatButOnlyItsOwnSeatsGrowIt()
+    public void ARecordWithoutMyEntryNumbersTheRingFromMyLastSeat()
     {
         Push("TableInfo", TableRecord("", Entry(6, player.Id)));
         player.WaitForScene("TeenPatti");
@@ -165,7 +169,7 @@ public sealed class TeenPattiTests : WorldTest
         Push("TableInfo", TableRecord("", Entry(3, "a")));
         player.WaitUntil(() => player.Core.Scenes.Active != first && !player.Core.Loader.Visible);
 
-        Assert.Equal([1, 2, 3, 4, 0], Table.Seats.All.Select(seat => seat.SeatIndex));
+        Assert.Equal([6, 0, 1, 2, 3, 4, 5], Table.Seats.All.Select(seat => seat.SeatIndex));
         Assert.Equal("a", Seat(3).PlayerId);
     }
 
@@ -195,32 +199,32 @@ public sealed class TeenPattiTests : WorldTest
         Assert.Equal((caption, false, false), (Table.Actions.Chaal.Caption.Text, Mine.Hand.Visible, Mine.IsWinning));
         Assert.DoesNotContain(Sounds.Win, player.SoundsPlayed);
         Assert.Equal((false, HandStatus.Blind), (Seat(1).IsSeated, Mine.Hand.Status));
-        Assert.DoesNotContain(Mine.SeatIndex, (int[])[0, 1, 2, 3, 4]);
-        Assert.Equal(["p0", null, "p2", "p3", "p4"], Enumerable.Range(0, 5).Select(seat => Seat(seat).PlayerId));
+        Assert.Equal(-1, Mine.SeatIndex);
+        Assert.Equal(["p0", null, "p2", "p3", "p4", "p5"], Enumerable.Range(0, 6).Select(seat => Seat(seat).PlayerId));
     }
 
     [Fact]
     public void AJoinAtTheNumberOfMyPlaceMovesItAndMyOwnJoinGivesItMine()
     {
-        SitAtFullTableFrom(keptSeat: 2, free: 2);
+        SitAtFullTableFrom(keptSeat: 2, free: [2, 5]);
         Assert.Equal(2, Mine.SeatIndex);
         var left = Seat(1);
         Push("NewUserJoin", Entry(2, "c"));
         Assert.Equal(("c", left), (Seat(2).PlayerId, Seat(1)));
-        Assert.NotEqual(2, Mine.SeatIndex);
+        Assert.Equal(5, Mine.SeatIndex);
         Assert.Null(Mine.PlayerId);
 
         Push("NewUserJoin", Entry(6, player.Id));
         Assert.Equal((6, player.Id, "c"), (Mine.SeatIndex, Mine.PlayerId, Seat(2).PlayerId));
         Push("UserWalletUpdate", "{'seat_index':6,'total_wallet':77}");
-        player.See("77.00");
+        player.See("77");
         AssertPlacesApart();
     }
 
     [Fact]
     public void WhenMyPlaceMovesToAFreeSeatTheDealerMarkStaysWithTheSeatNumber()
     {
-        SitAtFullTableFrom(keptSeat: 2, free: 2);
+        SitAtFullTableFrom(keptSeat: 2, free: [2, 4]);
         Push("BootCollect", "{'game_id':'G-2','bet':0.1,'dealer_seat_index':4}");
         Push("LeaveTable", "{'seat_index':4,'reason':'leave'}");
         Push("NewUserJoin", Entry(2, "c"));
@@ -272,7 +276,7 @@ public sealed class TeenPattiTests : WorldTest
         player.SoundsPlayed.Clear();
         Push("GameTimerStart", "{'timer':'3'}");
         player.See("New Game Start In 1 second(s)", 2.1);
-        player.Wait(1.5);
+        player.Wait(0.4);
 
         Assert.Equal(3, player.SoundsPlayed.Count(sound => sound == Sounds.Tick));
         Assert.DoesNotContain(player.Texts, text => text is "First" or "Second" || text.Contains("New Game"));
@@ -288,16 +292,16 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
-    public void InTheLobbyARefusedOrBrokenRejoinAndAWalletPushChangeNothingButAListWithoutRowsStillOpens()
+    public void InTheLobbyARefusedOrBrokenRejoinChangesNothingAWalletPushSetsMyChipsAndAListWithoutRowsOpens()
     {
-        var (state, chips) = (player.Core.GlobalState, player.Core.User.Chips);
+        var state = player.Core.GlobalState;
         state.Rejoin = true;
         player.Push("TEENPATTI_ReJoinTable", err: true, msg: "No running table");
         player.See("No running table");
         Push("ReJoinTable", TableRecord("RoundStated", Entry(2, player.Id)).Replace("'is_private':false,", ""));
         Push("UserWalletUpdate", "{'seat_index':2,'total_wallet':77}");
         player.Wait(1);
-        Assert.Equal((SceneNames.Lobby, true, chips), (player.Scene, state.Rejoin, player.Core.User.Chips));
+        Assert.Equal((SceneNames.Lobby, true, 77m), (player.Scene, state.Rejoin, player.Core.User.Chips));
 
         Push("BetList", "{}");
         player.See("SELECT TABLE");
@@ -526,8 +530,8 @@ public sealed class TeenPattiTests : WorldTest
     public void EveryNumberOfTheDealListGetsItsThreeCardsInTurn()
     {
         Sit();
-        Push("CardDeal", "{'cardDealIndexs':[2,3,3]}");
-        player.Wait(1.1);
+        Push("CardDeal", "{'cardDealIndexs':[2,3,9,3]}");
+        player.Wait(1.4);
         Assert.False(Mine.Hand.Visible);
         player.Wait(0.2);
 
@@ -778,6 +782,22 @@ public sealed class TeenPattiTests : WorldTest
     }
 
     [Fact]
+    public void AClosingTipBoxSendsOneTipAndALeaverTakesTheirTurnsFillAlong()
+    {
+        Deal();
+        Push("TurnStart", "{'next_turn':3,'is_show':false,'chal_value':10,'turn_timer':15}");
+        player.Tap("Tip");
+        player.Tap("TipOk");
+        player.TapAt(player.Nodes<Button>().Single(button => button.Name == "TipOk").WorldPosition);
+        Assert.Single(player.Link.Sent, sent => sent.Contains("TEENPATTI_DealerTip"));
+
+        Push("LeaveTable", "{'seat_index':3,'reason':'leave'}");
+        Push("NewUserJoin", Entry(3, "c"));
+        player.Wait(0.5);
+        Assert.False(Seat(3).Timer.Visible);
+    }
+
+    [Fact]
     public void CreateTableFromFishRushsListOpensTheBootsOfAPrivateTable()
     {
         player.Tap("FishRush");
@@ -840,14 +860,14 @@ public sealed class TeenPattiTests : WorldTest
         player.WaitForScene("TeenPatti");
     }
 
-    /// <summary>I sat at seat <paramref name="keptSeat"/> of another table; this one has others at 0 to 4.</summary>
-    /// <param name="free">A seat of the five that nobody holds.</param>
-    void SitAtFullTableFrom(int keptSeat, int free = -1)
+    /// <summary>I sat at seat <paramref name="keptSeat"/> of another table; this one has others at every seat.</summary>
+    /// <param name="free">Seats that nobody holds.</param>
+    void SitAtFullTableFrom(int keptSeat, int[]? free = null)
     {
         Push("TableInfo", TableRecord("", Entry(keptSeat, player.Id)));
         player.WaitForScene("TeenPatti");
         var first = player.Core.Scenes.Active;
-        var others = Enumerable.Range(0, 5).Where(seat => seat != free).Select(seat => Entry(seat, $"p{seat}"));
+        var others = Enumerable.Range(0, SeatRing.MostSeats).Except(free ?? []).Select(seat => Entry(seat, $"p{seat}"));
         Push("TableInfo", TableRecord("", [.. others]));
         player.WaitUntil(() => player.Core.Scenes.Active != first && !player.Core.Loader.Visible);
     }

@@ -32,6 +32,13 @@ public sealed class CardView : Node
         return this.FlipBy(180, seconds);
     }
 
+    /// <summary>Lays the card face up at once; with no face of its own, nothing shows.</summary>
+    public void ShowFace(Picture? face)
+    {
+        StopTweens(nameof(Flip));
+        (front.Picture, Flip) = (face, 0);
+    }
+
     public void ShowBack()
     {
         StopTweens(nameof(Flip));

@@ -17,7 +17,6 @@ public sealed class TableListPopup : FramedPopup
     readonly RowList list;
     readonly Label online;
     Activity? scrollDelay;
-    long players;
 
     /// <param name="game">The title of every row.</param>
     public TableListPopup(string game, Action<TableOffer> play, Action privateTable)
@@ -44,43 +43,32 @@ public sealed class TableListPopup : FramedPopup
             252);
     }
 
-    public void ClearOldBetList()
-    {
-        list.Clear();
-        players = 0;
-    }
+    public void ClearOldBetList() => list.Clear();
 
     /// <summary>
     /// Opens the list with these rows in place of any others, or after those shown. "Online" counts the players of
-    /// every row shown. Rows in place of others are shown from the top once the list scrolls again; rows added
-    /// after others leave it where the player has taken it.
+    /// these rows, and the list is shown from its top once it scrolls again.
     /// </summary>
     public void SetBetListData(IReadOnlyList<TableOffer> offers, bool afterOldRows = false)
     {
         ShowHeader();
         OpenPanel();
-        var (shown, added) = (afterOldRows ? list.Count : 0, offers.Sum(offer => (long)offer.ActivePlayers));
+        var shown = afterOldRows ? list.Count : 0;
         if (afterOldRows)
         {
             list.Append(offers.Index(), row => Row(shown + row.Index, row.Item));
-            players += added;
         }
         else
         {
             list.Show(offers.Index(), row => Row(row.Index, row.Item));
-            players = added;
         }
 
-        online.Text = FormattableString.Invariant($"Online {players}");
+        online.Text = FormattableString.Invariant($"Online {offers.Sum(offer => (long)offer.ActivePlayers)}");
         list.View.Enabled = false;
         scrollDelay?.Cancel();
         scrollDelay = this.After(ScrollDelaySeconds, () =>
         {
-            if (shown == 0)
-            {
-                list.View.ScrollToStart();
-            }
-
+            list.View.ScrollToStart();
             list.View.Enabled = true;
         });
     }
@@ -106,7 +94,8 @@ public sealed class TableListPopup : FramedPopup
         row.Add(new Sprite(Skins.Well(124, 36)), Columns[2].X, 0)
             .Add(new Label(offer.PointValue, Styles.Money(22), 108));
         row.Add(new Label(offer.MinEntry, Styles.Money(20), 130), Columns[3].X, 0);
-        row.Add(new Label(FormattableString.Invariant($"{offer.ActivePlayers}"), Styles.Body(20), 90), Columns[4].X, 0);
+        var players = offer.Players ?? FormattableString.Invariant($"{offer.ActivePlayers}");
+        row.Add(new Label(players, Styles.Body(20), 90), Columns[4].X, 0);
         row.Add(new JewelButton("PlayNow", "Play Now", Jewel.Emerald, 156, 46, () => play(offer)), 366, -1);
         return row;
     }

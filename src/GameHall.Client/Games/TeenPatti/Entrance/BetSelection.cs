@@ -45,16 +45,20 @@ public sealed class BetSelection
         PrivateTable = listOpensPrivate;
         list.ShowHeader();
         list.OpenPanel();
-        list.SetBetListData(data.Items("List", entry => new TableOffer(
-            entry.Text("boot_id"),
-            entry.Text("max_seat"),
-            entry.Text("boot"),
-            entry.Text("min_entry"),
-            entry.Int("active_player"))), afterOldRows: true);
+        list.SetBetListData(data.Items("List", ReadOffer), afterOldRows: true);
         if (PrivateTable)
         {
             list.ShowHeader(PrivateHeader);
         }
+    }
+
+    /// <summary>The players are shown as sent, and counted where they are not "0".</summary>
+    static TableOffer ReadOffer(Message entry)
+    {
+        var (betId, seats, boot, minEntry) =
+            (entry.Text("boot_id"), entry.Text("max_seat"), entry.Text("boot"), entry.Text("min_entry"));
+        var players = entry.Text("active_player");
+        return new(betId, seats, boot, minEntry, players == "0" ? 0 : entry.Int("active_player"), players);
     }
 
     void PlayNow(TableOffer offer) =>

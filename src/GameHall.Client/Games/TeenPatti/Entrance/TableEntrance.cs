@@ -55,6 +55,19 @@ sealed class TableEntrance
         }
     }
 
+    /// <summary>In the lobby the wallet is the player's own; a table, or one on its way, shows it at its seat.</summary>
+    public void WalletUpdate(Message data)
+    {
+        if (arrival is null && core.Scenes.ActiveName == SceneNames.Lobby)
+        {
+            core.User.Chips = data.Money("total_wallet");
+        }
+        else
+        {
+            Deliver(table => table.WalletUpdate(data));
+        }
+    }
+
     public void NewUserJoin(Message entry)
     {
         if (arrival is null && core.Scenes.ActiveName == SceneNames.Lobby)

@@ -9,11 +9,16 @@ public sealed class MessageBand : TableBox
     public MessageBand()
         : base(Skins.Band(560, 44)) => label = Add(new Label("", Styles.Body(21), 440));
 
-    /// <param name="seconds">Null leaves it open.</param>
+    /// <param name="seconds">A close after this time, in place of one pending. Null leaves a pending close as it is,
+    /// and the band open if there is none.</param>
     public void Show(string text, float? seconds = null)
     {
-        closing?.Cancel();
-        closing = seconds is { } delay ? this.After(delay, Close) : null;
+        if (seconds is { } delay)
+        {
+            closing?.Cancel();
+            closing = this.After(delay, Close);
+        }
+
         label.Text = text;
         Open();
     }

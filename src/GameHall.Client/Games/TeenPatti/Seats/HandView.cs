@@ -6,7 +6,6 @@ namespace GameHall.Client.Games.TeenPatti;
 public sealed class HandView : Node
 {
     const float FanDegrees = 11;
-    const float TurnSeconds = 0.25f;
 
     readonly Node fan;
     readonly CardView[] cards = new CardView[3];
@@ -86,8 +85,8 @@ public sealed class HandView : Node
     }
 
     /// <summary>
-    /// Turns up the "cards" of a message, each by its code in upper case; those that lie open already stay as they
-    /// are, and a code that names no card turns up no picture.
+    /// Lays the "cards" of a message face up at once, each by its code in upper case; a code that names no card shows
+    /// no picture.
     /// </summary>
     public void ShowFaces(Message holder)
     {
@@ -95,10 +94,7 @@ public sealed class HandView : Node
         (Visible, Eye.Visible) = (true, false);
         foreach (var (view, face) in cards.Zip(faces))
         {
-            if (view.Shown != face)
-            {
-                view.TurnUp(face, TurnSeconds);
-            }
+            view.ShowFace(face);
         }
     }
 

@@ -2,18 +2,16 @@ namespace GameHall.Client.Games.TeenPatti;
 
 /// <summary>The seats, clockwise from mine, which always stands at the bottom of the screen.</summary>
 /// <remarks>
-/// The table record does not say how many seats a table has, so the ring keeps five places and grows, up to seven,
-/// as soon as this table's record or a join names a seat beyond them. A player keeps their seat when the ring grows;
-/// only its place round the table moves. My place carries a seat that nobody else at this table holds, so that no
-/// other player's event ever reaches it.
+/// The table record does not say how many seats a table has, so the ring has a place for each of the seven that a
+/// table may have, numbered once when the table opens. My place carries a seat that nobody else at this table holds,
+/// so that no other player's event ever reaches it.
 /// </remarks>
 public sealed class SeatRing : Node
 {
     public const int MostSeats = 7;
-    const int LeastSeats = 5;
 
-    // My cards lie to the bottom right, so a ring of six leaves that corner to them; a seventh place takes it.
-    static readonly (Vector2 Place, Vector2 Hand)[] RingOfSix =
+    /// <summary>Where each place stands, mine first, and where its cards lie; the last one takes my cards' corner.</summary>
+    static readonly (Vector2 Place, Vector2 Hand)[] Layout =
     [
         (new(526, 524), new(182, 4)),
         (new(196, 530), new(150, -14)),
@@ -21,20 +19,7 @@ public sealed class SeatRing : Node
         (new(330, 170), new(122, 100)),
         (new(950, 170), new(-122, 100)),
         (new(1170, 300), new(-150, 20)),
-    ];
-
-    /// <summary>Where each place of a ring of five, six or seven stands, and where its cards lie.</summary>
-    static readonly (Vector2 Place, Vector2 Hand)[][] Layouts =
-    [
-        [
-            (new(526, 524), new(182, 4)),
-            (new(128, 432), new(152, 14)),
-            (new(262, 200), new(146, 96)),
-            (new(1018, 200), new(-146, 96)),
-            (new(1152, 432), new(-152, 14)),
-        ],
-        RingOfSix,
-        [.. RingOfSix, (new(1110, 530), new(-150, -14))],
+        (new(1110, 530), new(-150, -14)),
     ];
 
     readonly ClientCore core;
@@ -48,9 +33,9 @@ public sealed class SeatRing : Node
     {
         (this.core, this.kept) = (core, kept);
         Mine = Add(new TeenPattiSeat(core, isMine: true));
-        seats = [Mine];
-        Cover(LeastSeats - 1);
-        Number(kept.Index % seats.Count);
+        seats = [Mine, .. Enumerable.Range(1, MostSeats - 1).Select(_ => Add(new TeenPattiSeat(core, isMine: false)))];
+        Number(kept.Index % MostSeats);
+        Arrange();
     }
 
     public IReadOnlyList<TeenPattiSeat> All => seats;
@@ -87,18 +72,13 @@ public sealed class SeatRing : Node
             kept.Index = mine;
         }
 
-        // A seat kept from another table names no place at this one, and grows the ring only if all are taken.
-        Cover(numbers.DefaultIfEmpty(-1).Max());
-        var free = mine >= 0 ? mine : FreeNumberFrom(kept.Index % seats.Count, numbers.Contains);
-        Cover(free);
-        Number(free);
+        Number(mine >= 0 ? mine : FreeNumberFrom(kept.Index % MostSeats, numbers.Contains));
     }
 
     /// <summary>Fills the seat of an entry. One id holds one seat, and mine is never given to somebody else.</summary>
     public void Seat(Message entry)
     {
         var (id, index) = (entry.Text("_id"), entry.Int("seat_index"));
-        Cover(index);
         if (!IsSeatNumber(index))
         {
             return;
@@ -123,14 +103,11 @@ public sealed class SeatRing : Node
 
     static bool IsSeatNumber(int index) => index is >= 0 and < MostSeats;
 
-    /// <summary>The first number from a start round the ring that is not taken; a new place's if all are.</summary>
-    /// <returns>-1 where the ring is full and every number taken.</returns>
-    int FreeNumberFrom(int start, Func<int, bool> isTaken)
-    {
-        var ring = Enumerable.Range(0, seats.Count).Select(step => (start + step) % seats.Count);
-        var added = seats.Count < MostSeats ? seats.Count : -1;
-        return ring.Where(number => !isTaken(number)).DefaultIfEmpty(added).First();
-    }
+    /// <summary>The first number from a start round the ring that is not taken.</summary>
+    /// <returns>-1 where every number is taken.</returns>
+    static int FreeNumberFrom(int start, Func<int, bool> isTaken) =>
+        Enumerable.Range(0, MostSeats).Select(step => (start + step) % MostSeats)
+            .Where(number => !isTaken(number)).DefaultIfEmpty(-1).First();
 
     /// <summary>
     /// My place takes a number, and the free place that had it takes mine, so that everybody else keeps their seat.
@@ -138,7 +115,6 @@ public sealed class SeatRing : Node
     /// </summary>
     void MoveMine(int index)
     {
-        Cover(index);
         var other = Find(index);
         if (other == Mine)
         {
@@ -167,34 +143,17 @@ public sealed class SeatRing : Node
         Arrange();
     }
 
-    /// <summary>Adds the places up to a server seat number, each seat taking its place in ring order.</summary>
-    void Cover(int index)
-    {
-        if (!IsSeatNumber(index) || index < seats.Count)
-        {
-            return;
-        }
-
-        for (var number = seats.Count; number <= index; number++)
-        {
-            seats.Add(Add(new TeenPattiSeat(core, isMine: false) { SeatIndex = number }));
-        }
-
-        seats.Sort((one, other) => PlaceOf(one).CompareTo(PlaceOf(other)));
-        Arrange();
-    }
-
     /// <summary>Places count round the ring from mine, which stands first even where it carries no number.</summary>
-    int PlaceOf(TeenPattiSeat seat) => seat == Mine ? 0 : (seat.SeatIndex - origin + seats.Count) % seats.Count;
+    int PlaceOf(TeenPattiSeat seat) => seat == Mine ? 0 : (seat.SeatIndex - origin + MostSeats) % MostSeats;
 
     /// <summary>Numbers the places from mine on, so that the server's seats follow each other round it.</summary>
     /// <param name="mine">My place's number; -1 where every number is taken, and the ring goes on from my seat.</param>
     void Number(int mine)
     {
-        origin = mine >= 0 ? mine : kept.Index % seats.Count;
+        origin = mine >= 0 ? mine : kept.Index % MostSeats;
         foreach (var (place, seat) in seats.Index())
         {
-            seat.SeatIndex = (origin + place) % seats.Count;
+            seat.SeatIndex = (origin + place) % MostSeats;
         }
 
         Mine.SeatIndex = mine;
@@ -202,7 +161,7 @@ public sealed class SeatRing : Node
 
     void Arrange()
     {
-        foreach (var (seat, (place, hand)) in seats.Zip(Layouts[seats.Count - LeastSeats]))
+        foreach (var (seat, (place, hand)) in seats.Zip(Layout))
         {
             seat.Position = place;
             seat.Hand.Position = hand;

@@ -4,7 +4,9 @@ namespace GameHall.Client.Games.TeenPatti;
 public sealed class TeenPattiSeat : Node
 {
     const float PortraitZoom = 1.25f;
-    const float WinDegreesPerSecond = 300;
+
+    // A frame's step, whatever the frame lasts: 300 degrees a second at sixty frames.
+    const float WinDegreesPerFrame = 5;
 
     readonly bool isMine;
     readonly Node occupant;
@@ -13,7 +15,7 @@ public sealed class TeenPattiSeat : Node
     readonly Label chipsLabel;
     readonly Sprite winRays;
     readonly Sprite winBanner;
-    readonly Particles winCoins;
+    Activity? winSpin;
 
     /// <remarks>The ring places the seat, and its cards beside the picture.</remarks>
     public TeenPattiSeat(ClientCore core, bool isMine)
@@ -22,7 +24,6 @@ public sealed class TeenPattiSeat : Node
         Add(new Sprite("teen-patti/free-seat"));
         occupant = Add(new Node());
         winRays = occupant.Add(new Sprite("teen-patti/win-rays"));
-        winRays.TurnBy(360, 360 / WinDegreesPerSecond).Loop();
         occupant.Add(new Sprite("teen-patti/name-plate"));
         portrait = occupant.Add(new Avatar(core, PortraitZoom));
         Timer = occupant.Add(new TimerFiller(Avatar.Radius * PortraitZoom));
@@ -32,7 +33,6 @@ public sealed class TeenPattiSeat : Node
         DealerIcon = occupant.Add(new Sprite("teen-patti/dealer-mark") { Visible = false }, -52, 30);
         winBanner = occupant.Add(new Sprite("teen-patti/win-banner"), 0, 34);
         winBanner.Add(new Label("WINNER", Styles.Gold(19)), 0, -1);
-        winCoins = occupant.Add(Effects.CoinFountain());
         SeatReset();
     }
 
@@ -60,7 +60,7 @@ public sealed class TeenPattiSeat : Node
     {
         var (id, name, picture) = (entry.Text("_id"), entry.Text("username"), entry.Text("profile"));
         var (playStatus, status) = (entry.Text("play_status"), entry.Text("status"));
-        ShowChips(entry.Money(isMine ? "total_wallet" : "last_chal_value"));
+        ShowChips(entry.Text(isMine ? "total_wallet" : "last_chal_value"));
         (PlayerId, nameLabel.Text, Visible, occupant.Visible, Hand.Visible) = (id, name, true, true, false);
         portrait.Show(picture, VipLevels.Read(entry));
         if (playStatus != "")
@@ -71,13 +71,14 @@ public sealed class TeenPattiSeat : Node
         SetWatchMode(status == "");
     }
 
-    public void SetWatchMode(bool watches) =>
-        (IsWatchMode, portrait.Tint) = (watches, watches ? Palette.Dimmed : SKColors.White);
+    public void SetWatchMode(bool watches) => IsWatchMode = watches;
 
-    /// <summary>My seat shows my wallet, any other the last amount that its player put in.</summary>
-    public void ShowChips(decimal amount) => chipsLabel.Text = isMine ? Money.Balance(amount) : Money.Plain(amount);
+    public string ChipsText => chipsLabel.Text;
 
-    public void ShowPaid(decimal amount)
+    /// <summary>My seat shows my wallet, any other the last amount that its player put in, as the server writes it.</summary>
+    public void ShowChips(string amount) => chipsLabel.Text = amount;
+
+    public void ShowPaid(string amount)
     {
         if (!isMine)
         {
@@ -100,11 +101,15 @@ public sealed class TeenPattiSeat : Node
         winRays.Visible = winBanner.Visible = IsSeated;
         winBanner.SetScale(0.3f);
         winBanner.ScaleTo(1, 0.4f, Ease.OutBack);
+        winSpin ??= IsSeated ? winRays.EveryFrame(_ => winRays.Rotation = (winRays.Rotation + WinDegreesPerFrame) % 360) : null;
     }
 
-    public void ThrowCoins() => winCoins.Burst(22);
-
-    public void StopWinAnimation() => winRays.Visible = winBanner.Visible = false;
+    public void StopWinAnimation()
+    {
+        winRays.Visible = winBanner.Visible = false;
+        winSpin?.Cancel();
+        winSpin = null;
+    }
 
     /// <summary>A place that has been left goes from the table, free-seat picture and all, until it is taken.</summary>
     public void Leave()
