@@ -168,7 +168,7 @@ public sealed class FishRushTour() : Tour("fish-rush"), IHasBusiestMoment
         player.Tap("Settings");
         player.Tap("shadowSelf");
         player.Shot("settings");
-        player.Press(Key.Escape);
+        player.Tap("Close");
     }
 
     static void Idle(Player player)

@@ -4,12 +4,9 @@ namespace GameHall.Client.Games.FishRush;
 public sealed class FishRushScene : Scene
 {
     static readonly string[] SuddenArt =
-        ["fish-rush/bullet", "fish-rush/bullet-pale", "fish-rush/net", "fish-rush/catch-flash", "fish-rush/wave"];
+        ["fish-rush/bullet", "fish-rush/net", "fish-rush/catch-flash", "fish-rush/wave"];
 
     const float GunButtonsX = Screen.Width - 52;
-
-    // Between a score and the buttons' captions.
-    const float ScoreGap = 12;
 
     readonly ClientCore core;
     readonly string betId;
@@ -20,20 +17,18 @@ public sealed class FishRushScene : Scene
         (this.core, this.betId) = (core, betId);
         var input = core.Stage.Input;
         var backdrop = Add(new Backdrop(core.Settings));
+        Add(new WaterSurface());
         var water = Add(new Button("Water", Screen.Width, Screen.Height) { Give = 0 }, Screen.Centre);
         Sea = Add(new Sea(core.Random));
-        Add(new WaterSurface());
         var banner = new BonusBanner();
         Bonus = Add(new FishManage(Sea, backdrop, banner));
 
         var nets = new Pool<Web>(() => new());
         var bullets = Add(new Pool<Bullet>(() => new(Sea, nets, SendHit)));
         Add(nets);
-        var pointer = Add(new Sprite("fish-rush/pointer"));
-        pointer.EveryFrame(_ => pointer.Position = input.Pointer);
 
         var seats = SeatPlan.All.Select(plan => Add(new PlayerManager(core, plan, Sea, bullets))).ToList();
-        var rewards = Add(new Rewards(Sea, GunButtonsX - (GunButtons.Width / 2) - ScoreGap));
+        var rewards = Add(new Rewards(Sea));
         manager = Provide(new FishUiManager(core, Sea, seats, rewards));
         water.HeldChanged += manager.Player.Gun.Hold;
 
@@ -58,8 +53,6 @@ public sealed class FishRushScene : Scene
         // After the first frame, which needs none of them and should not wait behind them.
         this.After(0, PrepareArt);
     }
-
-    protected override void OnBackKey() => FramedPopup.FrontOf(this)?.Dismiss?.Invoke();
 
     void PrepareArt()
     {

@@ -99,18 +99,19 @@ public sealed class FishRushTests : WorldTest
     }
 
     [Theory]
-    [InlineData("0", "+99999", 150)]
-    [InlineData("2", "+80", 96)]
-    public void AScoreCaughtBehindTheButtonsStaysClearOfThem(string key, string score, float widest)
+    [InlineData("0", "+99999")]
+    [InlineData("2", "+80")]
+    public void AScoreStandsOverItsFishAtOnceEvenBehindTheButtons(string key, string score)
     {
         var caption = player.Nodes<Label>().Single(label => label.Text == "Auto Aim");
         var fish = Moored(FishKind.Shark, caption.WorldPosition.X, caption.WorldPosition.Y - 30);
+        var at = fish.Position;
         player.Push(Kill, $"{{'kill':true,'win_amount':99999,'fish_key':{fish.Key},'player_key':'{key}'}}");
-        player.Wait(0.3);
 
-        // Drawn at most this wide, and swollen by a tenth as it pops up.
         var shown = player.Nodes<NumberLabel>().Single(label => label.IsShown && label.Text == score);
-        Assert.InRange(shown.WorldPosition.X + (widest * 1.1f / 2), 0, caption.WorldPosition.X - (caption.TextWidth / 2));
+        Assert.Equal((at.X, 1, 1), (shown.WorldPosition.X, shown.Scale.X, shown.Opacity));
+        player.Wait(0.9);
+        Assert.Equal((at.X, 1), (shown.WorldPosition.X, shown.Opacity));
     }
 
     [Fact]
@@ -277,6 +278,23 @@ public sealed class FishRushTests : WorldTest
         Assert.Contains("musicSelf", player.Controls);
 
         void Tap(string name) => player.Tap(name);
+    }
+
+    [Fact]
+    public void AStoredValueOtherThanOneOrZeroShowsOffAndLeavesTheOtherSwitchesShown()
+    {
+        player.Core.Settings.Set("musicSelf", 2);
+        player.Core.Settings.Set("soundSelf", 1);
+        player.Tap("Options");
+        player.Tap("Settings");
+        string[] keys = ["musicSelf", "soundSelf", "musicFluent"];
+        Assert.Equal(["common/switch-off", "common/switch-on", "common/switch-off"], keys.Select(Switch));
+
+        player.Tap("musicSelf");
+        Assert.Equal((1, "common/switch-on"), (player.Core.Settings.Int("musicSelf"), Switch("musicSelf")));
+
+        string? Switch(string key) => player.Nodes<Button>().Single(button => button.Name == key).Descendants()
+            .OfType<Sprite>().Select(sprite => sprite.Picture?.Name).Single(name => name?.StartsWith("common/switch", StringComparison.Ordinal) == true);
     }
 
     [Fact]

@@ -5,23 +5,26 @@ static class Formations
 {
     const float RowIntervalSeconds = 0.5f;
     const float RowSpeed = 1.2f;
-    const float RowLength = 9;
+    const int RowCount = 14;
     const float BeyondEdge = 0.8f;
     const float LowestRow = -2.1f;
     const int ColumnCount = 12;
+
+    // Sea units from fish to fish, in a row or a column. Only kinds no longer than about this sit well so close.
+    const float Spacing = 0.5f;
     const float ColumnRotateSpeed = 38;
     const float HalfCircleSeconds = 5;
 
     static readonly FishKind[] Parade =
-        [FishKind.Clownfish, FishKind.Angelfish, FishKind.Turtle, FishKind.Angelfish, FishKind.Clownfish];
+        [FishKind.Clownfish, FishKind.Angelfish, FishKind.Tang, FishKind.Angelfish, FishKind.Clownfish];
 
     static readonly FishKind[] Weave =
-        [FishKind.Sardine, FishKind.Goldfish, FishKind.Puffer, FishKind.Goldfish, FishKind.Sardine];
+        [FishKind.Sardine, FishKind.Tang, FishKind.Angelfish, FishKind.Tang, FishKind.Sardine];
 
     static readonly FishKind[] Halves =
-        [FishKind.Tang, FishKind.Clownfish, FishKind.Shark, FishKind.Tang, FishKind.Lionfish];
+        [FishKind.Tang, FishKind.Clownfish, FishKind.Angelfish, FishKind.Sardine, FishKind.Tang];
 
-    static readonly FishKind[] Rings = [FishKind.Sardine, FishKind.Clownfish, FishKind.Tang, FishKind.Goldfish];
+    static readonly FishKind[] Rings = [FishKind.Sardine, FishKind.Clownfish, FishKind.Tang, FishKind.Angelfish];
 
     /// <summary>Brings in the formation whose turn it is.</summary>
     public static IEnumerable<Wait> Start(Sea sea, int round) => (round % 4) switch
@@ -32,8 +35,6 @@ static class Formations
         _ => Columns(sea),
     };
 
-    static float Spacing(FishKind kind) => 2.9f * kind.Nose * kind.Zoom / Sea.Unit;
-
     static IEnumerable<Wait> Rows(Sea sea, FishKind[] kinds, Func<int, bool> swimsAgainst)
     {
         var startsRight = sea.Random.Next(2) == 1;
@@ -42,8 +43,7 @@ static class Formations
             var fromRight = startsRight != swimsAgainst(row);
             var x = (fromRight ? 1 : -1) * (Sea.LimitWidth + 1 + BeyondEdge);
             var leader = new Leader(sea, kind, fromRight ? 180 : 0) { Speed = RowSpeed };
-            sea.Add(leader, Sea.At(x, row + LowestRow))
-                .FollowStart(1 + (int)(RowLength / Spacing(kind)), Spacing(kind));
+            sea.Add(leader, Sea.At(x, row + LowestRow)).FollowStart(RowCount, Spacing);
             yield return Wait.Seconds(RowIntervalSeconds);
         }
     }
@@ -57,8 +57,7 @@ static class Formations
             var leader = sea.Add(new Leader(sea, kind, heading), Sea.At(radius, side * (Sea.LimitHeight + 2.5f)));
             (leader.Speed, leader.RotateSpeed) = (radius * MathF.PI / HalfCircleSeconds, ColumnRotateSpeed);
 
-            // Outer columns are faster, so they are spread wider to last as long.
-            foreach (var fish in leader.FollowStart(ColumnCount, leader.Speed * 0.55f))
+            foreach (var fish in leader.FollowStart(ColumnCount, Spacing))
             {
                 fish.EveryFrame(seconds =>
                 {

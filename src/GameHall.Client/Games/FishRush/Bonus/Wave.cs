@@ -11,8 +11,7 @@ sealed class Wave : Node
     {
         // The shape lies along the node's x axis, so the node stands on end and the picture is turned back.
         (Position, Rotation) = (Sea.At(8, 0), 90);
-        Add(new Sprite("fish-rush/wave") { Rotation = -90 })
-            .MoveTo(new(8, 0), 0.5f, Ease.InOutSine).YoYo();
+        Add(new Sprite("fish-rush/wave") { Rotation = -90 });
         sea.Physics.Add(new Body(this, layer: 0, Thickness, reach: Screen.Height)
         {
             Velocity = new(-Speed, 0),

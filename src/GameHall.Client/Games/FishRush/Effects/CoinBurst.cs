@@ -9,6 +9,9 @@ sealed class CoinBurst : Effect
     const float FirstFlightSeconds = 0.3f;
     const float FlightStepSeconds = 0.06f;
 
+    // A small heap, where each coin starts from.
+    static readonly Vector2[] Heap = [new(-24, 6), new(0, 10), new(24, 6), new(-12, -8), new(12, -8), new(0, -20)];
+
     Vector2 target;
 
     public CoinBurst()
@@ -31,11 +34,9 @@ sealed class CoinBurst : Effect
         var drop = new Vector2(0, Drop * Ease.OutBounce.Apply(time / DropSeconds));
         for (var i = 0; i < Count; i++)
         {
-            var spread = Angles.Direction(i * 360f / Count) * new Vector2(38, 20) * Ease.OutExpo.Apply(time);
             var flown = Ease.Linear.Apply((time - DropSeconds) / FlightSeconds(i));
             var coin = Children[i];
-            coin.Position = Vector2.Lerp(spread + drop, target, flown);
-            (coin.Flip, coin.Visible) = (60 * MathF.Sin((time * 9) + i), flown < 1);
+            (coin.Position, coin.Visible) = (Vector2.Lerp(Heap[i] + drop, target, flown), flown < 1);
         }
     }
 

@@ -11,14 +11,11 @@ public sealed class Rewards : Node
     readonly Pool<ScoreText> ownScores;
     readonly Pool<ScoreText> otherScores;
 
-    readonly float scoresRight;
-
     /// <param name="deaths">The layer that dying fish stay in, under the cannons.</param>
-    /// <param name="scoresRight">Where the buttons at the side begin, which the scores keep clear of.</param>
-    public Rewards(Node deaths, float scoresRight)
+    public Rewards(Node deaths)
     {
         TakesTaps = false;
-        (this.deaths, this.scoresRight) = (deaths, scoresRight);
+        this.deaths = deaths;
         coins = Add(new Pool<CoinBurst>(() => new()));
         otherScores = Add(new Pool<ScoreText>(() => new(Styles.Outlined(24), 96)));
         ownScores = Add(new Pool<ScoreText>(() => new(Styles.Gold(42), 150)));
@@ -39,6 +36,6 @@ public sealed class Rewards : Node
     public void ShowCoins(Vector2 at, PlayerManager seat, decimal amount)
     {
         coins.Take().Start(at, seat.CoinTarget);
-        (seat.IsPlayer ? ownScores : otherScores).Take().Start(at, amount, scoresRight);
+        (seat.IsPlayer ? ownScores : otherScores).Take().Start(at, amount);
     }
 }

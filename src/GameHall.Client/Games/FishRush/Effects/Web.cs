@@ -18,13 +18,9 @@ sealed class Web : Effect
 
     public void InitWeb(int level, Node bullet)
     {
-        (Rotation, Tint, Scale) = (bullet.Rotation, bullet.Tint, new(Sizes[level]));
+        (Rotation, Scale) = (bullet.Rotation, new(Sizes[level]));
         Restart(bullet.Position);
     }
 
-    protected override void Pose(float time)
-    {
-        net.Scale = new(Ease.OutElastic.Apply(time / OpenSeconds));
-        net.Opacity = 1 - Ease.OutQuad.Apply((time - OpenSeconds) / LingerSeconds);
-    }
+    protected override void Pose(float time) => net.Scale = new(Ease.OutElastic.Apply(time / OpenSeconds));
 }

@@ -1,6 +1,9 @@
 namespace GameHall.Client.Games.FishRush;
 
-/// <summary>A popup with a row of tabs and a page for each. It always opens on the first.</summary>
+/// <summary>
+/// A popup with a row of tabs and a page for each. It always opens on the first, and shows and hides at once over
+/// the table, which stays in full view but takes no taps while it is open.
+/// </summary>
 abstract class PagedPopup : FramedPopup
 {
     const float TabWidth = 190;
@@ -12,14 +15,15 @@ abstract class PagedPopup : FramedPopup
     protected PagedPopup(string name, string title, float width, float height)
         : base(name, title, width, height)
     {
-        AddCloseButton(() => ClosePanel());
+        Shade = SKColors.Transparent;
+        AddCloseButton(HidePanel);
         tabs = Body.Add(new Tabs(TabWidth, 44, new(TabStep, 0)), 0, Body.Bounds.Top + 68);
     }
 
     public virtual void Open()
     {
         ShowPage(0);
-        OpenPanel();
+        ShowPanel();
     }
 
     /// <summary>Returns the page, whose origin is the middle of the room under the tabs.</summary>

@@ -7,13 +7,9 @@ public sealed class Bullet : Node
     const float Radius = 8;
     const float SecondsAfterBounce = 2;
 
-    static readonly Picture OwnLook = "fish-rush/bullet";
-    static readonly Picture OpponentLook = "fish-rush/bullet-pale";
-
     readonly Sea sea;
     readonly Pool<Web> nets;
     readonly Action<Fish, PlayerManager> hit;
-    readonly Sprite sprite;
     readonly Body body;
     Fish? target;
     float secondsLeft;
@@ -21,7 +17,7 @@ public sealed class Bullet : Node
     internal Bullet(Sea sea, Pool<Web> nets, Action<Fish, PlayerManager> hit)
     {
         (this.sea, this.nets, this.hit) = (sea, nets, hit);
-        sprite = Add(new Sprite { Rotation = 90 });
+        Add(new Sprite("fish-rush/bullet") { Rotation = 90 });
         body = sea.Physics.Add(
             new Body(this, layer: 0, Radius) { Senses = Sea.FishLayer, Touched = Touch, HitWall = Bounce });
         this.EveryFrame(Advance);
@@ -33,7 +29,6 @@ public sealed class Bullet : Node
     internal void Arm(PlayerManager shooter, Vector2 from, float degrees, Fish? locked)
     {
         (Shooter, Position, target, secondsLeft) = (shooter, from, locked, float.PositiveInfinity);
-        (Tint, sprite.Picture) = (shooter.Plan.Colour, shooter.IsPlayer ? OwnLook : OpponentLook);
         Head(degrees);
     }
 

@@ -169,7 +169,6 @@ public sealed class GunManager : Node
         }
 
         bullets.Take().Arm(seat, cannon.Muzzle, cannon.Rotation, Target);
-        cannon.Recoil();
         sinceLastShot = 0;
     }
 }

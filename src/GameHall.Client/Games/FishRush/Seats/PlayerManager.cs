@@ -60,8 +60,6 @@ public sealed class PlayerManager : Node
         }
         else
         {
-            Opacity = 0;
-            this.FadeTo(1, 0.3f);
             this.Run(new Opponent(Gun, core.Random).Shoot());
         }
     }

@@ -1,7 +1,7 @@
 namespace GameHall.Client.Games.FishRush;
 
 /// <summary>Where a seat stands and who sits on it.</summary>
-/// <param name="Colour">The tint of its bullets, nets and aiming line.</param>
+/// <param name="Colour">The tint of an opponent's aiming line.</param>
 public sealed record SeatPlan(int Index, bool OnTop, bool OnLeft, SKColor Colour)
 {
     public static IReadOnlyList<SeatPlan> All { get; } =

@@ -4,17 +4,15 @@ namespace GameHall.Client.Games.FishRush;
 public sealed class Fish : Swimmer
 {
     const float FlashSeconds = 0.2f;
-    const float RollsPerSecond = 6;
 
     readonly Sprite marker;
     float flashLeft;
-    int locks;
 
     internal Fish(Sea sea, FishKind kind, int key, float heading)
         : base(sea, kind, heading, Sea.FishLayer)
     {
         Key = key;
-        Figure = Add(new FishFigure(kind, sea.Random.NextSingle()) { Scale = new(1, Upright) });
+        Figure = Add(new FishFigure(kind, sea.Random.NextSingle()));
         marker = Add(new Sprite("fish-rush/lock-marker") { Visible = false });
         this.EveryFrame(Show);
     }
@@ -27,14 +25,11 @@ public sealed class Fish : Swimmer
     /// <summary>The leader whose school or flock it swims in, if any.</summary>
     internal Leader? Leader { get; set; }
 
-    /// <summary>Swimming to the left, a fish rolls over so as to keep its back upwards.</summary>
-    float Upright => Kind.SeenFromAbove || Forward.X > -0.01f ? 1 : -1;
-
     /// <summary>A hit during a flash does not make it longer.</summary>
     public void Flash() => flashLeft = flashLeft > 0 ? flashLeft : FlashSeconds;
 
-    /// <summary>The marker shows for as long as any cannon holds the fish.</summary>
-    public void LockTarget(bool status) => marker.Visible = (locks += status ? 1 : -1) > 0;
+    /// <summary>The marker shows while the last word of any cannon is that it holds the fish.</summary>
+    public void LockTarget(bool status) => marker.Visible = status;
 
     protected override void OnLeftScreen() => LeaveLeader();
 
@@ -54,8 +49,5 @@ public sealed class Fish : Swimmer
     {
         Figure.ShowHit(flashLeft > 0);
         flashLeft -= seconds;
-        var roll = RollsPerSecond * seconds;
-        Figure.Scale = new(1, Figure.Scale.Y + Math.Clamp(Upright - Figure.Scale.Y, -roll, roll));
-        marker.Rotation += 120 * seconds;
     }
 }

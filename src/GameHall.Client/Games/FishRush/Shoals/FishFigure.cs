@@ -5,10 +5,6 @@ public sealed class FishFigure : Figure
 {
     const string Swimming = "Swim";
 
-    // A red tint alone would turn a blue fish black, so a hit also adds red light.
-    static readonly SKColor HitTint = new(0xFFFF8C64);
-    static readonly SKColor HitLight = new(0xFFB40A14);
-
     readonly FishKind kind;
 
     /// <param name="phase">The share of a stroke that it starts at, so that no two fish beat together.</param>
@@ -51,8 +47,7 @@ public sealed class FishFigure : Figure
     public static void Prepare(ArtLibrary art, FishKind kind) =>
         art.Prepare(((string[])["tail", "crest", "fin", "body"]).Select(part => NameOf(kind, part)), kind.Zoom);
 
-    public void ShowHit(bool isHit) =>
-        (Tint, AddedLight) = isHit ? (HitTint, HitLight) : (SKColors.White, (SKColor?)null);
+    public void ShowHit(bool isHit) => Tint = isHit ? SKColors.Red : SKColors.White;
 
     static string NameOf(FishKind kind, string part) => $"{kind.Portrait.Name}-{part}";
 
