@@ -27,6 +27,10 @@ public sealed class FishRushScene : Scene
         var bullets = Add(new Pool<Bullet>(() => new(Sea, nets, SendHit)));
         Add(nets);
 
+        // The pointer marker stands each frame where the pointer is.
+        var pointer = Add(new Sprite("fish-rush/pointer"));
+        pointer.EveryFrame(_ => pointer.Position = input.Pointer);
+
         var seats = SeatPlan.All.Select(plan => Add(new PlayerManager(core, plan, Sea, bullets))).ToList();
         var rewards = Add(new Rewards(Sea));
         manager = Provide(new FishUiManager(core, Sea, seats, rewards));
