@@ -196,6 +196,27 @@ public sealed class CrashTests : WorldTest
     }
 
     [Fact]
+    public void ALaunchWithoutTheRoundsOpeningStartsTheGraphAfresh()
+    {
+        Join("start_plan", 0.5, flight: "25", crashAt: "30");
+        player.See("15s", 0.1);
+        Launch(5);
+        player.Wait(0.1);
+        Assert.Contains("0s", player.Texts);
+        Assert.DoesNotContain("15s", player.Texts);
+        Assert.InRange(player.Nodes<Polyline>().Single().Points.Count, 1, 3);
+    }
+
+    [Fact]
+    public void EachPushOfResultsReplacesTheWholeStrip()
+    {
+        player.Push("CRASH_PLAN_CRASH", "{'last_win_cards':['3.33|a','4.44|b','5.55|c']}", null);
+        player.Push("CRASH_PLAN_CRASH", "{'last_win_cards':['6.66|d']}", null);
+        Assert.Contains("6.66", player.Texts);
+        Assert.DoesNotContain(player.Texts, text => text is "3.33" or "4.44" or "5.55");
+    }
+
+    [Fact]
     public void ABetIsConfirmedAndSentByTheSecondsLeftAndNotByTheLabel()
     {
         Join();
