@@ -89,6 +89,21 @@ public sealed class MinesTests : WorldTest
         Assert.Equal((12.5m, "Claim"), (Scene.Claim.Amount, Live));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{'win_type':'','win_amount':'many'}")]
+    [InlineData("{'win_type':'','win_amount':40}")]
+    public void AClaimAnswerFreesTheBoardWhateverItLacks(string answer)
+    {
+        Join();
+        StartRound();
+        Diamond(1, win: 40);
+        player.Push("MINES_CLAIM_WIN", answer);
+        player.Wait(4);
+        Assert.EndsWith("Clear Start", Live);
+        Assert.DoesNotContain(Scene.Ladder.Boxes, box => box.IsLit);
+    }
+
     [Fact]
     public void AClearedBoardKeepsItsGlowWhenTheCountChanges()
     {
