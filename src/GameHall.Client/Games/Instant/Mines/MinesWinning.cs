@@ -30,6 +30,9 @@ public sealed class MinesWinning : Node
     {
         (this.claim, TakesTaps) = (claim, false);
         simpleWinCoin = Add(new Sprite("common/coin-stack", 1.4f), chest);
+
+        // Under the panel: a banner win's count ends with it too, hidden behind the banner.
+        simpleAmount = Add(new NumberLabel(Styles.Gold(52), 340));
         panel = Add(new Node());
 
         // The sun turns half a degree a frame.
@@ -37,8 +40,6 @@ public sealed class MinesWinning : Node
         banner = panel.Add(new Sprite(), 0, -30);
         panel.Add(new Sprite(Skins.Button(360, 72, Jewel.Amethyst)), 0, 132);
         panelAmount = panel.Add(new NumberLabel(Styles.Gold(44), 310), 0, 132);
-
-        simpleAmount = Add(new NumberLabel(Styles.Gold(52), 340));
         ResetWin();
     }
 
@@ -81,11 +82,7 @@ public sealed class MinesWinning : Node
         }
 
         counted();
-        if (isPlain)
-        {
-            simpleAmount.Show("0");
-        }
-
+        simpleAmount.Show("0");
         yield return Wait.Seconds(RestSeconds);
         simpleAmount.Show("");
         if (!isPlain)
