@@ -16,11 +16,11 @@ sealed class FullHistoryScreen : FramedPopup
     Activity? filling;
 
     public FullHistoryScreen(ClientCore core)
-        : base("FullHistory", "History", 1000, 560)
+        : base("FullHistory", "History", 1000, 524)
     {
         this.core = core;
         AddCloseButton(CloseFullHistory);
-        list = Body.Add(new RowList("HistoryList", 930, 432, 52, columns: 10), 0, -8);
+        list = Body.Add(new RowList("HistoryList", 930, 432, 52, columns: 10), 0, 10);
     }
 
     public void OpenFullHistory()
