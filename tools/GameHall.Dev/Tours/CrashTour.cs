@@ -19,8 +19,7 @@ public sealed class CrashTour() : Tour("crash"), IHasBusiestMoment
         Rejoin(player);
 
         player.Tap("History");
-        player.See("Newest first");
-        player.Shot("history");
+        player.Shot("history", 1);
         player.Tap("Close");
         ShellSteps.ShowMenuAndRules(player);
         player.LeaveGame();
@@ -168,7 +167,7 @@ public sealed class CrashTour() : Tour("crash"), IHasBusiestMoment
     {
         var before = NextRound(player, 2.4m);
         player.CutAndRejoin();
-        player.See("Place Your Bet");
+        player.WaitUntil(() => player.Texts.Exists(text => text is [_, _, ':', _, _, 's']), 5, "the countdown");
         player.Shot("rejoin-countdown");
         player.Tap("Coin_1000");
         WaitFor(player, CrashPhase.Flight);

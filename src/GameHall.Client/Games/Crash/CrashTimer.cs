@@ -3,11 +3,9 @@ namespace GameHall.Client.Games.Crash;
 /// <summary>The panel that counts down to the launch, and says when the bet is to be confirmed and sent.</summary>
 sealed class CrashTimer : Node
 {
-    const float LongestCount = 3600;
     const int ConfirmSecond = 2;
     const int CashInSecond = 1;
 
-    readonly Label caption;
     readonly NumberLabel time;
     readonly ProgressBar progress;
     Activity? counting;
@@ -23,7 +21,6 @@ sealed class CrashTimer : Node
         rocket.Add(new Sprite("crash/exhaust", 0.4f));
         rocket.Add(new Sprite("crash/rocket", 0.98f));
         rocket.ScaleTo(0.9f, 0.5f, Ease.InOutSine).YoYo();
-        caption = Add(new Label("", Styles.Gold(26), 270), 60, -46);
         time = Add(new NumberLabel(Styles.Outlined(44)), 60, 2);
         progress = Add(new ProgressBar(Skins.Well(266, 20), Skins.Bar(260, 14, Jewel.Amber)), 60, 50);
         ResetTurnTimer();
@@ -42,7 +39,7 @@ sealed class CrashTimer : Node
     public void StartTimerAnimation(float seconds)
     {
         counting?.Cancel();
-        (timeRemaining, hasEnded, Visible) = (Math.Clamp(seconds, 0, LongestCount), false, true);
+        (timeRemaining, hasEnded, Visible) = (seconds, false, true);
         counting = this.Run(Count());
     }
 
@@ -60,7 +57,6 @@ sealed class CrashTimer : Node
         var wholeSeconds = Math.Floor(timeRemaining);
         var fraction = timeRemaining - wholeSeconds;
         var isCashInDue = timeRemaining >= CashInSecond;
-        caption.Text = "Place Your Bet";
         var clock = Stage!.Clock;
         var lastFrame = clock.DeviceTime;
         while (timeRemaining > 0)
@@ -81,7 +77,7 @@ sealed class CrashTimer : Node
 
             if (isCashInDue && timeRemaining < CashInSecond + 1)
             {
-                (isCashInDue, caption.Text) = (false, "Ready for Lift-off");
+                isCashInDue = false;
                 CashInDue?.Invoke();
             }
 
@@ -105,7 +101,7 @@ sealed class CrashTimer : Node
 
     void ResetTurnTimer()
     {
-        (caption.Text, progress.Value) = ("Get Ready", 0);
+        progress.Value = 0;
         time.Show("0s");
     }
 }

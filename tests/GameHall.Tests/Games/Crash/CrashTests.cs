@@ -67,7 +67,7 @@ public sealed class CrashTests : WorldTest
         player.See("1,000.00", 0);
         Launch(1.02);
         player.Wait(0.6);
-        player.See("Crashed", 0);
+        SeeTheCrash(0);
         Assert.False(ShowsALoss);
     }
 
@@ -103,7 +103,7 @@ public sealed class CrashTests : WorldTest
         }
 
         player.Wait(0.6);
-        player.See("Crashed", 0);
+        SeeTheCrash(0);
         Assert.False(ShowsALoss);
         Assert.Equal(isSent ? 1 : 0, Bets.Count);
         if (!isSent)
@@ -152,7 +152,8 @@ public sealed class CrashTests : WorldTest
         Assert.DoesNotContain("Try again", player.Texts);
         Assert.DoesNotContain("CashOut", player.Controls);
         player.Push("CRASH_PLAN_CRASH", "{'last_win_cards':['2|a','x','1.99|b']}", null);
-        Assert.DoesNotContain(player.Texts, text => text is "Cash Out" or "Crashed");
+        Assert.DoesNotContain("Cash Out", player.Texts);
+        Assert.DoesNotContain("crash/blast", player.SoundsPlayed);
         Assert.Superset(new HashSet<string> { "2", "1.99" }, player.Texts.ToHashSet());
         player.See("1.60x");
         player.Wait(2);
@@ -170,9 +171,49 @@ public sealed class CrashTests : WorldTest
         World.Stall(1);
         player.Wait(0.3);
 
-        player.See("Crashed", 0);
+        SeeTheCrash(0);
         Assert.Equal(isLost, ShowsALoss);
         Assert.DoesNotContain(player.Link.Sent, request => request.Contains("CASH_OUT"));
+    }
+
+    [Theory]
+    [InlineData("0.5", "0.50x")]
+    [InlineData("0", "0.00x")]
+    public void ACrashPointBelowOneCrashesAtOnceAndShowsTheServersFigure(string crashAt, string shown)
+    {
+        Join("start_plan", 0.5, "6.25", crashAt, openBet: 100);
+        SeeTheCrash(0.1);
+        player.See(shown, 0);
+        player.See("-100.00", 0.3);
+        Assert.DoesNotContain("CashOut", player.Controls);
+
+        Join();
+        SendBet();
+        Accept();
+        Launch(double.Parse(crashAt, CultureInfo.InvariantCulture));
+        player.See(shown, 0.1);
+        player.See("-100.00", 0.3);
+    }
+
+    [Fact]
+    public void ALaunchWithoutTheRoundsOpeningStartsTheGraphAfresh()
+    {
+        Join("start_plan", 0.5, flight: "25", crashAt: "30");
+        player.See("15s", 0.1);
+        Launch(5);
+        player.Wait(0.1);
+        Assert.Contains("0s", player.Texts);
+        Assert.DoesNotContain("15s", player.Texts);
+        Assert.InRange(player.Nodes<Polyline>().Single().Points.Count, 1, 3);
+    }
+
+    [Fact]
+    public void EachPushOfResultsReplacesTheWholeStrip()
+    {
+        player.Push("CRASH_PLAN_CRASH", "{'last_win_cards':['3.33|a','4.44|b','5.55|c']}", null);
+        player.Push("CRASH_PLAN_CRASH", "{'last_win_cards':['6.66|d']}", null);
+        Assert.Contains("6.66", player.Texts);
+        Assert.DoesNotContain(player.Texts, text => text is "3.33" or "4.44" or "5.55");
     }
 
     [Fact]
@@ -231,7 +272,7 @@ public sealed class CrashTests : WorldTest
     public void OnlyTheRoundsOpeningPutsTheRocketAndTheAxesBack()
     {
         Join("start_plan", 0.5, flight: "25", crashAt: "3");
-        player.See("Crashed", 1);
+        SeeTheCrash(1);
         var line = player.Nodes<Polyline>().Single().Points;
 
         // A countdown empties the line and starts from 1.00x; the axes stay scrolled until the round opens.
@@ -325,13 +366,13 @@ public sealed class CrashTests : WorldTest
     [InlineData(18.3)]
     [InlineData(11.4)]
     [InlineData(4.5)]
-    public void AnAxisShowsOnlyTheMarksWhoseLabelsFitTheWindow(double secondsLeft)
+    public void AnAxisHasItsLabelsAStepApartOutToTheWindowsEdges(double secondsLeft)
     {
         const float HalfLabel = 15;
         Join("start_plan", secondsLeft, flight: "25", crashAt: "9");
         player.Wait(0.2);
         var labels = player.Nodes<NumberLabel>()
-            .Where(label => label.IsShown && label.Text is [.., 's' or 'x'])
+            .Where(label => label.IsShown && label.Parent?.Parent?.GetType().Name == "AxisPoints")
             .ToList();
         var window = labels[0].Parent!;
         while (!window.Clips)
@@ -339,13 +380,21 @@ public sealed class CrashTests : WorldTest
             window = window.Parent!;
         }
 
-        var top = window.ToWorld(new(0, window.Bounds.Top)).Y;
-        var right = window.ToWorld(new(window.Bounds.Right, 0)).X;
-        Assert.All(labels, label => Assert.True(
-            label.WorldPosition.X + HalfLabel < right && label.WorldPosition.Y - HalfLabel > top,
-            $"{label.Text} at {label.WorldPosition}"));
-        Assert.InRange(labels.Count(label => label.Text.EndsWith('s')), 11, 13);
-        Assert.InRange(labels.Count(label => label.Text.EndsWith('x')), 5, 7);
+        var (topLeft, bottomRight) = (window.ToWorld(new(window.Bounds.Left, window.Bounds.Top)),
+            window.ToWorld(new(window.Bounds.Right, window.Bounds.Bottom)));
+        Check('s', label => label.WorldPosition.X, topLeft.X, bottomRight.X);
+        Check('x', label => -label.WorldPosition.Y, -bottomRight.Y, -topLeft.Y);
+
+        void Check(char unit, Func<NumberLabel, float> along, float near, float far)
+        {
+            var axis = labels.Where(label => label.Text.EndsWith(unit)).OrderBy(along).ToList();
+            var values = axis.ConvertAll(label => decimal.Parse(label.Text.TrimEnd(unit), CultureInfo.InvariantCulture));
+            var step = along(axis[1]) - along(axis[0]);
+            Assert.All(axis.Zip(axis.Skip(1)), pair => Assert.Equal(step, along(pair.Second) - along(pair.First), 0.5f));
+            Assert.All(values.Zip(values.Skip(1)), pair => Assert.Equal(values[1] - values[0], pair.Second - pair.First));
+            Assert.True(values[0] is 0 or 1 || along(axis[0]) - step < near - HalfLabel, $"{axis[0].Text} is the first");
+            Assert.True(along(axis[^1]) + step > far + HalfLabel, $"{axis[^1].Text} is the last");
+        }
     }
 
     [Fact]
@@ -475,37 +524,6 @@ public sealed class CrashTests : WorldTest
     }
 
     [Fact]
-    public void TheGlowUnderTheLineIsRepaintedByStretchesAndOnceMoreWhereTheLineStops()
-    {
-        Join();
-        Launch(5);
-        var wash = player.Nodes<CachedNode>().Single(node => node.GetType().Name == "FlightWash");
-        for (Node node = wash; node != player.Core.Scenes.Active; node = node.Parent!)
-        {
-            foreach (var other in node.Parent!.Children)
-            {
-                other.Visible = other == node;
-            }
-        }
-
-        var line = player.Nodes<Polyline>().Single().Points;
-        var (changes, lastChange, lastGrowth, count) = (0, 0, 0, 0);
-        byte[] before = [];
-        for (var frame = 1; frame <= 11 * 60; frame++)
-        {
-            player.Wait(World.FrameSeconds);
-            using var image = player.Render();
-            var pixels = image.PeekPixels().GetPixelSpan().ToArray();
-            (changes, lastChange) = pixels.AsSpan().SequenceEqual(before) ? (changes, lastChange) : (changes + 1, frame);
-            (lastGrowth, count, before) = (line.Count == count ? lastGrowth : frame, line.Count, pixels);
-        }
-
-        var length = line.Zip(line.Skip(1), Vector2.Distance).Sum();
-        Assert.InRange(changes, length / 40 / 2, (length / 40) + 3);
-        Assert.InRange(lastChange - lastGrowth, 0, 20);
-    }
-
-    [Fact]
     public void ClosingTheHistoryEndsItsFilling()
     {
         var lines = string.Join(',', Enumerable.Repeat("{'result':['1.1|a','1.2|b']}", 60));
@@ -543,12 +561,22 @@ public sealed class CrashTests : WorldTest
     }
 
     [Fact]
-    public void ARefusedExitLeavesTheChipsWorking()
+    public void ARefusedExitKeepsThePopupAndThenLeavesTheChipsWorking()
     {
         Join();
         Tap("Menu", "Lobby", "Yes");
         Assert.Equal(Json("{'en':'CRASH_CLOSE_GAME','data':''}"), player.Link.Sent[^1]);
         player.Push("CRASH_CLOSE_GAME", err: true, msg: "Not now");
+        player.See("Not now", 0);
+        player.Wait(0.5);
+        Assert.Superset(new HashSet<string> { "Yes", "No" }, player.Controls.ToHashSet());
+        Assert.DoesNotContain("Coin_50", player.Controls);
+
+        Tap("Yes");
+        Assert.Equal(2, player.Link.Sent.Count(request => request.Contains("CRASH_CLOSE_GAME")));
+        player.Push("CRASH_CLOSE_GAME", err: true, msg: "Not now");
+        Tap("No");
+        player.Wait(0.5);
         Tap("Coin_50");
         player.See("950.00", 0);
 
@@ -565,6 +593,8 @@ public sealed class CrashTests : WorldTest
         + $"'profit_loss_amount':0,'auto_remove':'{remove}','bet_amount':50,'mode':'{mode}'}}";
 
     void Tap(params string[] controls) => Array.ForEach(controls, name => player.Tap(name));
+
+    void SeeTheCrash(double seconds) => player.WaitUntil(() => player.SoundsPlayed.Contains("crash/blast"), seconds);
 
     /// <param name="timer">Null leaves it out.</param>
     void Join(

@@ -79,14 +79,37 @@ public sealed class MinesTests : WorldTest
         StartRound();
         Diamond(1, win: 500);
         player.Push("MINES_CLAIM_WIN", "{'win_type':'Mega Win','win_amount':500,'card_details':[]}");
+        Assert.Equal("Clear Start", Live);
         player.Wait(0.5);
         Assert.Equal("mines/mega-win", Scene.Winning.Banner);
+
+        // At the count's end the win counter reads 0 for a second, as a plain win's does.
+        var counter = player.Nodes<NumberLabel>().Single(label => label.Parent == Scene.Winning);
+        player.Wait(1.7);
+        Assert.Equal(("0", "0"), (counter.Text, Scene.Claim.Text));
+        player.Wait(1);
+        Assert.Equal("", counter.Text);
 
         StartRound();
         Assert.Equal((null, ""), (Scene.Winning.Banner, Live));
         Diamond(2, win: 12.5m);
         player.Wait(7);
         Assert.Equal((12.5m, "Claim"), (Scene.Claim.Amount, Live));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{'win_type':'','win_amount':'many'}")]
+    [InlineData("{'win_type':'','win_amount':40}")]
+    public void AClaimAnswerFreesTheBoardWhateverItLacks(string answer)
+    {
+        Join();
+        StartRound();
+        Diamond(1, win: 40);
+        player.Push("MINES_CLAIM_WIN", answer);
+        player.Wait(4);
+        Assert.Equal("Clear Start", Live);
+        Assert.DoesNotContain(Scene.Ladder.Boxes, box => box.IsLit);
     }
 
     [Fact]

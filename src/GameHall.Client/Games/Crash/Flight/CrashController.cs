@@ -51,7 +51,7 @@ sealed class CrashController
 
     public void FlyRocket(decimal crashAt, double secondsFlown)
     {
-        (gameCrashAt, startTime) = (Math.Max(1, crashAt), CurrentTotalSecond - secondsFlown);
+        (gameCrashAt, startTime) = (crashAt, CurrentTotalSecond - secondsFlown);
         (isFlying, isCrashed) = (true, false);
         scene.Timer.Visible = false;
         scene.Panel.HideHints();

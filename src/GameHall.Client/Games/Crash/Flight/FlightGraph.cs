@@ -7,12 +7,11 @@ sealed class FlightGraph : Node
 {
     const float SmallestLineStep = 5;
     const float SecondsPerLevel = 2.5f;
-    const float LowestLanding = -38;
     const float OtherCashOutGapSeconds = 0.5f;
 
     static readonly Vector2 Origin = new(-384, 208);
 
-    // Half a label of each axis, with a little air, which must fit inside the window.
+    // Half a label of each axis: one that far past the window's edge still shows a part.
     static readonly Vector2 LabelRoom = new(30, 14);
     static readonly Vector2 OtherCashOutWay = new Vector2(-1, 2) * Screen.PixelsPerUnit;
 
@@ -33,12 +32,11 @@ sealed class FlightGraph : Node
         Add(new Sprite("crash/sill"), 0, Origin.Y);
         plot = Add(new Node(), Origin);
         var second = FlightPath.OneSecond;
-        var room = (Size / 2) - new Vector2(Origin.X, -Origin.Y) - LabelRoom;
-        verticalGraph = plot.Add(new AxisPoints(new(0, second.Y * SecondsPerLevel), room.Y, 7, 1, 0.2, "0.0x"));
-        horizontalGraph = plot.Add(new AxisPoints(new(second.X, 0), room.X, 14, 0, 1, "0s"));
+        var room = (Size / 2) - new Vector2(Origin.X, -Origin.Y) + LabelRoom;
+        verticalGraph = plot.Add(new AxisPoints(new(0, second.Y * SecondsPerLevel), room.Y, 1, 0.2, "0.0x"));
+        horizontalGraph = plot.Add(new AxisPoints(new(second.X, 0), room.X, 0, 1, "0s"));
         line = new Polyline(Palette.Money, 5);
-        plot.Add(new FlightWash(line.Points));
-        plot.Add(new Sprite("crash/axes"));
+        plot.Add(new Sprite("crash/axes-origin"));
         plot.Add(line);
         rocket = plot.Add(new Rocket(random));
         Multiplier = Add(new MultiplierPlate(), 0, -172);
@@ -55,7 +53,7 @@ sealed class FlightGraph : Node
     {
         ClearLine();
         rocket.Show(flying: false);
-        sky.Reset();
+        sky.ShowStars(false);
         ScrollAxes(0);
     }
 
@@ -84,7 +82,6 @@ sealed class FlightGraph : Node
             line.Points.Add(rocket.Tail);
         }
 
-        sky.Follow(secondsFlown);
         ScrollAxes(Math.Max(0, secondsFlown - FlightPath.Seconds));
     }
 
@@ -107,10 +104,7 @@ sealed class FlightGraph : Node
         var text = string.Create(CultureInfo.CurrentCulture, $"{name}_{multiplier:F2}x");
         var jumper = plot.Add(new Sprite("crash/parachute"), rocket.Tail);
         jumper.Add(new Label(text, Styles.Outlined(16), 200), 0, 22);
-
-        // Early in a flight there is not room for the whole drop above the axis.
-        var way = OtherCashOutWay with { Y = Math.Min(OtherCashOutWay.Y, LowestLanding - jumper.Y) };
-        FloatingAmount.Float(jumper, way, Ease.InOutSine).Then(jumper.Destroy);
+        FloatingAmount.Float(jumper, OtherCashOutWay, Ease.InOutSine).Then(jumper.Destroy);
     }
 
     void ScrollAxes(double seconds)

@@ -14,7 +14,6 @@ sealed class MultiplierPlate : Node
         Add(new Sprite("crash/plate-wings"));
         Add(new Sprite(Skins.Button(Width, Height, Jewel.Emerald, 26)));
         crashed = Add(new Sprite(Skins.Button(Width, Height, Jewel.Ruby, 26)) { Visible = false });
-        crashed.Add(new Sprite(Skins.Well(132, 28)), 0, Height / 2).Add(new Label("Crashed", Styles.Gold(19)));
         value = Add(new NumberLabel(Styles.Outlined(60) with { Shadow = 3 }, Width - 36), 0, -3);
         Show(1);
     }

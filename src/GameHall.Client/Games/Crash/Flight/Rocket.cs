@@ -27,8 +27,7 @@ sealed class Rocket : Node
             Additive = true,
         }));
         ship = Add(new Node { Visible = false });
-        var exhaust = ship.Add(new Sprite("crash/exhaust"));
-        exhaust.ScaleTo(new Vector2(0.8f, 1.08f), 0.07f, Ease.InOutSine).YoYo();
+        ship.Add(new Sprite("crash/exhaust"));
         ship.Add(new Sprite("crash/rocket"));
 
         blast = Add(new Figure { Visible = false });

@@ -16,18 +16,11 @@ sealed class FullHistoryScreen : FramedPopup
     Activity? filling;
 
     public FullHistoryScreen(ClientCore core)
-        : base("FullHistory", "History", 1000, 560)
+        : base("FullHistory", "History", 1000, 524)
     {
         this.core = core;
         AddCloseButton(CloseFullHistory);
-        list = Body.Add(new RowList("HistoryList", 930, 432, 52, columns: 10), 0, -8);
-        Body.Add(new Label("Newest first", Styles.Secondary(17)) { Align = Align.Left }, -440, 238);
-        (decimal Point, string Text)[] legend = [(1, "Below 2x"), (VeryHigh, "2x to 10x"), (VeryHigh + 1, "Above 10x")];
-        foreach (var (index, (point, text)) in legend.Index())
-        {
-            var swatch = Body.Add(new Box(14, 14, ColourOf(point), 7), 60 + (140 * index), 238);
-            swatch.Add(new Label(text, Styles.Secondary(17)) { Align = Align.Left }, 16, 0);
-        }
+        list = Body.Add(new RowList("HistoryList", 930, 432, 52, columns: 10), 0, 10);
     }
 
     public void OpenFullHistory()

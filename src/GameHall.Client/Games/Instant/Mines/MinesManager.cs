@@ -150,8 +150,9 @@ public sealed class MinesManager : IShowsBalance
 
     internal void SetWinData(Message data)
     {
-        // The win is paid whatever else the answer holds, so the round ends first.
+        // The win is paid whatever else the answer holds, so the round ends first, and the ticket is not claimed again.
         isStopped = false;
+        scene.ClaimButton.Enabled = false;
         scene.Sound.PlayEffect("mines/claimed");
         scene.Ladder.ResetGlow();
         EndRound([]);

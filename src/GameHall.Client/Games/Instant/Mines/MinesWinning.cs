@@ -1,11 +1,12 @@
 namespace GameHall.Client.Games.Instant.Mines;
 
-/// <summary>Presents a claimed win: coins and a counter, or one of five banners. It never blocks a tap.</summary>
+/// <summary>Presents a claimed win: a pile of coins and a counter, or one of five banners. It never blocks a tap.</summary>
 public sealed class MinesWinning : Node
 {
     const float CountSeconds = 2;
     const float RestSeconds = 1;
     const float BannerSeconds = 3;
+    const float SecondsPerTurn = 12;
 
     static readonly Dictionary<string, Picture> Banners = new()
     {
@@ -17,32 +18,28 @@ public sealed class MinesWinning : Node
     };
 
     readonly ClaimCounter claim;
-    readonly Node glitter;
+    readonly Node simpleWinCoin;
     readonly Node panel;
     readonly Sprite banner;
     readonly NumberLabel panelAmount;
-    readonly Node simpleWin;
     readonly NumberLabel simpleAmount;
-    readonly Particles coins;
     Activity? presentation;
 
-    /// <param name="chest">Where, from the board's centre, the gold of a plain win glitters.</param>
+    /// <param name="chest">Where, from the board's centre, the coins of a plain win stand.</param>
     internal MinesWinning(ClaimCounter claim, Vector2 chest)
     {
         (this.claim, TakesTaps) = (claim, false);
-        glitter = Add(new Sprite("common/glow", 2.6f) { Additive = true, Opacity = 0.6f }, chest);
-        glitter.Add(Effects.Twinkles(new(90, 50), 10));
+        simpleWinCoin = Add(new Sprite("common/coin-stack", 1.4f), chest);
 
+        // Under the panel: a banner win's count ends with it too, hidden behind the banner.
+        simpleAmount = Add(new NumberLabel(Styles.Gold(52), 340));
         panel = Add(new Node());
-        panel.Add(new Sunburst());
-        coins = Add(Effects.CoinFountain());
+
+        // The sun turns half a degree a frame.
+        panel.Add(new Sprite("common/ray-burst", 1.6f)).TurnBy(360, SecondsPerTurn).Loop();
         banner = panel.Add(new Sprite(), 0, -30);
         panel.Add(new Sprite(Skins.Button(360, 72, Jewel.Amethyst)), 0, 132);
         panelAmount = panel.Add(new NumberLabel(Styles.Gold(44), 310), 0, 132);
-
-        simpleWin = Add(new Sprite(Skins.Band(500, 116)));
-        simpleWin.Add(new Label("You win", Styles.Body(22)), 0, -34);
-        simpleAmount = simpleWin.Add(new NumberLabel(Styles.Gold(52), 340), 0, 14);
         ResetWin();
     }
 
@@ -56,7 +53,7 @@ public sealed class MinesWinning : Node
         var isPlain = type == "";
         if (isPlain)
         {
-            simpleWin.Visible = glitter.Visible = true;
+            simpleWinCoin.Visible = true;
         }
         else
         {
@@ -64,8 +61,6 @@ public sealed class MinesWinning : Node
             panel.ScaleTo(1, Popup.OpenSeconds, Ease.OutExpo);
         }
 
-        coins.Source = new(0, isPlain ? -40 : -110);
-        coins.Burst(isPlain ? 16 : 50);
         presentation = this.Run(Present(amount, isPlain, counted));
     }
 
@@ -73,7 +68,8 @@ public sealed class MinesWinning : Node
     {
         presentation?.Cancel();
         this.StopTweens();
-        simpleWin.Visible = glitter.Visible = false;
+        simpleWinCoin.Visible = false;
+        simpleAmount.Show("");
         panel.SetScale(0);
     }
 
@@ -86,8 +82,9 @@ public sealed class MinesWinning : Node
         }
 
         counted();
+        simpleAmount.Show("0");
         yield return Wait.Seconds(RestSeconds);
-        simpleWin.Visible = false;
+        simpleAmount.Show("");
         if (!isPlain)
         {
             yield return Wait.Seconds(BannerSeconds);

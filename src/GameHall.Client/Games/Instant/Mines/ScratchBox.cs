@@ -5,20 +5,17 @@ public sealed class ScratchBox : Button
 {
     public const float Pitch = 96;
 
-    const float PopSeconds = 0.35f;
     const float ShimmerSeconds = 0.8f;
     const string ClosedPicture = "mines/box-closed";
 
     readonly Sprite stone;
-    readonly Node mount;
     readonly Sprite content;
 
     internal ScratchBox(int number)
         : base($"Box_{number}", Pitch - 4, Pitch - 4)
     {
         stone = Face.Add(new Sprite(ClosedPicture));
-        mount = Face.Add(new Node());
-        content = mount.Add(new Sprite());
+        content = Face.Add(new Sprite());
     }
 
     /// <summary>Null while the box is closed.</summary>
@@ -31,14 +28,8 @@ public sealed class ScratchBox : Button
     /// <summary>What is not bright is shown grey and still.</summary>
     internal void Open(string card, bool bright)
     {
-        if (Card is null)
-        {
-            mount.SetScale(0.2f);
-            mount.ScaleTo(1, PopSeconds, Ease.OutBack);
-        }
-
         (Card, IsBright) = (card, bright);
-        stone.Picture = card == CardDetail.Bomb && bright ? "mines/box-blasted" : "mines/box-open";
+        stone.Picture = "mines/box-open";
         content.Picture = card switch
         {
             CardDetail.Diamond => bright ? "mines/found-diamond" : "mines/grey-diamond",

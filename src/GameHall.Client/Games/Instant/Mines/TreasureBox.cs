@@ -8,13 +8,14 @@ public sealed class TreasureBox : Node
 
     const float OffOpacity = 100 / 255f;
 
+    readonly Sprite background;
     readonly Sprite glow;
     readonly Label number;
     readonly Label value;
 
     internal TreasureBox()
     {
-        Add(new Sprite("mines/rung"));
+        background = Add(new Sprite("mines/rung"));
         glow = Add(new Sprite("mines/rung-lit") { Visible = false });
         number = Add(new Label("", Styles.Outlined(15), 30), 11, -16);
         value = Add(new Label("", Styles.Outlined(21) with { Color = Palette.Money }, 74), 0, 11);
@@ -31,6 +32,6 @@ public sealed class TreasureBox : Node
     {
         IsAvailable = multiplier != Off;
         (number.Text, value.Text) = ($"{(IsAvailable ? diamonds : 0)}", multiplier);
-        Opacity = IsAvailable ? 1 : OffOpacity;
+        background.Opacity = IsAvailable ? 1 : OffOpacity;
     }
 }

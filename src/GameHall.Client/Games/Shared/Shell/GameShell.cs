@@ -45,6 +45,8 @@ public sealed class GameShell : Node
         var core = scene.Core;
         var request = rules.CloseRequest!;
         core.Send(Request.Plain(request));
+
+        // A game that waits for the close answer keeps the popup open: after a refusal, No or Yes again.
         if (rules.LeavesAtOnce)
         {
             scene.Sound.StopMusic();
@@ -52,10 +54,6 @@ public sealed class GameShell : Node
             core.Dispatcher.StaleCloses.Add(request);
             core.GlobalState.Rejoin = false;
             core.LoadLobby();
-        }
-        else
-        {
-            Exit.ClosePanel();
         }
     }
 }
