@@ -284,8 +284,19 @@ public sealed class HorseRacingTests : WorldTest
             Table.OnlinePlayers.Descendants().OfType<Label>().Select(label => label.Text)
                 .Where(text => text.StartsWith("Name ", StringComparison.Ordinal)));
 
-        static string? BadgeOf(PlayerSpot spot) => spot.Descendants().OfType<Label>()
-            .SingleOrDefault(label => label is { IsShown: true, Text: "Winner" or "Lucky" })?.Text;
+    }
+
+    /// <remarks>Seats and badges go by the place in the list: nobody after a record that cannot be read moves up.</remarks>
+    [Fact]
+    public void ARecordThatCannotBeReadStopsTheSeatingThere()
+    {
+        Join(seats: $"[{Record("a")},{{'_id':'bad','wallet':5}},{Record("c")}]");
+        Assert.Equal(["a", null, null, null, null, null], SeatIds);
+
+        Push("INIT_GAME", $"{{'user_lists':[{Record("b")},{{'_id':'bad'}},{Record(player.Id)},{Record("c")}]}}");
+        Assert.Equal(["b", null, null, null, null, null], SeatIds);
+        Assert.Equal("Winner", BadgeOf(Table.Seats.Seats[0]));
+        Assert.Null(BadgeOf(Table.Seats.Own));
     }
 
     [Fact]
@@ -395,6 +406,9 @@ public sealed class HorseRacingTests : WorldTest
             return new SKRect(from.X, from.Y, to.X, to.Y).Standardized;
         }
     }
+
+    static string? BadgeOf(PlayerSpot spot) => spot.Descendants().OfType<Label>()
+        .SingleOrDefault(label => label is { IsShown: true, Text: "Winner" or "Lucky" })?.Text;
 
     void Push(string name, string data) => player.Push("HORSE_RACING_" + name, data, err: null);
 
