@@ -63,6 +63,26 @@ public sealed class HorseRacingTests : WorldTest
         IEnumerable<int> Moved() => Table.Course.Runners.Where(runner => runner.X != 0).Select(runner => runner.Number);
     }
 
+    /// <remarks>A place list is kept whatever it is; the horses are sent as far as its first entry that is no whole number.</remarks>
+    [Theory]
+    [InlineData("'none'", "")]
+    [InlineData("[4,'x',4,4,4,4]", "1")]
+    [InlineData("[4,4.5,4,4,4,4]", "1")]
+    public void APlaceListIsReadAsFarAsItGoesAndTheRaceRunsAllTheSame(string speeds, string moved)
+    {
+        Join();
+        Push("GAME_TIMER_START", $"{{'game_id':'R-2','timer':6,'win_xs':[2,3,4,5,6,7],'speed_info':{speeds}}}");
+        player.Wait(3.7);
+        Assert.True(Table.Course.IsRunning);
+        Assert.Equal(moved, string.Join(' ', Moved()));
+
+        Push("SPEED_UPDATE", "{'speed_info':[8,8,8,'?',8,8]}");
+        player.Wait(0.2);
+        Assert.Equal("1 2 3", string.Join(' ', Moved()));
+
+        IEnumerable<int> Moved() => Table.Course.Runners.Where(runner => runner.X != 0).Select(runner => runner.Number);
+    }
+
     /// <remarks>A game-info answer can come while the race runs on, after the link was lost and found again.</remarks>
     [Fact]
     public void ARaceTakenUpAgainWhileRunningSendsTheHorsesToTheNewMarksAtOnce()

@@ -47,7 +47,11 @@ public sealed class GameShell : Node
         core.Send(Request.Plain(request));
         if (rules.LeavesAtOnce)
         {
-            scene.Sound.StopMusic();
+            if (scene.Style.MusicStopsOnLeaving)
+            {
+                scene.Sound.StopMusic();
+            }
+
             scene.Find<IEventHub>()?.ClearEventData();
             core.Dispatcher.StaleCloses.Add(request);
             core.GlobalState.Rejoin = false;
