@@ -33,6 +33,7 @@ public sealed class RouletteArea : BetArea
         BringToFront();
     }
 
+    /// <summary>Nothing on the board shows an amount: the total-bet plate shows the stake.</summary>
     protected override void ShowAmounts()
     {
     }

@@ -133,8 +133,13 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
             ? data.Money("user_total_bet")
             : data["user_total_bet"].TryMoney();
         var side = data.Find("side");
-        EchoBet(bettor, side is { } code ? FindByCode(code.Text()) : null, amount);
+        var area = side is { } code ? FindByCode(code.Text()) : null;
+        EchoBet(bettor, area, amount);
         data.Require("side");
+        if (bettor == Core.User.Id && area is not null)
+        {
+            area.Stake += amount ?? 0;
+        }
     }
 
     /// <summary>Other players' chips hide until the payout, so that the board shows the player's own bets.</summary>
@@ -216,7 +221,9 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
         {
             if (FindByCode(code) is { } area)
             {
-                scene.Chips.Place(value.TryMoney(), area.RandomPoint(Core.Random), WinMove);
+                var amount = value.TryMoney();
+                area.Stake += amount ?? 0;
+                scene.Chips.Place(amount, area.RandomPoint(Core.Random), WinMove);
             }
         }
     }
@@ -240,5 +247,9 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
     {
         userTotalBet = 0;
         scene.TotalBet.Show(0, "0");
+        foreach (var area in Areas)
+        {
+            area.Stake = 0;
+        }
     }
 }

@@ -120,6 +120,7 @@ public sealed class RouletteTests : WorldTest
         var restored = Enumerable.Range(1, 14).Select(number => $"{number}_b").ToList();
         Join(chips: $"[{string.Join(',', Enumerable.Range(1, 14).Select(number => $"{{'{number}':10}}"))}]");
         Assert.Equal(14, Table.Chips.Children.Count);
+        Assert.Equal(10, Table.FindArea("14")!.Stake);
         foreach (var area in restored.Prepend("red").Append("20_b"))
         {
             player.Tap(area);
