@@ -303,7 +303,24 @@ public sealed class HorseRacingTests : WorldTest
             ["Name a", "Name c", "Name d", "Name e"],
             Table.OnlinePlayers.Descendants().OfType<Label>().Select(label => label.Text)
                 .Where(text => text.StartsWith("Name ", StringComparison.Ordinal)));
+    }
 
+    /// <remarks>A repeated id takes no seat, and the badges still go by the place in the list as it came.</remarks>
+    [Fact]
+    public void ARepeatedIdTakesNoSeatAndMovesNobodysBadge()
+    {
+        Join(seats: Records("a", "a", "b", "c"));
+        Assert.Equal(["a", null, "b", "c", null, null], SeatIds);
+        Assert.Equal(["Winner", null, null, null], Table.Seats.Seats.Take(4).Select(BadgeOf));
+
+        Join(seats: Records("a", "b", "a", "c"));
+        Assert.Equal(["a", "b", null, "c", null, null], SeatIds);
+        Assert.Equal(["Winner", "Lucky", null, null], Table.Seats.Seats.Take(4).Select(BadgeOf));
+
+        Push("INIT_GAME", $"{{'user_lists':{Records("d", "d", "e", player.Id, player.Id, "f")}}}");
+        Assert.Equal(["d", "e", "f", "c", null, null], SeatIds);
+        Assert.Equal(["Winner", null, null, null], Table.Seats.Seats.Take(4).Select(BadgeOf));
+        Assert.Null(BadgeOf(Table.Seats.Own));
     }
 
     /// <remarks>Seats and badges go by the place in the list: nobody after a record that cannot be read moves up.</remarks>

@@ -39,8 +39,15 @@ sealed class RacePlayers
         var own = data["user_info"];
         core.User.Id = own.Text("_id");
         var isLong = data.Items("user_joins").Count > Seats.Count;
+        var seen = new HashSet<string>();
         foreach (var (index, player) in ReadUpToBad(data, "user_joins").Take(Seats.Count).Index())
         {
+            // A repeat takes no seat, and its seat keeps what it had, as the player's own does.
+            if (!seen.Add(player.Id))
+            {
+                continue;
+            }
+
             if (player.Id != core.User.Id)
             {
                 Fill(Seats[index], player, index);
@@ -58,8 +65,15 @@ sealed class RacePlayers
     public void RefreshPlayerData(Message data)
     {
         var filled = 0;
-        foreach (var (index, player) in ReadUpToBad(data, "user_lists").DistinctBy(p => p.Id).Index())
+        var seen = new HashSet<string>();
+        foreach (var (index, player) in ReadUpToBad(data, "user_lists").Index())
         {
+            // A repeat takes no seat, but its place in the list still counts towards the badges of those after it.
+            if (!seen.Add(player.Id))
+            {
+                continue;
+            }
+
             if (player.Id == core.User.Id)
             {
                 ShowBadge(manager.Own, filled);
