@@ -1,5 +1,6 @@
 using GameHall.Client.Games.HorseRacing;
 using GameHall.Client.Games.Shared;
+using GameHall.Dev;
 
 namespace GameHall.Tests.Games.HorseRacing;
 
@@ -61,6 +62,22 @@ public sealed class HorseRacingTests : WorldTest
         Assert.Single(player.SoundsPlayed, "horse-racing/photo-finish");
 
         IEnumerable<int> Moved() => Table.Course.Runners.Where(runner => runner.X != 0).Select(runner => runner.Number);
+    }
+
+    /// <remarks>The hooves sound once, from the start to the camera at the line, also behind the slowest field.</remarks>
+    [Fact]
+    public void TheGallopLastsUntilThePhotoFinish()
+    {
+        Join("game_timer_start", "5", speeds: "[0,0,0,0,0,0]");
+        Assert.True(Table.Course.IsRunning);
+        var start = World.Clock.GetUtcNow();
+        player.WaitUntil(() => player.SoundsPlayed.Contains("horse-racing/photo-finish"), 30);
+        var race = (World.Clock.GetUtcNow() - start).TotalSeconds;
+
+        var gallop = SoundClip.Read(File.ReadAllBytes(Path.Combine(Repository.Content, "horse-racing/sounds/gallop.wav")));
+        Assert.InRange(race, 15, 25);
+        Assert.True((double)gallop.Samples.Length / gallop.Rate > race, $"a gallop of {gallop.Samples.Length / gallop.Rate} s");
+        Assert.Single(player.SoundsPlayed, "horse-racing/gallop");
     }
 
     /// <remarks>A place list is kept whatever it is; the horses are sent as far as its first entry that is no whole number.</remarks>
