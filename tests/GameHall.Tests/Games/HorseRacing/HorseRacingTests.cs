@@ -406,6 +406,21 @@ public sealed class HorseRacingTests : WorldTest
             Push("CHAT", $"{{'s_id':'{from}','r_id':'{player.Id}','image':'{image}','text':'{text}','send':'{send}'}}");
     }
 
+    /// <remarks>An empty id is that of the first empty seat, unless the player's own id is empty too.</remarks>
+    [Theory]
+    [InlineData("someone", 1)]
+    [InlineData("", -1)]
+    public void ALineFromAnEmptyIdShowsOverTheFirstEmptySeatOrThePlayersOwnName(string ownId, int seat)
+    {
+        Join(seats: Records("a"));
+        player.Core.User.Id = ownId;
+        Push("CHAT", "{'s_id':'','r_id':'','image':'','text':'Whose','send':false}");
+        var line = Shown("Whose").WorldPosition;
+        var nearest = Table.Seats.Seats.Append<PlayerSpot>(Table.Seats.Own)
+            .MinBy(spot => Vector2.Distance(line, spot.WorldPosition));
+        Assert.Same(seat < 0 ? Table.Seats.Own : Table.Seats.Seats[seat], nearest);
+    }
+
     /// <remarks>Each part is hidden when the older of the two is due, not when the newer is.</remarks>
     [Fact]
     public void ALineAfterAnEmojiShowsBesideItAndGoesWithIt()

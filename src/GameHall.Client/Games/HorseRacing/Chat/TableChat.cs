@@ -81,9 +81,13 @@ sealed class TableChat : Node
             ? number
             : throw data["image"].Unreadable();
 
-    /// <summary>The player's panel or the seat that holds the id; an empty id is that of the first empty seat.</summary>
-    PlayerSpot? SpotOf(string id) =>
-        id.Length > 0 ? scene.Seats.Find(id) : scene.Seats.Seats.FirstOrDefault(seat => seat.Id is not { Length: > 0 });
+    /// <summary>
+    /// The player's panel or the seat that holds the id; an empty id that is not the player's own is that of the first
+    /// empty seat.
+    /// </summary>
+    PlayerSpot? SpotOf(string id) => id.Length > 0 || id == scene.Core.User.Id
+        ? scene.Seats.Find(id)
+        : scene.Seats.Seats.FirstOrDefault(seat => seat.Id is not { Length: > 0 });
 
     Vector2 PlaceOf(string id) => (SpotOf(id) ?? (Node)scene.OthersPile).WorldPosition;
 
