@@ -5,27 +5,50 @@ public sealed partial class HorseRacingManager
 {
     protected override void JoinOldGame(Message data)
     {
+        // Read in this order: a member that is missing ends the join there, and leaves done what came before it.
         var state = data.Text("game_state");
-        scene.GameId.Text = data.Text("game_id");
+        var gameId = data.Text("game_id");
         data.Require("win_card");
         scene.Jackpot.UpdateJackpot(data);
         scene.Chat.Panel.ShowOnlineCount(data);
+        scene.GameId.Text = gameId;
         scene.Players.SetPlayerData(data);
         Course.Ground.OddsBoxes.Visible = false;
         Course.Ground.WinLineIdle();
         Course.SetSpeedData(data["speed_info"]);
         JoinState(state, data.Number("timer"), data);
 
-        RestoreBets(data, stakesKey: "card_details");
-        Limit.Reset();
-        foreach (var box in scene.Boxes.Where(box => box.Stake != 0))
-        {
-            Limit.Mark(box);
-        }
-
+        var totals = data["dis_total_bet_on_cards"];
+        RestoreChips(totals);
         SetHistory(data);
         SetMultipliers(data);
+        RestoreStakes(data["card_details"]);
+        SetPlayedTotalChips(totals);
         RoundApplied = true;
+    }
+
+    /// <summary>Makes the table look played: chips on each box by everybody's total on it.</summary>
+    void RestoreChips(Message totals)
+    {
+        scene.Hub.CoinKill.Raise();
+        foreach (var box in scene.Boxes)
+        {
+            scene.Chips.Decorate(box, totals.Find(box.Id)?.TryMoney() ?? 0, scene.Style.Chips.FlightSeconds, WinMove);
+        }
+    }
+
+    /// <summary>The player's own stakes; the horses already bet on count towards the limit.</summary>
+    void RestoreStakes(Message stakes)
+    {
+        Limit.Reset();
+        foreach (var box in scene.Boxes)
+        {
+            box.Stake = stakes.Find(box.Id)?.TryMoney() ?? box.Stake;
+            if (box.Stake != 0)
+            {
+                Limit.Mark(box);
+            }
+        }
     }
 
     void JoinState(string state, float timer, Message data)

@@ -21,12 +21,12 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
     Racecourse Course => scene.Course;
 
     /// <summary>The horses are running by now, so the start only tells whether the race pays a jackpot.</summary>
+    /// <remarks>Its time and its winner are not shown, but a start without them, or with a time in part seconds, is not taken up.</remarks>
     public void SetRaceData(Message data)
     {
-        if (data.Has("timer") && data.Has("win_card"))
-        {
-            CountUpJackpot(data["win_info"]);
-        }
+        data.Require("timer", time => time.Int());
+        data.Require("win_card");
+        CountUpJackpot(data["win_info"]);
     }
 
     protected override void InitGame(Message data)
@@ -230,7 +230,6 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
     {
         var winners = data.Items("last_win_cards", entry => Horses.Parse(entry.Text()) ?? throw entry.Unreadable());
         scene.Strip.Show(Enumerable.Reverse(winners), horse => new Sprite(Horses.Badge(horse), 0.92f));
-        scene.Strip.Cells.FirstOrDefault()?.Add(new Sprite("common/chip-ring", 0.36f));
     }
 
     void SetMultipliers(Message data)

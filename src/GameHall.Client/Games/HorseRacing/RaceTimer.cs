@@ -13,7 +13,6 @@ sealed class RaceTimer : Node
     readonly Racecourse course;
     readonly Countdown countdown;
     readonly Label counter;
-    readonly Label caption;
 
     public RaceTimer(SoundManager sound, Racecourse course)
     {
@@ -21,8 +20,6 @@ sealed class RaceTimer : Node
         countdown = new(this);
         Add(new Sprite("horse-racing/stopwatch"));
         counter = Add(new Label("", Styles.Gold(40), 62));
-        Add(new Sprite(Skins.Band(230, 28)), 0, 66);
-        caption = Add(new Label("", Styles.Body(16)), 0, 66);
     }
 
     public void Start(float seconds)
@@ -47,7 +44,7 @@ sealed class RaceTimer : Node
 
     void Show(int left)
     {
-        (counter.Text, caption.Text) = ($"{left}", left > 0 ? "Place your bets" : "Bets are closed");
+        counter.Text = $"{left}";
 
         // Not only at that very second: a player may join after it.
         if (left <= StartSecond)

@@ -2,21 +2,15 @@ using GameHall.Client.Games.Shared;
 
 namespace GameHall.Client.Games.Roulette;
 
-/// <summary>A number or a group on the board, with the player's stake on a tag at its foot.</summary>
+/// <summary>A number or a group on the board. It shows no amount: the player's stake is on the total-bet plate.</summary>
 public sealed class RouletteArea : BetArea
 {
-    const float TagWidth = 44;
-    const float TagHeight = 16;
-
     static readonly Vector2 ChipSpread = new(10, 6);
-
-    readonly Box tag;
-    readonly Label stake;
 
     public RouletteArea(string name, string id, Vector2 size, Picture cell, Node caption)
         : base(name, id, size.X, size.Y, ChipSpread)
     {
-        // A wide area has room for the chips to the left of its caption, and for the tag to the right.
+        // A wide area has room for the chips to the left of its caption.
         var isWide = size.X > 2 * size.Y;
         Landing = isWide ? new(-0.3f * size.X, 0) : new(0, -7);
         Face.Add(new Sprite(cell));
@@ -24,12 +18,9 @@ public sealed class RouletteArea : BetArea
         Light.Add(new Box(size.X - 3, size.Y - 3, new SKColor(0xC8FFA412), 6));
         Light.Add(new Sprite(Skins.Glow(size.X - 2, size.Y - 2, 6)));
         Lettering.Add(caption);
-        tag = Lettering.Add(new Box(TagWidth, TagHeight, Palette.Money, TagHeight / 2) { Visible = false });
-        tag.Position = new(isWide ? ((size.X - TagWidth) / 2) - 3 : 0, ((size.Y - TagHeight) / 2) - 1);
-        stake = tag.Add(new Label("", new(12, Palette.Outline), TagWidth));
     }
 
-    /// <summary>The number or the group's name and the stake, which the scene lays over the chips.</summary>
+    /// <summary>The number or the group's name, which the scene lays over the chips.</summary>
     public Node Lettering { get; } = new() { TakesTaps = false };
 
     /// <summary>Marks the area that was tapped last.</summary>
@@ -42,5 +33,8 @@ public sealed class RouletteArea : BetArea
         BringToFront();
     }
 
-    protected override void ShowAmounts() => (tag.Visible, stake.Text) = (Stake > 0, Money.Plain(Stake));
+    /// <summary>Nothing on the board shows an amount: the total-bet plate shows the stake.</summary>
+    protected override void ShowAmounts()
+    {
+    }
 }

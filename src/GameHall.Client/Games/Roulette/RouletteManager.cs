@@ -96,8 +96,10 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
 
         // Only the last tapped area is marked; a refused one stays as it was.
         HideGlows(except: area);
+        // A tap counts its area at once, whatever the server answers: an echo leaves the count alone.
         if (Limit.TryAsk(area))
         {
+            Limit.Mark(area);
             ((RouletteArea)area).Glow.Visible = true;
             Core.Send(Request.Bet(RouletteModule.Prefix + "PLACE_BET", area.Id, scene.ChipRow.SelectedBetAmount));
         }
@@ -114,22 +116,30 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
             return;
         }
 
-        var (bettor, tableTotal) = (data.Text("user_id"), data.Text("total_bet"));
-        var (amount, area) = (data.Money("user_total_bet"), FindByCode(data.Text("side")));
+        // Read in this order: a member that is missing ends the echo there, and leaves done what came before it.
+        var bettor = data.Text("user_id");
         if (bettor == Core.User.Id)
         {
-            userTotalBet += amount;
-            // The accepted bet comes back as its echo.
-            Limit.Answered();
-            if (area is not null)
-            {
-                area.Stake += amount;
-                Limit.Mark(area);
-            }
+            // The amount echoed, not the chip chosen now, which may have changed since the tap. One that is no
+            // number adds nothing.
+            userTotalBet += data["user_total_bet"].TryMoney() ?? 0;
         }
 
-        scene.TotalBet.Show(userTotalBet, tableTotal);
+        scene.TotalBet.Show(userTotalBet, data.Text("total_bet"));
+
+        // A seat's balance drops by a number only; a pile's chip flies blank for an amount that is none. A seat is
+        // debited before the area is read.
+        var amount = scene.Seats.Find(bettor) is Seat
+            ? data.Money("user_total_bet")
+            : data["user_total_bet"].TryMoney();
+        var side = data.Find("side");
+        var area = side is { } code ? FindByCode(code.Text()) : null;
         EchoBet(bettor, area, amount);
+        data.Require("side");
+        if (bettor == Core.User.Id && area is not null)
+        {
+            area.Stake += amount ?? 0;
+        }
     }
 
     /// <summary>Other players' chips hide until the payout, so that the board shows the player's own bets.</summary>
@@ -205,12 +215,14 @@ public sealed class RouletteManager(RouletteScene scene) : TableManager(scene, R
 
     void RejoinChips(Message data)
     {
-        foreach (var (code, value) in data.Items("card_details", bet => bet.Members()).SelectMany(bet => bet))
+        // One chip an entry, blank for an amount that is no number. The areas count afresh after a join, so these
+        // stakes use none of them up.
+        foreach (var (code, value) in data.Items("card_details", bet => bet.Members() is [var first, ..] ? first : throw bet.Unreadable()))
         {
-            // The areas count afresh after a join, so these stakes use none of them up.
-            if (FindByCode(code) is { } area && value.TryMoney() is { } amount)
+            if (FindByCode(code) is { } area)
             {
-                area.Stake += amount;
+                var amount = value.TryMoney();
+                area.Stake += amount ?? 0;
                 scene.Chips.Place(amount, area.RandomPoint(Core.Random), WinMove);
             }
         }

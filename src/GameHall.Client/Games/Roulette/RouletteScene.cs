@@ -24,6 +24,7 @@ public sealed class RouletteScene : TableScene
     static readonly TableStyle Differences = new()
     {
         Music = "roulette/music",
+        MusicStopsOnLeaving = false,
         Clicks = new() { Menu = false, Chip = 0 },
         Chips = new() { Zoom = 0.46f, FlightSeconds = 1.5f, RemovedSeconds = 3 },
         Betting = new() { StopsEffects = false },

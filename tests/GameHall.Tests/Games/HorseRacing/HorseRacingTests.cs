@@ -1,5 +1,6 @@
 using GameHall.Client.Games.HorseRacing;
 using GameHall.Client.Games.Shared;
+using GameHall.Dev;
 
 namespace GameHall.Tests.Games.HorseRacing;
 
@@ -59,6 +60,42 @@ public sealed class HorseRacingTests : WorldTest
         Push("WINNERS_INFO", "{'is_jackport':false,'users_bets':{}}");
         player.Wait(3);
         Assert.Single(player.SoundsPlayed, "horse-racing/photo-finish");
+
+        IEnumerable<int> Moved() => Table.Course.Runners.Where(runner => runner.X != 0).Select(runner => runner.Number);
+    }
+
+    /// <remarks>The hooves sound once, from the start to the camera at the line, also behind the slowest field.</remarks>
+    [Fact]
+    public void TheGallopLastsUntilThePhotoFinish()
+    {
+        Join("game_timer_start", "5", speeds: "[0,0,0,0,0,0]");
+        Assert.True(Table.Course.IsRunning);
+        var start = World.Clock.GetUtcNow();
+        player.WaitUntil(() => player.SoundsPlayed.Contains("horse-racing/photo-finish"), 30);
+        var race = (World.Clock.GetUtcNow() - start).TotalSeconds;
+
+        var gallop = SoundClip.Read(File.ReadAllBytes(Path.Combine(Repository.Content, "horse-racing/sounds/gallop.wav")));
+        Assert.InRange(race, 15, 25);
+        Assert.True((double)gallop.Samples.Length / gallop.Rate > race, $"a gallop of {gallop.Samples.Length / gallop.Rate} s");
+        Assert.Single(player.SoundsPlayed, "horse-racing/gallop");
+    }
+
+    /// <remarks>A place list is kept whatever it is; the horses are sent as far as its first entry that is no whole number.</remarks>
+    [Theory]
+    [InlineData("'none'", "")]
+    [InlineData("[4,'x',4,4,4,4]", "1")]
+    [InlineData("[4,4.5,4,4,4,4]", "1")]
+    public void APlaceListIsReadAsFarAsItGoesAndTheRaceRunsAllTheSame(string speeds, string moved)
+    {
+        Join();
+        Push("GAME_TIMER_START", $"{{'game_id':'R-2','timer':6,'win_xs':[2,3,4,5,6,7],'speed_info':{speeds}}}");
+        player.Wait(3.7);
+        Assert.True(Table.Course.IsRunning);
+        Assert.Equal(moved, string.Join(' ', Moved()));
+
+        Push("SPEED_UPDATE", "{'speed_info':[8,8,8,'?',8,8]}");
+        player.Wait(0.2);
+        Assert.Equal("1 2 3", string.Join(' ', Moved()));
 
         IEnumerable<int> Moved() => Table.Course.Runners.Where(runner => runner.X != 0).Select(runner => runner.Number);
     }
@@ -283,9 +320,37 @@ public sealed class HorseRacingTests : WorldTest
             ["Name a", "Name c", "Name d", "Name e"],
             Table.OnlinePlayers.Descendants().OfType<Label>().Select(label => label.Text)
                 .Where(text => text.StartsWith("Name ", StringComparison.Ordinal)));
+    }
 
-        static string? BadgeOf(PlayerSpot spot) => spot.Descendants().OfType<Label>()
-            .SingleOrDefault(label => label is { IsShown: true, Text: "Winner" or "Lucky" })?.Text;
+    /// <remarks>A repeated id takes no seat, and the badges still go by the place in the list as it came.</remarks>
+    [Fact]
+    public void ARepeatedIdTakesNoSeatAndMovesNobodysBadge()
+    {
+        Join(seats: Records("a", "a", "b", "c"));
+        Assert.Equal(["a", null, "b", "c", null, null], SeatIds);
+        Assert.Equal(["Winner", null, null, null], Table.Seats.Seats.Take(4).Select(BadgeOf));
+
+        Join(seats: Records("a", "b", "a", "c"));
+        Assert.Equal(["a", "b", null, "c", null, null], SeatIds);
+        Assert.Equal(["Winner", "Lucky", null, null], Table.Seats.Seats.Take(4).Select(BadgeOf));
+
+        Push("INIT_GAME", $"{{'user_lists':{Records("d", "d", "e", player.Id, player.Id, "f")}}}");
+        Assert.Equal(["d", "e", "f", "c", null, null], SeatIds);
+        Assert.Equal(["Winner", null, null, null], Table.Seats.Seats.Take(4).Select(BadgeOf));
+        Assert.Null(BadgeOf(Table.Seats.Own));
+    }
+
+    /// <remarks>Seats and badges go by the place in the list: nobody after a record that cannot be read moves up.</remarks>
+    [Fact]
+    public void ARecordThatCannotBeReadStopsTheSeatingThere()
+    {
+        Join(seats: $"[{Record("a")},{{'_id':'bad','wallet':5}},{Record("c")}]");
+        Assert.Equal(["a", null, null, null, null, null], SeatIds);
+
+        Push("INIT_GAME", $"{{'user_lists':[{Record("b")},{{'_id':'bad'}},{Record(player.Id)},{Record("c")}]}}");
+        Assert.Equal(["b", null, null, null, null, null], SeatIds);
+        Assert.Equal("Winner", BadgeOf(Table.Seats.Seats[0]));
+        Assert.Null(BadgeOf(Table.Seats.Own));
     }
 
     [Fact]
@@ -339,6 +404,21 @@ public sealed class HorseRacingTests : WorldTest
 
         void Chat(string from, string image, string text, bool send) =>
             Push("CHAT", $"{{'s_id':'{from}','r_id':'{player.Id}','image':'{image}','text':'{text}','send':'{send}'}}");
+    }
+
+    /// <remarks>An empty id is that of the first empty seat, unless the player's own id is empty too.</remarks>
+    [Theory]
+    [InlineData("someone", 1)]
+    [InlineData("", -1)]
+    public void ALineFromAnEmptyIdShowsOverTheFirstEmptySeatOrThePlayersOwnName(string ownId, int seat)
+    {
+        Join(seats: Records("a"));
+        player.Core.User.Id = ownId;
+        Push("CHAT", "{'s_id':'','r_id':'','image':'','text':'Whose','send':false}");
+        var line = Shown("Whose").WorldPosition;
+        var nearest = Table.Seats.Seats.Append<PlayerSpot>(Table.Seats.Own)
+            .MinBy(spot => Vector2.Distance(line, spot.WorldPosition));
+        Assert.Same(seat < 0 ? Table.Seats.Own : Table.Seats.Seats[seat], nearest);
     }
 
     /// <remarks>Each part is hidden when the older of the two is due, not when the newer is.</remarks>
@@ -395,6 +475,9 @@ public sealed class HorseRacingTests : WorldTest
             return new SKRect(from.X, from.Y, to.X, to.Y).Standardized;
         }
     }
+
+    static string? BadgeOf(PlayerSpot spot) => spot.Descendants().OfType<Label>()
+        .SingleOrDefault(label => label is { IsShown: true, Text: "Winner" or "Lucky" })?.Text;
 
     void Push(string name, string data) => player.Push("HORSE_RACING_" + name, data, err: null);
 

@@ -83,12 +83,13 @@ public sealed class RouletteTests : WorldTest
     {
         Join(state, timer, "'7'", "[{'7':50},{'red':'100'},{'7_b':10},{'7':'?'},3,{'7':10}]");
 
-        // A number's code may also come as the name of its area.
-        Assert.Superset(new HashSet<string> { status, "160/900", "70", "R-1" }, player.Texts.ToHashSet());
-        Assert.Equal(4, Table.Chips.Children.Count);
+        // A number's code may also come as the name of its area; an amount that is no number lies there blank.
+        Assert.Superset(new HashSet<string> { status, "160/900", "R-1" }, player.Texts.ToHashSet());
+        Assert.Equal(5, Table.Chips.Children.Count);
+        Assert.Single(Table.Chips.Children, chip => ((Sprite)chip).Picture!.Name.EndsWith("chip-blank", StringComparison.Ordinal));
         Assert.True(Ball.Visible);
         Echo("x", "odd", 10);
-        Assert.Equal(state == "start_spin" ? 5 : 4, Table.Chips.Children.Count);
+        Assert.Equal(state == "start_spin" ? 6 : 5, Table.Chips.Children.Count);
         Assert.Equal(state == "start_spin" ? 1 : 0, player.SoundsPlayed.Count(sound => sound == Sounds.Chip));
 
         player.Wait(7.6);
@@ -266,14 +267,14 @@ public sealed class RouletteTests : WorldTest
     }
 
     [Fact]
-    public void ANumberAndItsStakeLieOverTheChipsAndDarkenWithTheTable()
+    public void ANumberLiesOverTheChipsAndDarkensWithTheTable()
     {
         Join(chips: "[{'7':50}]");
         Echo(player.Id, "7", 10);
         var area = (RouletteArea)Table.FindArea("7")!;
         var drawn = Table.Descendants().ToList();
         Assert.Equal(area.WorldPosition, area.Lettering.WorldPosition);
-        Assert.Equal(["7", "60"], area.Lettering.Descendants().OfType<Label>().Select(label => label.Text));
+        Assert.Equal(["7"], area.Lettering.Descendants().OfType<Label>().Select(label => label.Text));
         Assert.Equal(2, Table.Chips.Children.Count);
         Assert.All(Table.Chips.Children, chip => Assert.True(drawn.IndexOf(chip) < drawn.IndexOf(area.Lettering)));
         Assert.True(drawn.IndexOf(area.Lettering) < drawn.IndexOf(Table.Wheel));

@@ -4,7 +4,10 @@ namespace GameHall.Dev.Sounds.Banks;
 sealed class HorseRacingSounds : ISoundBank
 {
     const double StrideSeconds = 0.48;
-    const int Strides = 6;
+
+    // The gallop is played once, at the start: it runs on past the camera at the line behind even the slowest field,
+    // which takes about 20 s to get there, and the winner's news stops it.
+    const int Strides = 44;
 
     /// <summary>When each hoof lands, as a share of the stride.</summary>
     static readonly double[] Footfalls = [0, 0.11, 0.34, 0.46];
@@ -32,7 +35,8 @@ sealed class HorseRacingSounds : ISoundBank
             from footfall in Footfalls
             let share = stride + footfall + 0.29 * horse + 0.02 * random.NextDouble()
             select Hoof(random.Next(300, 460)).At(share * StrideSeconds) * (1.0 / (1 + horse));
-        return Wave.Mix(hooves).LowPass(1800).Looped(Strides * StrideSeconds);
+        // Levelled as the loop that it sounds like, and dying away over its last strides.
+        return Wave.Mix(hooves).LowPass(1800).Faded(0.001, 3 * StrideSeconds).Looped(Strides * StrideSeconds);
     }
 
     // A squeal that shakes itself down into the chest.

@@ -38,14 +38,21 @@ sealed class RacePlayers
     {
         var own = data["user_info"];
         core.User.Id = own.Text("_id");
-        var players = data.Items("user_joins", PlayerRecord.Read);
-        foreach (var (index, player) in players.Take(Seats.Count).Index())
+        var isLong = data.Items("user_joins").Count > Seats.Count;
+        var seen = new HashSet<string>();
+        foreach (var (index, player) in ReadUpToBad(data, "user_joins").Take(Seats.Count).Index())
         {
+            // A repeat takes no seat, and its seat keeps what it had, as the player's own does.
+            if (!seen.Add(player.Id))
+            {
+                continue;
+            }
+
             if (player.Id != core.User.Id)
             {
                 Fill(Seats[index], player, index);
             }
-            else if (players.Count > Seats.Count)
+            else if (isLong)
             {
                 ShowBadge(manager.Own, index);
             }
@@ -58,8 +65,15 @@ sealed class RacePlayers
     public void RefreshPlayerData(Message data)
     {
         var filled = 0;
-        foreach (var (index, player) in data.Items("user_lists", PlayerRecord.Read).DistinctBy(p => p.Id).Index())
+        var seen = new HashSet<string>();
+        foreach (var (index, player) in ReadUpToBad(data, "user_lists").Index())
         {
+            // A repeat takes no seat, but its place in the list still counts towards the badges of those after it.
+            if (!seen.Add(player.Id))
+            {
+                continue;
+            }
+
             if (player.Id == core.User.Id)
             {
                 ShowBadge(manager.Own, filled);
@@ -78,6 +92,26 @@ sealed class RacePlayers
             seated[seat] = PlayerRecord.Read(record);
             ShowBadge(seat, Seats.ToList().IndexOf(seat));
         }
+    }
+
+    /// <summary>
+    /// The records of a list up to the first that cannot be read. Seats and badges go by the place in the list, so
+    /// nobody after such a record may move up into another's seat: the seats from there on keep what they had.
+    /// </summary>
+    static List<PlayerRecord> ReadUpToBad(Message data, string key)
+    {
+        var players = new List<PlayerRecord>();
+        foreach (var item in data.Items(key))
+        {
+            var count = players.Count;
+            data.Attempt(() => players.Add(PlayerRecord.Read(item)));
+            if (players.Count == count)
+            {
+                break;
+            }
+        }
+
+        return players;
     }
 
     static Sprite Badge(string caption, Jewel jewel)

@@ -15,7 +15,5 @@ sealed class WinTag : Node
     public void Show(string multiplier, HorseBox box)
     {
         (label.Text, Position, Visible) = ("WIN x" + multiplier, box.Position + new Vector2(0, -66), true);
-        this.SetScale(0.3f);
-        this.ScaleTo(1, 0.3f, Ease.OutBack);
     }
 }

@@ -21,23 +21,21 @@ sealed class ChatBubble : Node
 
     public void Say(string text)
     {
-        line.Text = text.ReplaceLineEndings(" ");
-        Pop(box);
+        line.Text = text;
+        Open(box);
     }
 
     public void Show(Picture picture)
     {
         emoji.Picture = picture;
-        Pop(emoji);
+        Open(emoji);
     }
 
     public void Close() => box.Visible = emoji.Visible = false;
 
-    void Pop(Node part)
+    void Open(Node part)
     {
         part.Visible = true;
-        part.SetScale(0.5f);
-        part.ScaleTo(1, 0.25f, Ease.OutBack);
         this.After(ShownSeconds, Close);
     }
 }

@@ -27,6 +27,7 @@ sealed class StickerPicker : Node
     {
         if (Visible)
         {
+            closing?.Cancel();
             Close();
             return;
         }
@@ -36,9 +37,6 @@ sealed class StickerPicker : Node
         closing = this.After(OpenSeconds, Close);
     }
 
-    public void Close()
-    {
-        closing?.Cancel();
-        Visible = false;
-    }
+    /// <summary>Leaves a close that is due to come: only a second tap on the seat takes it back.</summary>
+    public void Close() => Visible = false;
 }

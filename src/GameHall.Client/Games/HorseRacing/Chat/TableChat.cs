@@ -8,9 +8,6 @@ sealed class TableChat : Node
     public const string Event = HorseRacingModule.Prefix + "CHAT";
     public const int EmojiCount = 9;
 
-    // Another player decides how many come.
-    const int MostStickers = 24;
-
     /// <summary>Half a text bubble's height, its shadow included.</summary>
     const float BubbleReach = 32;
 
@@ -57,16 +54,16 @@ sealed class TableChat : Node
 
     public void SetAndMoveSticker(Message data)
     {
-        var (sender, receiver, text) = (data.Text("s_id"), data.Text("r_id"), data.Text("text"));
-        if (data.Flag("send"))
+        var isSticker = data.Flag("send");
+        var (sender, receiver) = (data.Text("s_id"), data.Text("r_id"));
+        data.Require("image");
+        var text = data.Text("text");
+        if (isSticker)
         {
             var number = ImageOf(data, 1, Sticker.Count);
-            if (stickers.Children.Count < MostStickers)
-            {
-                stickers.Add(new Sticker(number), PlaceOf(sender)).FlyTo(PlaceOf(receiver));
-            }
+            stickers.Add(new Sticker(number), PlaceOf(sender)).FlyTo(PlaceOf(receiver));
         }
-        else if (scene.Seats.Find(sender) is { } spot && (spot is Seat || receiver == sender))
+        else if (SpotOf(sender) is { } spot && (spot is Seat || receiver == sender))
         {
             if (text.Length > 0)
             {
@@ -84,7 +81,15 @@ sealed class TableChat : Node
             ? number
             : throw data["image"].Unreadable();
 
-    Vector2 PlaceOf(string id) => (scene.Seats.Find(id) ?? (Node)scene.OthersPile).WorldPosition;
+    /// <summary>
+    /// The player's panel or the seat that holds the id; an empty id that is not the player's own is that of the first
+    /// empty seat.
+    /// </summary>
+    PlayerSpot? SpotOf(string id) => id.Length > 0 || id == scene.Core.User.Id
+        ? scene.Seats.Find(id)
+        : scene.Seats.Seats.FirstOrDefault(seat => seat.Id is not { Length: > 0 });
+
+    Vector2 PlaceOf(string id) => (SpotOf(id) ?? (Node)scene.OthersPile).WorldPosition;
 
     void Send(string receiver, string image, string text, bool isSticker) => scene.Core.Send(Request.With(
         Event,

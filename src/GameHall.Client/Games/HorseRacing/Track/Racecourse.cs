@@ -69,20 +69,34 @@ public sealed class Racecourse : Node
             return;
         }
 
-        sound.PlayEffect(RaceSounds.Gallop, sound.Others, loop: true);
+        sound.PlayEffect(RaceSounds.Gallop, sound.Others);
         runners.ForEach(runner => runner.HorseRunStart());
         IsRunning = Ground.IsScrolling = Leader.Visible = true;
         Leader.Ride();
         catching = this.After(SpeedCatchSeconds, SpeedCatch);
     }
 
-    internal void SetSpeedData(Message marks) =>
-        speedData = [.. marks.Items().Take(Horses.Count).Select(mark => mark.TryInt())];
+    /// <summary>Keeps the place list whatever it is: its entries are read only when the horses are sent.</summary>
+    internal void SetSpeedData(Message marks)
+    {
+        try
+        {
+            speedData = [.. marks.Items().Take(Horses.Count).Select(mark => mark.TryInt())];
+        }
+        catch (MessageException)
+        {
+            speedData = [];
+        }
+    }
 
+    /// <summary>A place list with an entry that is no whole number ends the message there.</summary>
     internal void UpdateHorseSpeed(Message marks)
     {
         SetSpeedData(marks);
-        SpeedCatch();
+        if (!SendToMarks(above: int.MinValue))
+        {
+            throw marks.Unreadable();
+        }
     }
 
     /// <summary>The horses with the far marks break away before the rest.</summary>
@@ -101,11 +115,6 @@ public sealed class Racecourse : Node
     {
         catching?.Cancel();
         slowMotion?.Cancel();
-        if (Ground.IsScrolling || slowAction)
-        {
-            // The hooves loop, and would run on for ever after a race whose winner was never declared.
-            sound.Others.Stop();
-        }
 
         // The gate stays shut until the next round: the field is still drifting on beyond it.
         slowAction = IsRunning;
@@ -125,23 +134,30 @@ public sealed class Racecourse : Node
     {
         Ground.RollBack();
         heldSecondsLeft = HeldSeconds;
-        pack.Opacity = 0;
-        pack.FadeTo(1, HeldSeconds / 2);
     }
 
     float NoseOf(Runner runner) => pack.X + runner.X + Runner.Nose;
 
     void SpeedCatch() => SendToMarks(above: int.MinValue);
 
-    void SendToMarks(int above)
+    /// <summary>Sends horse 1 first; an entry that is missing or no whole number stops it and the horses after it.</summary>
+    /// <returns>Whether every horse's entry could be read.</returns>
+    bool SendToMarks(int above)
     {
-        foreach (var (runner, mark) in runners.Zip(speedData))
+        for (var index = 0; index < runners.Count; index++)
         {
+            if (index >= speedData.Count || speedData[index] is not { } mark)
+            {
+                return false;
+            }
+
             if (IsRunning && mark > above)
             {
-                runner.MoveNewPosition(mark.Value);
+                runners[index].MoveNewPosition(mark);
             }
         }
+
+        return true;
     }
 
     void Advance(float seconds)

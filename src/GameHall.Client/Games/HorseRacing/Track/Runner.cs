@@ -47,7 +47,7 @@ public sealed class Runner : Node
     internal void HorseRunStart()
     {
         (dust.Visible, Pace) = (true, 1);
-        figure.RunOff(random.NextSingle());
+        figure.RunOff(0);
     }
 
     internal void ResetHorse()

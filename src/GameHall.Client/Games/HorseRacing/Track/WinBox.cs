@@ -16,14 +16,10 @@ sealed class WinBox : Node
     {
         (Position, Visible) = (Start, false);
         Add(new Sprite(Skins.Frame(540, 256)));
-        var light = Add(new Node { Size = new(522, 238), Clips = true });
-        light.Add(new Sprite("common/ray-burst", 0.9f), -110, 0).TurnBy(360, 24).Loop();
         Add(new Sprite("horse-racing/winner-stage"));
         stage = Add(new Node(), -104, 88);
-        Add(new Label("Winner", Styles.Gold(40)), 140, -78);
-        number = Add(new Sprite(zoom: 2.5f), 140, -4);
-        multiplier = Add(new Label("", Styles.Gold(50), 200), 140, 74);
-        Add(Effects.Twinkles(new(250, 110), 8));
+        number = Add(new Sprite(zoom: 2.5f), 140, -36);
+        multiplier = Add(new Label("", Styles.Gold(50), 200), 140, 56);
     }
 
     /// <summary>Where on the screen the winner's head is, once it stands again.</summary>

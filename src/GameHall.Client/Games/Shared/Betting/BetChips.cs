@@ -29,7 +29,8 @@ public sealed class BetChips(TableEventHub hub, SoundManager sound, Random rando
     }
 
     /// <summary>Lays a chip on a point of the screen, without flight or sound.</summary>
-    public void Place(decimal amount, Vector2 at, Func<Sprite, IEnumerable<Wait>> winMove) =>
+    /// <param name="amount">Null for an amount that could not be read: the chip shows the blank face.</param>
+    public void Place(decimal? amount, Vector2 at, Func<Sprite, IEnumerable<Wait>> winMove) =>
         Fly(amount, at, at, 0, winMove).SetScale(1);
 
     /// <summary>Spreads chips of random values over an area that already held bets when the player came.</summary>

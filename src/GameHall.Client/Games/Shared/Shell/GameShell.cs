@@ -49,7 +49,11 @@ public sealed class GameShell : Node
         // A game that waits for the close answer keeps the popup open: after a refusal, No or Yes again.
         if (rules.LeavesAtOnce)
         {
-            scene.Sound.StopMusic();
+            if (scene.Style.MusicStopsOnLeaving)
+            {
+                scene.Sound.StopMusic();
+            }
+
             scene.Find<IEventHub>()?.ClearEventData();
             core.Dispatcher.StaleCloses.Add(request);
             core.GlobalState.Rejoin = false;

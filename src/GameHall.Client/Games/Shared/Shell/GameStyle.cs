@@ -11,6 +11,9 @@ public record GameStyle
 
     public MusicOnSwitch MusicWhenSwitchedOn { get; init; } = MusicOnSwitch.Waits;
 
+    /// <summary>Whether leaving by the exit popup stops the music at once, or lets it play until the lobby comes.</summary>
+    public bool MusicStopsOnLeaving { get; init; } = true;
+
     public GameClicks Clicks { get; init; } = new();
 
     public MenuStyle Menu { get; init; } = new();
