@@ -255,10 +255,14 @@ public sealed class DragonTigerTests : WorldTest
         const string Cards = "{'win_card':'dragon','win_info':{'first_card':'h-12','second_card':'X-77'}}";
         player.Push("DRAGON_TIGER_START_SPIN", Cards, null);
         Assert.Equal(Card.Back, Table.DragonCard.Card.Shown?.Name);
-        player.Wait(0.65);
+
+        // The back shows through the whole turn, which ends 0.6 s in.
+        player.Wait(0.55);
+        Assert.Equal(Card.Back, Table.DragonCard.Card.Shown?.Name);
+        player.Wait(0.1);
         Assert.Equal("common/card-H-12", Table.DragonCard.Card.Shown?.Name);
         Assert.False(Table.DragonCard.Light.Visible);
-        player.Wait(1.2);
+        player.Wait(1.1);
         Assert.Equal(Card.Back, Table.TigerCard.Card.Shown?.Name);
         Assert.Equal((true, false), (Table.DragonCard.Light.Visible, Table.TigerCard.Light.Visible));
     }
