@@ -105,7 +105,7 @@ public sealed class DealCard : Node
         JokerShown?.Invoke(card);
     }
 
-    /// <summary>The picture named by the text as it stands: the names are upper case, so lower case shows the back.</summary>
+    /// <summary>Matched by the text as it stands: the names are upper case, so lower case shows the back.</summary>
     static Picture FaceOf(Card card) => card.Text == card.Text.ToUpperInvariant() ? card.Face : Card.Back;
 
     CardView Place(int index) => (index % 2 == 0 ? AndarRow : BaharRow)

@@ -109,7 +109,10 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
             (winSide == Side.Dragon ? scene.Dragon : scene.Tiger).Roar();
         }
 
-        yield return Wait.Seconds(RoarSeconds + 2);
+        yield return Wait.Seconds(RoarSeconds);
+        scene.Dragon.Hide();
+        scene.Tiger.Hide();
+        yield return Wait.Seconds(2);
         if (!round.IsDestroyed)
         {
             round.Run(scene.Timer.FreeTime());

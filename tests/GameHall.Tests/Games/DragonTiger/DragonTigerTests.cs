@@ -205,6 +205,22 @@ public sealed class DragonTigerTests : WorldTest
         Assert.DoesNotContain(player.Texts, text => text.StartsWith("Free Time", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("dragon", "Roar")]
+    [InlineData("tiger", "Roar")]
+    [InlineData("tie", null)]
+    public void OnlyTheWinnerComesOutAndOnlyForItsRoar(string winner, string? roar)
+    {
+        Join();
+        Assert.Empty(Beasts());
+        player.Push("DRAGON_TIGER_WINNER_DECLARE", $"{{'win_card':'{winner}','last_win_cards':[]}}", null);
+        player.Wait(0.1);
+        Assert.Equal(roar is null ? [] : [roar], Beasts().Select(beast => beast.Playing));
+        Assert.All(Beasts(), beast => Assert.Equal(winner == "dragon", beast.WorldPosition.X < 640));
+        player.Wait(1.95);
+        Assert.Empty(Beasts());
+    }
+
     [Fact]
     public void WhatIsPendingFromTheLastRoundEndsWhenBettingOpens()
     {
@@ -328,6 +344,9 @@ public sealed class DragonTigerTests : WorldTest
         player.Wait(0.5);
         Assert.DoesNotContain("Tiger", player.Controls);
     }
+
+    /// <summary>The dragon stands on the left half of the table, the tiger on the right.</summary>
+    IEnumerable<Figure> Beasts() => player.Nodes<Figure>().Where(figure => figure.IsShown);
 
     void Join(string seats = "[]", string totals = "{}", string stakes = "{}", string timer = "15") =>
         player.Push("DRAGON_TIGER_GAME_INFO", $$"""
