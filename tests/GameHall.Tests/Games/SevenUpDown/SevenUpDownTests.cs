@@ -31,6 +31,18 @@ public sealed class SevenUpDownTests : WorldTest
     }
 
     [Fact]
+    public void TheStripKeepsEveryRollWithTheNewestInView()
+    {
+        Join(strip: string.Join(',', Enumerable.Range(1, 20).Select(index => $"'two_six|1&{(index % 5) + 1}'")));
+        Assert.Equal(20, Table.Strip.Cells.Count);
+        Assert.All(Table.Strip.Cells, cell => Assert.IsType<Label>(Assert.Single(cell.Children)));
+
+        var (left, right) = (Table.Strip.WorldPosition.X - 360, Table.Strip.WorldPosition.X + 360);
+        Assert.InRange(Table.Strip.Cells[^1].WorldPosition.X, left, right);
+        Assert.True(Table.Strip.Cells[0].WorldPosition.X < left);
+    }
+
+    [Fact]
     public void TheLastSecondsPopInTurnAndEndInFreeTime()
     {
         Join(timer: "3.5");
