@@ -1,6 +1,6 @@
 namespace GameHall.Client.Games.SevenUpDown;
 
-/// <summary>A die that is thrown round the bowl and bounces, to come to rest at the end with a given face on top.</summary>
+/// <summary>A die thrown round the bowl that bounces and, at the end of the throw, rests with a given face on top.</summary>
 /// <remarks>In the bowl's space, x runs to the right, y towards the player and z upwards.</remarks>
 public sealed class Die : Figure
 {
