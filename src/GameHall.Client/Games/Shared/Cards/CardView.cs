@@ -12,9 +12,12 @@ public sealed class CardView : Node
 {
     const float FaceDown = 180;
 
+    // Made once: a frame that draws the back allocates nothing.
+    static readonly Picture BackPicture = Card.Back;
+
     readonly Sprite front;
     readonly Sprite back;
-    Picture? face = Card.Back;
+    Picture? face = BackPicture;
 
     // The share of the turn from which the face shows; null while it shows from the edge.
     float? faceFrom;
@@ -31,8 +34,8 @@ public sealed class CardView : Node
 
     /// <summary>The picture that a player sees now; none for a face that was turned up without one.</summary>
     public Picture? Shown => faceFrom is { } share
-        ? Turned >= share ? face : Card.Back
-        : IsFaceUp ? face : Card.Back;
+        ? Turned >= share ? face : BackPicture
+        : IsFaceUp ? face : BackPicture;
 
     bool IsFaceUp => float.CosPi(Flip / 180) > 0;
 
@@ -50,13 +53,16 @@ public sealed class CardView : Node
     public Tween TurnUp(Picture? face, float seconds, FaceTiming timing)
     {
         (this.face, faceFrom, Flip) = (face, timing.ShareOf(seconds), FaceDown);
+
+        // The face side is hidden while the card lies face down; naming the face there gets its art ready ahead.
+        front.Picture = face;
         return this.FlipBy(180, seconds);
     }
 
     public void ShowBack()
     {
         StopTweens(nameof(Flip));
-        (face, faceFrom, Flip) = (Card.Back, null, FaceDown);
+        (face, faceFrom, Flip) = (BackPicture, null, FaceDown);
     }
 
     protected override void Draw(Painter painter)
