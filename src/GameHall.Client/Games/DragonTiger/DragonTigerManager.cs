@@ -12,6 +12,9 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
 
     string winSide = Side.Tie;
 
+    // Counts the roars: a winner that comes during a roar ends it, and only the latest roar hides the beasts.
+    int roars;
+
     BetArea WinningArea => scene.FindArea(winSide)!;
 
     public void StartSpin(Message data)
@@ -103,6 +106,9 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
     /// <param name="round">Ends when betting opens, and with it a free time that would write over the count.</param>
     IEnumerable<Wait> Roar(Node round)
     {
+        var roar = ++roars;
+        scene.Dragon.Hide();
+        scene.Tiger.Hide();
         if (winSide != Side.Tie)
         {
             scene.Sound.PlayEffect($"dragon-tiger/{winSide}-roar", scene.Sound.Others);
@@ -110,8 +116,12 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
         }
 
         yield return Wait.Seconds(RoarSeconds);
-        scene.Dragon.Hide();
-        scene.Tiger.Hide();
+        if (roar == roars)
+        {
+            scene.Dragon.Hide();
+            scene.Tiger.Hide();
+        }
+
         yield return Wait.Seconds(2);
         if (!round.IsDestroyed)
         {

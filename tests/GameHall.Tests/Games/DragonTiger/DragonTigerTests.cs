@@ -222,6 +222,25 @@ public sealed class DragonTigerTests : WorldTest
     }
 
     [Fact]
+    public void AWinnerDuringARoarTakesTheStageForItsOwnTwoSeconds()
+    {
+        Join();
+        Declare("dragon");
+        player.Wait(1);
+        Declare("tiger");
+        player.Wait(0.1);
+        Assert.True(Assert.Single(Beasts()).WorldPosition.X > 640);
+        player.Wait(1.5);
+        Assert.Single(Beasts());
+        Declare("tie");
+        player.Wait(0.1);
+        Assert.Empty(Beasts());
+
+        void Declare(string winner) =>
+            player.Push("DRAGON_TIGER_WINNER_DECLARE", $"{{'win_card':'{winner}','last_win_cards':[]}}", null);
+    }
+
+    [Fact]
     public void WhatIsPendingFromTheLastRoundEndsWhenBettingOpens()
     {
         Join();
