@@ -79,8 +79,7 @@ public sealed class AndarBaharScene : TableScene
             Sound,
             joker: new(230, MiddleY + 4),
             andar: new(FirstCardX, AndarRowY - 1),
-            bahar: new(FirstCardX, BaharRowY - 1),
-            deck: new(1070, MiddleY)));
+            bahar: new(FirstCardX, BaharRowY - 1)));
         Dealer.JokerShown += Statistics.ShowJoker;
         Timer = Add(new AndarBaharTimer(Sound, Banners) { Visible = false }, RowsX, MiddleY);
 

@@ -1,11 +1,9 @@
 namespace GameHall.Client.Games.DragonTiger;
 
-/// <summary>The dragon or the tiger: a jointed head that breathes, and roars when its side has won.</summary>
+/// <summary>The dragon or the tiger: a jointed head that comes out to roar when its side has won.</summary>
 sealed class Beast : Figure
 {
-    const string Idle = "Idle";
     const string Roaring = "Roar";
-    const float IdleSeconds = 3.6f;
     const float RoarSeconds = 2;
 
     readonly Node body;
@@ -15,25 +13,25 @@ sealed class Beast : Figure
     {
         this.zoom = zoom;
         body = Add(new Node());
+        Visible = false;
     }
 
     public static Beast Dragon(float zoom)
     {
         var beast = new Beast(zoom);
-        var aura = beast.Part("dragon-aura");
+        beast.Part("dragon-aura");
         beast.Part("dragon-neck");
         var mane = beast.Part("dragon-mane");
         beast.Part("dragon-maw");
         var jaw = beast.Part("dragon-jaw", new(-5, 20));
         beast.Part("dragon-head");
         var whiskers = beast.Part("dragon-whiskers", new(104, -18));
+
+        // The dragon rides on clouds, which come and go with it.
+        beast.Add(new Sprite("dragon-tiger/cloud", 0.88f), -52, 96).MoveTo(new(-58, 96), 2.6f, Ease.InOutSine).YoYo();
+        beast.Add(new Sprite("dragon-tiger/cloud", 0.7f) { Flip = 180 }, 14, 100);
         return beast.Animated(
             mouth: new(80, 24),
-            new Clip(IdleSeconds)
-                .Turn(jaw, (0, -9), (1.8f, -2), (3.6f, -9))
-                .Turn(mane, (0, -2), (1.8f, 3), (3.6f, -2))
-                .Turn(whiskers, (0, 5), (1.2f, -6), (2.4f, 2), (3.6f, 5))
-                .Fade(aura, (0, 0.6f), (1.8f, 1), (3.6f, 0.6f)),
             new Clip(RoarSeconds)
                 .Turn(beast.body, (0, 0), (0.25f, -12), (0.45f, 4), (1.5f, 2), (2, 0))
                 .Turn(jaw, (0, -9), (0.25f, -14), (0.42f, 12), (1.5f, 10), (2, -9))
@@ -43,7 +41,7 @@ sealed class Beast : Figure
     public static Beast Tiger(float zoom)
     {
         var beast = new Beast(zoom) { Rotation = -5 };
-        var aura = beast.Part("tiger-aura");
+        beast.Part("tiger-aura");
         var leftEar = beast.Part("tiger-ear-left", new(-66, -70));
         var rightEar = beast.Part("tiger-ear-right", new(66, -70));
         beast.Part("tiger-head");
@@ -51,11 +49,6 @@ sealed class Beast : Figure
         beast.Part("tiger-muzzle");
         return beast.Animated(
             mouth: new(0, 66),
-            new Clip(IdleSeconds)
-                .ShiftY(jaw, (0, -14 * zoom), (1.8f, -5 * zoom), (3.6f, -14 * zoom))
-                .Turn(leftEar, (0, 0), (2.4f, 0), (2.55f, -10), (2.7f, 0))
-                .Turn(rightEar, (0, 0), (0.9f, 0), (1.05f, 10), (1.2f, 0))
-                .Fade(aura, (0, 1), (1.8f, 0.6f), (3.6f, 1)),
             new Clip(RoarSeconds)
                 .ShiftY(
                     jaw, (0, -14 * zoom), (0.25f, -22 * zoom), (0.42f, 10 * zoom), (1.5f, 8 * zoom), (2, -14 * zoom))
@@ -63,12 +56,23 @@ sealed class Beast : Figure
                 .Turn(rightEar, (0, 0), (0.4f, 16), (1.5f, 16), (2, 0)));
     }
 
-    public void Roar() => Play(Roaring).Then(() => Play(Idle, loop: true));
+    /// <summary>Comes out and roars once; it stays out, at rest, until it is hidden.</summary>
+    public void Roar()
+    {
+        Visible = true;
+        Play(Roaring);
+    }
+
+    public void Hide()
+    {
+        Stop();
+        Visible = false;
+    }
 
     Sprite Part(string name, Vector2 joint = default) => AddPart($"dragon-tiger/{name}", joint, body, zoom);
 
     /// <summary>Adds what both beasts share: the lunge, the tremble and the rings of the roar.</summary>
-    Beast Animated(Vector2 mouth, Clip idle, Clip roar)
+    Beast Animated(Vector2 mouth, Clip roar)
     {
         roar.Scale(body, (0, 1), (0.25f, 0.94f), (0.45f, 1.16f), (1.5f, 1.12f), (2, 1))
             .Drive(time => body.X = time is > 0.45f and < 1.5f ? 2 * MathF.Sin(time * 70) : 0);
@@ -79,9 +83,8 @@ sealed class Beast : Figure
                 .Fade(wave, (start, 0), (start + 0.15f, 1), (start + 0.8f, 0));
         }
 
-        Define(Idle, idle);
         Define(Roaring, roar);
-        Play(Idle, loop: true);
+        roar.Pose(0);
         return this;
     }
 }

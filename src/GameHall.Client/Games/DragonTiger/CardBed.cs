@@ -22,7 +22,7 @@ public sealed class CardBed : Node
             Rate = 34,
             Visible = false,
         });
-        Card = Add(new CardView());
+        Card = Add(new CardView { Timing = FaceTiming.AtEnd });
     }
 
     public CardView Card { get; }

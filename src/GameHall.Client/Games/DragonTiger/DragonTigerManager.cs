@@ -12,6 +12,9 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
 
     string winSide = Side.Tie;
 
+    // Counts the roars: a winner that comes during a roar ends it, and only the latest roar hides the beasts.
+    int roars;
+
     BetArea WinningArea => scene.FindArea(winSide)!;
 
     public void StartSpin(Message data)
@@ -103,13 +106,23 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
     /// <param name="round">Ends when betting opens, and with it a free time that would write over the count.</param>
     IEnumerable<Wait> Roar(Node round)
     {
+        var roar = ++roars;
+        scene.Dragon.Hide();
+        scene.Tiger.Hide();
         if (winSide != Side.Tie)
         {
             scene.Sound.PlayEffect($"dragon-tiger/{winSide}-roar", scene.Sound.Others);
             (winSide == Side.Dragon ? scene.Dragon : scene.Tiger).Roar();
         }
 
-        yield return Wait.Seconds(RoarSeconds + 2);
+        yield return Wait.Seconds(RoarSeconds);
+        if (roar == roars)
+        {
+            scene.Dragon.Hide();
+            scene.Tiger.Hide();
+        }
+
+        yield return Wait.Seconds(2);
         if (!round.IsDestroyed)
         {
             round.Run(scene.Timer.FreeTime());

@@ -38,8 +38,6 @@ public sealed class DragonTigerScene : TableScene
         Add(new Sprite("common/table-felt"));
         Add(new Sprite("dragon-tiger/stage"));
         Dragon = Add(Beast.Dragon(0.82f), 384, 120);
-        Add(new Sprite("dragon-tiger/cloud", 0.88f), 332, 216).MoveTo(new(326, 216), 2.6f, Ease.InOutSine).YoYo();
-        Add(new Sprite("dragon-tiger/cloud", 0.7f) { Flip = 180 }, 398, 220);
         Tiger = Add(Beast.Tiger(0.85f), 896, 115);
         DragonCard = Add(new CardBed("dragon-tiger/flame-blue"), 574, 106);
         TigerCard = Add(new CardBed("dragon-tiger/flame-red"), 706, 106);

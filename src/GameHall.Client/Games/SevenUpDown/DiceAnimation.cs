@@ -17,9 +17,9 @@ public sealed class DiceAnimation : Node
     readonly SoundManager sound;
     readonly Random random;
     readonly Node panel;
-    readonly Node rays;
-    readonly Node medal;
+    readonly Node plate;
     readonly Label total;
+    readonly Die[] rollingDice;
     Activity? rolling;
 
     public DiceAnimation(SoundManager sound, Random random)
@@ -27,26 +27,25 @@ public sealed class DiceAnimation : Node
         (this.sound, this.random) = (sound, random);
         panel = Add(new Node { Scale = new(RestingScale) }, RestingPlace);
         var art = panel.Add(new Node { Scale = new(1 / ForwardScale) });
-        rays = art.Add(new Sprite("common/ray-burst", 1.6f) { Visible = false });
-        rays.TurnBy(360, 14).Loop();
         art.Add(new Sprite("seven-up-down/bowl", ForwardScale));
         var floor = art.Add(new Node());
+
+        // The dice that roll, and the two that show the faces once they have stopped.
+        rollingDice = [.. ((float[])[190, 10]).Select(bearing => floor.Add(new Die(bearing) { Visible = false }))];
         (First, Second) = (floor.Add(new Die(bearing: 190)), floor.Add(new Die(bearing: 10)));
-        medal = art.Add(new Sprite("seven-up-down/medal", ForwardScale) { Visible = false }, 0, 136);
-        total = medal.Add(new Label("", Styles.Gold(54), 84), 0, -1);
-        Rest(3, 4);
+        plate = art.Add(new Sprite("seven-up-down/medal", ForwardScale) { Visible = false }, 0, 136);
+        total = plate.Add(new Label("", Styles.Gold(54), 84), 0, -1);
+        First.Rest(3);
+        Second.Rest(4);
     }
 
+    /// <summary>The first of the dice that show the faces.</summary>
     public Die First { get; }
 
     public Die Second { get; }
 
-    /// <summary>Lays the dice down without a roll.</summary>
-    public void Rest(int first, int second)
-    {
-        First.Rest(first);
-        Second.Rest(second);
-    }
+    /// <summary>Whether the rolling dice are out, in place of the faces.</summary>
+    public bool IsRolling => rollingDice[0].Visible;
 
     /// <summary>Takes the place of a roll that is still running. The total is shown as it was sent.</summary>
     public void DiceAnimate(int first, int second, int sum)
@@ -63,12 +62,16 @@ public sealed class DiceAnimation : Node
         yield return Wait.Seconds(ForwardSeconds);
 
         sound.PlayEffect("seven-up-down/roll");
-        First.Tumble(first, random);
-        Second.Tumble(second, random);
+        ShowRolling(true);
+        rollingDice[0].Tumble(first, random);
+        rollingDice[1].Tumble(second, random);
         yield return Wait.Seconds(Die.TumbleSeconds);
 
         sound.PlayEffect("seven-up-down/result");
         ShowTotal($"{sum}");
+        First.Rest(first);
+        Second.Rest(second);
+        ShowRolling(false);
         yield return Wait.Seconds(ShowSeconds);
 
         panel.ScaleTo(RestingScale, BackSeconds, Ease.OutCubic);
@@ -76,11 +79,12 @@ public sealed class DiceAnimation : Node
         ShowTotal("");
     }
 
-    void ShowTotal(string text)
+    void ShowRolling(bool shown)
     {
-        total.Text = text;
-        medal.Visible = rays.Visible = text != "";
-        medal.SetScale(0.3f);
-        medal.ScaleTo(1, 0.3f, Ease.OutBack);
+        rollingDice[0].Visible = rollingDice[1].Visible = shown;
+        First.Visible = Second.Visible = !shown;
     }
+
+    /// <summary>The total sits on a plate of its own, which goes with it.</summary>
+    void ShowTotal(string text) => (total.Text, plate.Visible) = (text, text != "");
 }

@@ -1,6 +1,6 @@
 namespace GameHall.Client.Games.SevenUpDown;
 
-/// <summary>A die that is thrown round the bowl, bounces, and comes to rest with a given face on top.</summary>
+/// <summary>A die thrown round the bowl that bounces and, at the end of the throw, rests with a given face on top.</summary>
 /// <remarks>In the bowl's space, x runs to the right, y towards the player and z upwards.</remarks>
 public sealed class Die : Figure
 {
@@ -10,9 +10,6 @@ public sealed class Die : Figure
     const float RestRadius = 66;
     const float SwirlRadius = 22;
     const float HopHeight = 190;
-
-    // The rest of the time it lies still, so that the eye reads the face before the total appears.
-    const float MovingSeconds = 1.65f;
 
     // Whole turns only: a throw must end as it began, but for the face.
     static readonly Throw[] Throws =
@@ -38,7 +35,7 @@ public sealed class Die : Figure
         cube = Add(new DieCube());
         foreach (var (index, way) in Throws.Index())
         {
-            Define(ClipName(index), new Clip(TumbleSeconds).Drive(time => Pose(way, time / MovingSeconds)));
+            Define(ClipName(index), new Clip(TumbleSeconds).Drive(time => Pose(way, time / TumbleSeconds)));
         }
     }
 

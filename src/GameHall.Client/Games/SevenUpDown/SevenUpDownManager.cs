@@ -11,7 +11,6 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
     static readonly Vector2 GatherSpread = new(Screen.PixelsPerUnit);
 
     string winSide = Side.Seven;
-    bool sawRoll;
 
     BetArea WinningArea => scene.FindArea(winSide)!;
 
@@ -24,7 +23,6 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
         data.Require("win_card");
         var dice = data["win_info"];
         scene.Dice.DiceAnimate(FaceOf(dice["first_card"]), FaceOf(dice["second_card"]), dice.Int("win_card_number"));
-        sawRoll = true;
 
         static int FaceOf(Message die) =>
             die.Int() is >= 0 and <= Die.Faces and var face ? face : throw die.Unreadable();
@@ -107,17 +105,6 @@ public sealed class SevenUpDownManager(SevenUpDownScene scene) : TableManager(sc
         }
     }
 
-    void SetHistory(Message data)
-    {
-        var rolls = data.Items("last_win_cards", Roll.Read);
-        scene.ShowHistory(rolls);
-
-        // A player who has missed the roll must not see an earlier round's dice beside the winning area.
-        if (!sawRoll && rolls is [.., var last])
-        {
-            scene.Dice.Rest(last.First, last.Second);
-        }
-
-        sawRoll = false;
-    }
+    /// <summary>Only the strip: the dice show what they showed until the next roll.</summary>
+    void SetHistory(Message data) => scene.ShowHistory(data.Items("last_win_cards", Roll.Read));
 }

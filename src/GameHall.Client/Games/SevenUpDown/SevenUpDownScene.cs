@@ -46,7 +46,7 @@ public sealed class SevenUpDownScene : TableScene
         Add(new Fairground());
         Add(new Sprite("seven-up-down/sign"), 526, 90);
         Timer = Add(new SevenUpDownTimer(Sound, Banners, placeTexts), 272, 241);
-        Strip = Add(new ResultStrip(capacity: 16, spacing: 44, height: 40), 742, 241);
+        Strip = Add(new RollStrip(room: 16, spacing: 44, height: 40), 742, 241);
         AddArea(new SevenUpDownArea("Down", Side.Down, 344, "2-6", "1 : 1"), new(334, AreaY));
         AddArea(new SevenUpDownArea("Seven", Side.Seven, 248, "7", "1 : 4"), new(640, AreaY));
         AddArea(new SevenUpDownArea("Up", Side.Up, 344, "8-12", "1 : 1"), new(946, AreaY));
@@ -61,7 +61,7 @@ public sealed class SevenUpDownScene : TableScene
         manager = Provide(new SevenUpDownManager(this));
     }
 
-    public ResultStrip Strip { get; }
+    public RollStrip Strip { get; }
 
     public DiceAnimation Dice { get; }
 
@@ -79,7 +79,6 @@ public sealed class SevenUpDownScene : TableScene
             cell.Add(new Label($"{roll.Total}", Styles.Outlined(17), 28));
             return cell;
         });
-        Strip.Cells.LastOrDefault()?.Add(new Sprite(Skins.Glow(36, 32, 9)));
     }
 
     protected override void Start() => manager.Start();

@@ -30,8 +30,8 @@ public sealed class AndarBaharTests : WorldTest
     [InlineData(99, "back / ", 5)]
     public void AJoinLaysWhatWasDealtAndDealsTheRest(int remaining, string atOnce, int sounds)
     {
+        // What is laid at once shows its face from the start; the joker too.
         Join("start_spin", remaining);
-        player.Wait(0.25);
         Assert.Equal(atOnce, Rows);
         Assert.Equal("common/card-S-12", Table.Dealer.Joker.Shown?.Name);
 
@@ -41,6 +41,32 @@ public sealed class AndarBaharTests : WorldTest
         Assert.Equal("S-1 D-3 H-12 / H-2 C-4", Rows);
         Assert.Equal(sounds, player.SoundsPlayed.Count(sound => sound == Sounds.Card));
         Assert.Equal(chips, Table.Chips.Children.Count);
+    }
+
+    [Fact]
+    public void ADealtCardLiesInItsPlaceAndShowsItsFaceNearTheEndOfItsTurn()
+    {
+        Join("game_timer_start");
+        player.Push("ANDAR_BAHAR_START_SPIN", "{'deal_card':['S-1','h-2']}", null);
+        Assert.Equal(Vector2.Zero, Table.Dealer.AndarRow.Children.Single().Position);
+        player.Wait(0.4);
+        Assert.Equal("back / ", Rows);
+        player.Wait(0.1);
+        Assert.Equal("S-1 / ", Rows);
+        player.Wait(0.2);
+        Assert.Equal(Vector2.Zero, Table.Dealer.BaharRow.Children.Single().Position);
+
+        // The pictures are named in upper case, and a text is matched as it stands.
+        player.Wait(1);
+        Assert.Equal("S-1 / back", Rows);
+    }
+
+    [Fact]
+    public void AListLongerThanADeckIsLaidWhole()
+    {
+        var cards = string.Join(',', Enumerable.Range(0, 60).Select(index => $"'S-{(index % 13) + 1}'"));
+        Join("start_spin", cards: $"[{cards}]");
+        Assert.Equal((30, 30), (Table.Dealer.AndarRow.Children.Count, Table.Dealer.BaharRow.Children.Count));
     }
 
     [Fact]
@@ -171,13 +197,14 @@ public sealed class AndarBaharTests : WorldTest
         string state,
         int remaining = 0,
         string stakes = "'andar':120,'bahar':0",
-        string totals = "'andar':75,'bahar':'?','1-5':30,'6-10':0") => player.Push(
+        string totals = "'andar':75,'bahar':'?','1-5':30,'6-10':0",
+        string cards = FiveCards) => player.Push(
         "ANDAR_BAHAR_GAME_INFO",
         $$"""
         {'game_state':'{{state}}','timer':9,'game_id':'R-1','remaining_deal_cards':{{remaining}},'join_robots':[],
          'user_info':{{Record(player.Id)}},'win_probability':{{Probability}},'joker_cards':'S-12',
          'current_bets':{ {{stakes}} },'dis_total_bet_on_cards':{ {{totals}} },
-         'win_info':{'cards':{{FiveCards}} } }
+         'win_info':{'cards':{{cards}} } }
         """);
 
     void Echo(string side, string totals) =>

@@ -205,6 +205,41 @@ public sealed class DragonTigerTests : WorldTest
         Assert.DoesNotContain(player.Texts, text => text.StartsWith("Free Time", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("dragon", "Roar")]
+    [InlineData("tiger", "Roar")]
+    [InlineData("tie", null)]
+    public void OnlyTheWinnerComesOutAndOnlyForItsRoar(string winner, string? roar)
+    {
+        Join();
+        Assert.Empty(Beasts());
+        player.Push("DRAGON_TIGER_WINNER_DECLARE", $"{{'win_card':'{winner}','last_win_cards':[]}}", null);
+        player.Wait(0.1);
+        Assert.Equal(roar is null ? [] : [roar], Beasts().Select(beast => beast.Playing));
+        Assert.All(Beasts(), beast => Assert.Equal(winner == "dragon", beast.WorldPosition.X < 640));
+        player.Wait(1.95);
+        Assert.Empty(Beasts());
+    }
+
+    [Fact]
+    public void AWinnerDuringARoarTakesTheStageForItsOwnTwoSeconds()
+    {
+        Join();
+        Declare("dragon");
+        player.Wait(1);
+        Declare("tiger");
+        player.Wait(0.1);
+        Assert.True(Assert.Single(Beasts()).WorldPosition.X > 640);
+        player.Wait(1.5);
+        Assert.Single(Beasts());
+        Declare("tie");
+        player.Wait(0.1);
+        Assert.Empty(Beasts());
+
+        void Declare(string winner) =>
+            player.Push("DRAGON_TIGER_WINNER_DECLARE", $"{{'win_card':'{winner}','last_win_cards':[]}}", null);
+    }
+
     [Fact]
     public void WhatIsPendingFromTheLastRoundEndsWhenBettingOpens()
     {
@@ -255,10 +290,14 @@ public sealed class DragonTigerTests : WorldTest
         const string Cards = "{'win_card':'dragon','win_info':{'first_card':'h-12','second_card':'X-77'}}";
         player.Push("DRAGON_TIGER_START_SPIN", Cards, null);
         Assert.Equal(Card.Back, Table.DragonCard.Card.Shown?.Name);
-        player.Wait(0.65);
+
+        // The back shows through the whole turn, which ends 0.6 s in.
+        player.Wait(0.55);
+        Assert.Equal(Card.Back, Table.DragonCard.Card.Shown?.Name);
+        player.Wait(0.1);
         Assert.Equal("common/card-H-12", Table.DragonCard.Card.Shown?.Name);
         Assert.False(Table.DragonCard.Light.Visible);
-        player.Wait(1.2);
+        player.Wait(1.1);
         Assert.Equal(Card.Back, Table.TigerCard.Card.Shown?.Name);
         Assert.Equal((true, false), (Table.DragonCard.Light.Visible, Table.TigerCard.Light.Visible));
     }
@@ -337,6 +376,9 @@ public sealed class DragonTigerTests : WorldTest
         player.Wait(0.5);
         Assert.DoesNotContain("Tiger", player.Controls);
     }
+
+    /// <summary>The dragon stands on the left half of the table, the tiger on the right.</summary>
+    IEnumerable<Figure> Beasts() => player.Nodes<Figure>().Where(figure => figure.IsShown);
 
     void Join(string seats = "[]", string totals = "{}", string stakes = "{}", string timer = "15") =>
         player.Push("DRAGON_TIGER_GAME_INFO", $$"""

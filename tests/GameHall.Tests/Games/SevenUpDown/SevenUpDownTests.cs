@@ -31,6 +31,18 @@ public sealed class SevenUpDownTests : WorldTest
     }
 
     [Fact]
+    public void TheStripKeepsEveryRollWithTheNewestInView()
+    {
+        Join(strip: string.Join(',', Enumerable.Range(1, 20).Select(index => $"'two_six|1&{(index % 5) + 1}'")));
+        Assert.Equal(20, Table.Strip.Cells.Count);
+        Assert.All(Table.Strip.Cells, cell => Assert.IsType<Label>(Assert.Single(cell.Children)));
+
+        var (left, right) = (Table.Strip.WorldPosition.X - 360, Table.Strip.WorldPosition.X + 360);
+        Assert.InRange(Table.Strip.Cells[^1].WorldPosition.X, left, right);
+        Assert.True(Table.Strip.Cells[0].WorldPosition.X < left);
+    }
+
+    [Fact]
     public void TheLastSecondsPopInTurnAndEndInFreeTime()
     {
         Join(timer: "3.5");
@@ -135,7 +147,9 @@ public sealed class SevenUpDownTests : WorldTest
             player.Wait(2);
             Assert.Contains("Drawing", player.Texts);
             Assert.DoesNotContain("77", player.Texts);
+            Assert.Equal((true, false), (Table.Dice.IsRolling, Table.Dice.First.IsShown || Table.Dice.Second.IsShown));
             player.See("77", 0.2);
+            Assert.Equal((false, true), (Table.Dice.IsRolling, Table.Dice.First.IsShown && Table.Dice.Second.IsShown));
             Assert.Equal((Math.Max(1, first), second), (Table.Dice.First.Shown, Table.Dice.Second.Shown));
         }
 
@@ -159,15 +173,21 @@ public sealed class SevenUpDownTests : WorldTest
     }
 
     [Fact]
-    public void APlayerWhoMissedTheRollSeesItsDiceWithTheWinner()
+    public void OnlyARollChangesTheDice()
     {
         Join(strip: "'two_six|1&2'", timer: "0");
-        Assert.Equal((1, 2), (Table.Dice.First.Shown, Table.Dice.Second.Shown));
-        player.Push(
-            "SEVEN_UP_WINNER_DECLARE",
-            "{'next_deal_time':7,'win_card':'eight_twelve','last_win_cards':['two_six|1&2','eight_twelve|6&5']}",
-            null);
-        Assert.Equal((6, 5), (Table.Dice.First.Shown, Table.Dice.Second.Shown));
+        Assert.Equal((3, 4), (Table.Dice.First.Shown, Table.Dice.Second.Shown));
+        Declare("'two_six|1&2','eight_twelve|6&5'");
+        Assert.Equal((3, 4), (Table.Dice.First.Shown, Table.Dice.Second.Shown));
+
+        Spin("2", "'2'", total: 4);
+        player.Wait(4.5);
+        Declare("'two_six|2&2'");
+        Join(strip: "'two_six|1&2','eight_twelve|6&5'", timer: "0");
+        Assert.Equal((2, 2), (Table.Dice.First.Shown, Table.Dice.Second.Shown));
+
+        void Declare(string strip) => player.Push(
+            "SEVEN_UP_WINNER_DECLARE", $"{{'next_deal_time':7,'win_card':'two_six','last_win_cards':[{strip}]}}", null);
     }
 
     [Fact]
