@@ -63,7 +63,7 @@ public sealed class CardView : Node
     public void ShowFace(Picture? face)
     {
         StopTweens(nameof(Flip));
-        (front.Picture, Flip) = (face, 0);
+        (this.face, faceFrom, front.Picture, Flip) = (face, null, face, 0);
     }
 
     public void ShowBack()
