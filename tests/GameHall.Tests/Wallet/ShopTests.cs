@@ -467,6 +467,47 @@ public sealed class ShopTests : WorldTest
         list.Offset = 300;
         player.Push("SUPPORTS", $"{{'support_lists':[{contacts}]}}");
         Assert.Equal(300, list.Offset);
+
+        // A list that comes while a finger holds this one stands where it was once the finger lets go.
+        Assert.Equal(HeldThrough(list, () => player.Push("SUPPORTS", $"{{'support_lists':[{contacts}]}}")), list.Offset);
+
+        // An answer without a list leaves no contacts.
+        player.Push("SUPPORTS", "{}");
+        Assert.DoesNotContain("Desk 3", player.Texts);
+    }
+
+    [Fact]
+    public void ARecordPageThatComesWhileTheListIsHeldStandsWhereItWasLetGo()
+    {
+        var rows = string.Join(',', Enumerable.Range(0, 30).Select(_ => "{'create_date':'Monday','amount':'55',"
+            + "'status':'Pending'}"));
+        OpenShop();
+        player.Tap("Records");
+        void PushPage() => player.Push("RECORDS", $"{{'total_page':'1','page':'1','filter':'deposit','record_lists':[{rows}]}}");
+        PushPage();
+        var list = player.Nodes<ScrollView>().Single(view => view.Parent?.Name == "RecordList" || view.Name == "RecordList");
+        list.Offset = 200;
+        Assert.Equal(HeldThrough(list, PushPage), list.Offset);
+    }
+
+    /// <summary>Holds a list with a finger, lets the push come, and lets go; gives where the list stood then.</summary>
+    float HeldThrough(ScrollView list, Action push)
+    {
+        var finger = list.WorldPosition;
+        player.Input.PointerPressed(finger);
+        foreach (var step in Enumerable.Range(1, 10))
+        {
+            player.Input.PointerMoved(finger - new Vector2(0, 4 * step));
+            player.Wait(World.FrameSeconds);
+        }
+
+        player.Wait(0.3);
+        var held = list.Offset;
+        push();
+        player.Wait(World.FrameSeconds);
+        player.Input.PointerReleased(finger - new Vector2(0, 40));
+        player.Wait(1);
+        return held;
     }
 
     [Fact]

@@ -56,7 +56,7 @@ sealed class ShopRecord : HallPanel
         var rows = data.Items<string[]>(
             "record_lists", row => [row.Text("create_date"), row.Text(amount), row.Text(status)]);
         table.Show(rows.Select(string[] (row, index) => [(index + 1).ToString(CultureInfo.CurrentCulture), .. row]));
-        table.View.Offset = offset;
+        table.View.ScrollTo(offset);
     }
 
     /// <summary>A page or a tab was refused: the number and the tab go back to the rows still shown.</summary>

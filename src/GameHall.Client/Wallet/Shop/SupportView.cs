@@ -23,11 +23,13 @@ sealed class SupportView : Node
     /// <summary>Builds the contacts again where the list stands.</summary>
     public void SetSupportData(Message data)
     {
+        // The old rows go first, so an answer without a list leaves none.
         var offset = contacts.View.Offset;
+        contacts.Clear();
         contacts.Show(
             data.Items("support_lists", row => new Contact(row.Text("title"), row.Text("msg"), row.Text("redirect"))),
             BuildRow);
-        contacts.View.Offset = offset;
+        contacts.View.ScrollTo(offset);
     }
 
     public void ClearContacts() => contacts.Clear();
