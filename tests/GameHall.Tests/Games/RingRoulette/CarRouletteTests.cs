@@ -67,7 +67,7 @@ public sealed class CarRouletteTests() : RingTest("CarRoulette", "CarRouletteSce
     }
 
     [Fact]
-    public void ThePlayersAreAskedForEverySecondAndCountedWhileTheirListIsClosed()
+    public void ThePlayersAreCountedEverySecondWhileTheirListIsClosed()
     {
         Join();
         Player.Wait(3.1);
@@ -79,6 +79,39 @@ public sealed class CarRouletteTests() : RingTest("CarRoulette", "CarRouletteSce
         Push("JOINED_USER_LISTS", $"{{'user_joins':{Records("c")}}}");
         Player.Wait(3);
         Player.See("Name c");
-        Assert.Equal(7, ListRequests);
+        Assert.Equal(4, ListRequests);
+
+        Player.Tap("Close");
+        Player.Wait(1.5);
+        Assert.Equal(5, ListRequests);
+    }
+
+    [Fact]
+    public void AnOpenListKeepsItsPlaceAndItsRowsWhileEveryRequestIsAnswered()
+    {
+        Join();
+        var (answered, players) = (0, Records([.. Enumerable.Range(1, 24).Select(number => $"p{number}")]));
+        Player.Tap("Players");
+        AnswerEachRequestFor(1);
+        var view = Player.Nodes<ScrollView>().Single(view => view is { Name: "PlayerList", IsShown: true });
+        view.Offset = 300;
+        Player.Wait(0.1);
+        var rows = view.Content.Children.ToList();
+
+        AnswerEachRequestFor(3);
+        Assert.Equal(300, view.Offset);
+        Assert.Equal(rows, view.Content.Children);
+
+        void AnswerEachRequestFor(double seconds)
+        {
+            for (var waited = 0.0; waited < seconds; waited += 0.1)
+            {
+                Player.Wait(0.1);
+                for (; answered < ListRequests; answered++)
+                {
+                    Push("JOINED_USER_LISTS", $"{{'user_joins':{players}}}");
+                }
+            }
+        }
     }
 }

@@ -15,7 +15,7 @@ public sealed class CarRouletteManager : RingManager
         : base(scene, RingRouletteModule.CarPrefix)
     {
         this.scene = scene;
-        scene.Every(CountRefreshSeconds, RefreshPlayers);
+        scene.Every(CountRefreshSeconds, RefreshPlayerCount);
     }
 
     protected override string IdleTimerKey => "game_start_time";
@@ -68,6 +68,12 @@ public sealed class CarRouletteManager : RingManager
         }
     }
 
-    // The answer counts the players, or rebuilds their list while it is open.
-    void RefreshPlayers() => Core.Send(Request.Plain(RingRouletteModule.CarPrefix + "JOINED_USER_LISTS"));
+    // An answer would rebuild the open list under the player's finger; the list's own button asks once as it opens.
+    void RefreshPlayerCount()
+    {
+        if (!scene.OnlinePlayers.IsOpen)
+        {
+            Core.Send(Request.Plain(RingRouletteModule.CarPrefix + "JOINED_USER_LISTS"));
+        }
+    }
 }
