@@ -57,7 +57,7 @@ public abstract class RingManager : TableManager
     {
         scene.Hub.CoinKill.Raise();
         ClearTable();
-        scene.Timer.Enter(TimerStatus.Start, "");
+        scene.Timer.SetPhase(TimerStatus.Start);
         scene.Seats.Own.SetPlayerData(PlayerRecord.Read(data["user_info"]));
         Ledger.OpenRound(scene.GameId.Text = data.Text("game_id"));
         scene.History.SetHistory(data.Items("last_win_cards", ReadResultId).Select(scene.FindSymbol));

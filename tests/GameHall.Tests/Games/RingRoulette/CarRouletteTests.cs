@@ -8,6 +8,8 @@ public sealed class CarRouletteTests() : RingTest("CarRoulette", "CarRouletteSce
     // Silent banners, and the music from its beginning at each start of betting.
     protected override string[] BettingSounds => ["car-roulette/music", "car-roulette/music"];
 
+    protected override string[] StatesLeftAlone => ["winner_declare", "paused"];
+
     int ListRequests => Player.Link.Sent.Count(sent => sent.Contains("CAR_GAME_JOINED_USER_LISTS"));
 
     [Fact]

@@ -9,6 +9,8 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
     // The music from the scene's start, and a bell for each banner: start, stop and start.
     protected override string[] BettingSounds => ["zoo-roulette/music", Sounds.Bell, Sounds.Bell, Sounds.Bell];
 
+    protected override string[] StatesLeftAlone => ["paused"];
+
     Rebet Rebet => Player.Core.Find<RingManager>()!.Rebet;
 
     [Fact]
