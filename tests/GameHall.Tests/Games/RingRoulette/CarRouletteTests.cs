@@ -23,10 +23,14 @@ public sealed class CarRouletteTests() : RingTest("CarRoulette", "CarRouletteSce
         Join();
         Array.ForEach([1, 2, 3, 4], side => Echo(side, "10"));
         Player.Tap("Lehar");
-        Player.See("Limit Reached");
+        Assert.Contains("Limit Reached", Player.Texts);
         Player.Tap("Maharaja");
         Assert.Equal(["1:10"], BetsSent);
-        Player.Wait(2);
+
+        // A refusal while the notice is up leaves it the time it had.
+        Player.Wait(1);
+        Player.Tap("Shikhar");
+        Player.Wait(1);
         Assert.DoesNotContain("Limit Reached", Player.Texts);
 
         Declare("2");
