@@ -206,8 +206,12 @@ public abstract class RingManager : TableManager
         RoundApplied = true;
     }
 
-    /// <summary>Takes the amounts from a join and the chips from the ledger.</summary>
-    protected void RestoreBoard(Message data, bool withResult)
+    /// <summary>Takes the amounts from a join and the chips from the ledger, and lights the result if asked.</summary>
+    /// <remarks>Each game has its order, which decides how far a join missing a member gets.</remarks>
+    protected abstract void RestoreBoard(Message data, bool withResult);
+
+    /// <summary>The player's stakes from a join, and then every chip of the ledger.</summary>
+    protected void RestoreStakesAndChips(Message data)
     {
         foreach (var (area, amount) in AmountsByArea(data.Find("card_details")))
         {
@@ -221,17 +225,18 @@ public abstract class RingManager : TableManager
                 scene.BetChips.Place(value, area, owner);
             }
         }
+    }
 
+    /// <summary>The server's totals replace the areas' own, a total of 0 included.</summary>
+    protected void RestoreTotals(Message data)
+    {
         foreach (var (area, amount) in AmountsByArea(data["dis_total_bet_on_cards"]))
         {
-            area.Sum = amount;
-        }
-
-        if (withResult)
-        {
-            scene.Ring.WinInfo(ReadResultId(data["win_card"]));
+            (area.Sum, area.Total) = (amount, Money.Plain(amount));
         }
     }
+
+    protected void LightResult(Message data) => scene.Ring.WinInfo(ReadResultId(data["win_card"]));
 
     /// <summary>Nothing of this round is left to bet on or to come back to.</summary>
     protected void SitOutRound()

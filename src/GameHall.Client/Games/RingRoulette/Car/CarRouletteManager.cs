@@ -36,6 +36,16 @@ public sealed class CarRouletteManager : RingManager
         }
     }
 
+    protected override void RestoreBoard(Message data, bool withResult)
+    {
+        RestoreStakesAndChips(data);
+        RestoreTotals(data);
+        if (withResult)
+        {
+            LightResult(data);
+        }
+    }
+
     protected override void OpenBetting(Message data)
     {
         scene.Sound.PlayMusic("car-roulette/music");
