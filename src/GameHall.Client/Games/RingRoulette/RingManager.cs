@@ -168,18 +168,24 @@ public abstract class RingManager : TableManager
         }
     }
 
+    /// <summary>Shows each result in turn; one that cannot be read ends the payout there, and the chips stay.</summary>
     protected override void WinCoinMoveToWinner(Message data)
     {
-        var results = data["users_bets"].Members()
-            .ToLookup(entry => entry.Key == Core.User.Id, entry => entry.Value.TryMoney() ?? 0);
-        var mine = results[true].Sum();
-        scene.MyResult.Show(mine);
-        scene.OthersResult.Show(results[false].Sum());
-        if (mine != 0)
+        var others = 0m;
+        foreach (var (id, result) in data["users_bets"].Members())
         {
-            scene.Sound.PlayEffect(mine < 0 ? Sounds.Lose : Sounds.Win, scene.Sound.Others);
+            var amount = result.Money();
+            if (id == Core.User.Id)
+            {
+                ShowMyResult(amount);
+            }
+            else
+            {
+                others += amount;
+            }
         }
 
+        scene.OthersResult.Show(others);
         if (winningArea is not null)
         {
             scene.BetChips.PayOut(winningArea);
@@ -252,6 +258,15 @@ public abstract class RingManager : TableManager
             area.Light.Visible = true;
             area.BringToFront();
             Round.After(WinLightSeconds, () => area.Light.Visible = false);
+        }
+    }
+
+    void ShowMyResult(decimal amount)
+    {
+        scene.MyResult.Show(amount);
+        if (amount != 0)
+        {
+            scene.Sound.PlayEffect(amount < 0 ? Sounds.Lose : Sounds.Win, scene.Sound.Others);
         }
     }
 

@@ -284,7 +284,7 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
         Declare(card);
         Assert.Equal(lit, LitAreas);
 
-        Push("WINNERS_INFO", $"{{'users_bets':{{'{Player.Id}':-60,'a':25.5,'b':-5,'c':'x'}}}}");
+        Push("WINNERS_INFO", $"{{'users_bets':{{'{Player.Id}':-60,'a':25.5,'b':-5}}}}");
         Assert.Equal(chipsLeft, ChipCount);
         Assert.Superset(new HashSet<string> { "-60", "+20.5" }, Player.Texts.ToHashSet());
         Player.Wait(5);
@@ -292,6 +292,25 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
         Assert.Equal(lit.Length > 0 ? 0 : chipsLeft, ChipCount);
 
         // Whatever a payout leaves, betting starts on a bare table.
+        OpenBetting("R-2");
+        Assert.Equal(0, ChipCount);
+    }
+
+    [Fact]
+    public void APayoutShowsEachOfMyResultsAndEndsAtOneThatCannotBeRead()
+    {
+        Join();
+        Echo(4, "10");
+        Echo(5, "10", "stranger");
+        Declare("4|a");
+        var before = Player.SoundsPlayed.Count;
+        Push("WINNERS_INFO", $"{{'users_bets':{{'{Player.Id}':-10,'a':5,'{Player.Id}':30,'b':'x','c':7}}}}");
+        Assert.Equal([Sounds.Lose, Sounds.Win], Player.SoundsPlayed[before..].Where(sound => sound is Sounds.Lose or Sounds.Win));
+        Assert.Contains("+30", Player.Texts);
+        Assert.DoesNotContain(Player.Texts, text => text is "+5" or "+12");
+
+        Player.Wait(5);
+        Assert.Equal(2, ChipCount);
         OpenBetting("R-2");
         Assert.Equal(0, ChipCount);
     }
