@@ -94,14 +94,18 @@ public abstract class RingManager : TableManager
         scene.Seats.RefreshPlayerData(data);
     }
 
+    /// <summary>The chips go, the popup closes and the banner plays, whether or not the round is named.</summary>
     protected override void OpenBetting(Message data)
     {
         scene.WaitForNewRound.Close();
-        scene.TotalBet.Text = "0";
-
-        // A ledger that another round left behind is discarded here.
-        Ledger.OpenRound(data.Text("game_id"));
         base.OpenBetting(data);
+    }
+
+    protected override void OnRoundNamed()
+    {
+        // A ledger that another round left behind is discarded here.
+        Ledger.OpenRound(scene.GameId.Text);
+        scene.TotalBet.Text = "0";
     }
 
     protected override void ClearTable()
