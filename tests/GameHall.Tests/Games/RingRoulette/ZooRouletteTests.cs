@@ -151,13 +151,14 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
     [Fact]
     public void AmountsStayExactAndMyStakeCountsOnce()
     {
-        Join(mine: "{'3':10.5,'10':50,'77':5}", totals: "{'3':110.5,'10':50,'4':0}");
+        Join(mine: "{'3':10.5,'10':50,'77':5,'5':-50}", totals: "{'3':110.5,'10':50,'4':0,'5':-50}");
         Echo(3, "100");
         Echo(10, "35", "stranger");
         Echo(1, "10");
         Echo(0, "10");
         Assert.Superset(
             new HashSet<string> { "110.5 / 210.5", "50 / 85", "10 / 10", "00 / 0", "900" }, Player.Texts.ToHashSet());
+        Assert.Equal((0, 0), Table.RingAreas.Where(area => area.Symbol.Id == 5).Select(area => (area.Stake, area.Sum)).Single());
         Assert.Equal(3, ChipCount);
     }
 
