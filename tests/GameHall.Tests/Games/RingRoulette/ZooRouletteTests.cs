@@ -307,8 +307,12 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
         var before = Player.SoundsPlayed.Count;
         Push("WINNERS_INFO", $"{{'users_bets':{{'{Player.Id}':-10,'a':5,'{Player.Id}':30,'b':'x','c':7}}}}");
         Assert.Equal([Sounds.Lose, Sounds.Win], Player.SoundsPlayed[before..].Where(sound => sound is Sounds.Lose or Sounds.Win));
-        Assert.Contains("+30", Player.Texts);
         Assert.DoesNotContain(Player.Texts, text => text is "+5" or "+12");
+
+        // Both of my results stay readable, one above the other.
+        var mine = Player.Nodes<Label>().Where(label => label is { IsShown: true, Text: "-10" or "+30" }).ToList();
+        Assert.Equal(["-10", "+30"], mine.Select(label => label.Text));
+        Assert.True(mine[0].WorldPosition.Y - mine[1].WorldPosition.Y >= 38);
 
         Player.Wait(5);
         Assert.Equal(2, ChipCount);
