@@ -57,7 +57,7 @@ public abstract class RingManager : TableManager
     {
         scene.Hub.CoinKill.Raise();
         ClearTable();
-        scene.Timer.Enter(TimerStatus.Start, "");
+        scene.Timer.SetPhase(TimerStatus.Start);
         scene.Seats.Own.SetPlayerData(PlayerRecord.Read(data["user_info"]));
         Ledger.OpenRound(scene.GameId.Text = data.Text("game_id"));
         scene.History.SetHistory(data.Items("last_win_cards", ReadResultId).Select(scene.FindSymbol));
@@ -94,14 +94,18 @@ public abstract class RingManager : TableManager
         scene.Seats.RefreshPlayerData(data);
     }
 
+    /// <summary>The chips go, the popup closes and the banner plays, whether or not the round is named.</summary>
     protected override void OpenBetting(Message data)
     {
         scene.WaitForNewRound.Close();
-        scene.TotalBet.Text = "0";
-
-        // A ledger that another round left behind is discarded here.
-        Ledger.OpenRound(data.Text("game_id"));
         base.OpenBetting(data);
+    }
+
+    protected override void OnRoundNamed()
+    {
+        // A ledger that another round left behind is discarded here.
+        Ledger.OpenRound(scene.GameId.Text);
+        scene.TotalBet.Text = "0";
     }
 
     protected override void ClearTable()
@@ -168,18 +172,24 @@ public abstract class RingManager : TableManager
         }
     }
 
+    /// <summary>Shows each result in turn; one that cannot be read ends the payout there, and the chips stay.</summary>
     protected override void WinCoinMoveToWinner(Message data)
     {
-        var results = data["users_bets"].Members()
-            .ToLookup(entry => entry.Key == Core.User.Id, entry => entry.Value.TryMoney() ?? 0);
-        var mine = results[true].Sum();
-        scene.MyResult.Show(mine);
-        scene.OthersResult.Show(results[false].Sum());
-        if (mine != 0)
+        var others = 0m;
+        foreach (var (id, result) in data["users_bets"].Members())
         {
-            scene.Sound.PlayEffect(mine < 0 ? Sounds.Lose : Sounds.Win, scene.Sound.Others);
+            var amount = result.Money();
+            if (id == Core.User.Id)
+            {
+                ShowMyResult(amount);
+            }
+            else
+            {
+                others += amount;
+            }
         }
 
+        scene.OthersResult.Show(others);
         if (winningArea is not null)
         {
             scene.BetChips.PayOut(winningArea);
@@ -206,8 +216,12 @@ public abstract class RingManager : TableManager
         RoundApplied = true;
     }
 
-    /// <summary>Takes the amounts from a join and the chips from the ledger.</summary>
-    protected void RestoreBoard(Message data, bool withResult)
+    /// <summary>Takes the amounts from a join and the chips from the ledger, and lights the result if asked.</summary>
+    /// <remarks>Each game has its order, which decides how far a join missing a member gets.</remarks>
+    protected abstract void RestoreBoard(Message data, bool withResult);
+
+    /// <summary>The player's stakes from a join, and then every chip of the ledger.</summary>
+    protected void RestoreStakesAndChips(Message data)
     {
         foreach (var (area, amount) in AmountsByArea(data.Find("card_details")))
         {
@@ -221,17 +235,18 @@ public abstract class RingManager : TableManager
                 scene.BetChips.Place(value, area, owner);
             }
         }
+    }
 
+    /// <summary>The server's totals replace the areas' own, a total of 0 included.</summary>
+    protected void RestoreTotals(Message data)
+    {
         foreach (var (area, amount) in AmountsByArea(data["dis_total_bet_on_cards"]))
         {
-            area.Sum = amount;
-        }
-
-        if (withResult)
-        {
-            scene.Ring.WinInfo(ReadResultId(data["win_card"]));
+            (area.Sum, area.Total) = (amount, Money.Plain(amount));
         }
     }
+
+    protected void LightResult(Message data) => scene.Ring.WinInfo(ReadResultId(data["win_card"]));
 
     /// <summary>Nothing of this round is left to bet on or to come back to.</summary>
     protected void SitOutRound()
@@ -247,6 +262,15 @@ public abstract class RingManager : TableManager
             area.Light.Visible = true;
             area.BringToFront();
             Round.After(WinLightSeconds, () => area.Light.Visible = false);
+        }
+    }
+
+    void ShowMyResult(decimal amount)
+    {
+        scene.MyResult.Show(amount);
+        if (amount != 0)
+        {
+            scene.Sound.PlayEffect(amount < 0 ? Sounds.Lose : Sounds.Win, scene.Sound.Others);
         }
     }
 

@@ -38,6 +38,9 @@ sealed class RingTimer : Node
         plate.Show(status);
     }
 
+    /// <summary>Changes the phase alone: the plate and a running countdown stay as they are.</summary>
+    public void SetPhase(TimerStatus phase) => this.phase = phase;
+
     public void StartTimer(float seconds)
     {
         StopOwnTicks();

@@ -8,6 +8,8 @@ public sealed class CarRouletteTests() : RingTest("CarRoulette", "CarRouletteSce
     // Silent banners, and the music from its beginning at each start of betting.
     protected override string[] BettingSounds => ["car-roulette/music", "car-roulette/music"];
 
+    protected override string[] StatesLeftAlone => ["winner_declare", "paused"];
+
     int ListRequests => Player.Link.Sent.Count(sent => sent.Contains("CAR_GAME_JOINED_USER_LISTS"));
 
     [Fact]
@@ -21,10 +23,14 @@ public sealed class CarRouletteTests() : RingTest("CarRoulette", "CarRouletteSce
         Join();
         Array.ForEach([1, 2, 3, 4], side => Echo(side, "10"));
         Player.Tap("Lehar");
-        Player.See("Limit Reached");
+        Assert.Contains("Limit Reached", Player.Texts);
         Player.Tap("Maharaja");
         Assert.Equal(["1:10"], BetsSent);
-        Player.Wait(2);
+
+        // A refusal while the notice is up leaves it the time it had.
+        Player.Wait(1);
+        Player.Tap("Shikhar");
+        Player.Wait(1);
         Assert.DoesNotContain("Limit Reached", Player.Texts);
 
         Declare("2");
@@ -67,7 +73,7 @@ public sealed class CarRouletteTests() : RingTest("CarRoulette", "CarRouletteSce
     }
 
     [Fact]
-    public void ThePlayersAreAskedForEverySecondAndCountedWhileTheirListIsClosed()
+    public void ThePlayersAreCountedEverySecondWhileTheirListIsClosed()
     {
         Join();
         Player.Wait(3.1);
@@ -79,6 +85,39 @@ public sealed class CarRouletteTests() : RingTest("CarRoulette", "CarRouletteSce
         Push("JOINED_USER_LISTS", $"{{'user_joins':{Records("c")}}}");
         Player.Wait(3);
         Player.See("Name c");
-        Assert.Equal(7, ListRequests);
+        Assert.Equal(4, ListRequests);
+
+        Player.Tap("Close");
+        Player.Wait(1.5);
+        Assert.Equal(5, ListRequests);
+    }
+
+    [Fact]
+    public void AnOpenListKeepsItsPlaceAndItsRowsWhileEveryRequestIsAnswered()
+    {
+        Join();
+        var (answered, players) = (0, Records([.. Enumerable.Range(1, 24).Select(number => $"p{number}")]));
+        Player.Tap("Players");
+        AnswerEachRequestFor(1);
+        var view = Player.Nodes<ScrollView>().Single(view => view is { Name: "PlayerList", IsShown: true });
+        view.Offset = 300;
+        Player.Wait(0.1);
+        var rows = view.Content.Children.ToList();
+
+        AnswerEachRequestFor(3);
+        Assert.Equal(300, view.Offset);
+        Assert.Equal(rows, view.Content.Children);
+
+        void AnswerEachRequestFor(double seconds)
+        {
+            for (var waited = 0.0; waited < seconds; waited += 0.1)
+            {
+                Player.Wait(0.1);
+                for (; answered < ListRequests; answered++)
+                {
+                    Push("JOINED_USER_LISTS", $"{{'user_joins':{players}}}");
+                }
+            }
+        }
     }
 }

@@ -33,6 +33,9 @@ public abstract class RingTest : WorldTest
     /// <summary>The music and bells of two rounds' betting, as far as the second round's start.</summary>
     protected abstract string[] BettingSounds { get; }
 
+    /// <summary>The join states for which the game restores nothing.</summary>
+    protected abstract string[] StatesLeftAlone { get; }
+
     [Fact]
     public void EachRoundsBannersSoundAsTheGameHasThem()
     {
@@ -75,6 +78,22 @@ public abstract class RingTest : WorldTest
         Player.Wait(14);
         Assert.Null(Table.Ring.WinItem);
         Assert.DoesNotContain(Table.Ring.Slots, slot => slot.IsLit);
+    }
+
+    [Fact]
+    public void AJoinInAStateLeftAloneKeepsThePhasesPlateAndItsCount()
+    {
+        foreach (var state in StatesLeftAlone)
+        {
+            Join(timer: 9, totals: "{'3':60}");
+            Player.Wait(2.05);
+            Join(state, totals: "{'3':60}");
+            Player.See("Betting : 7");
+            Player.Wait(1);
+            Player.See("Betting : 6");
+            Assert.DoesNotContain("00 / 60", Player.Texts);
+            Assert.Equal((0, false), (ChipCount, Table.WaitForNewRound.IsOpen));
+        }
     }
 
     protected void Push(string name, string data) => Player.Push(prefix + name, data, null);

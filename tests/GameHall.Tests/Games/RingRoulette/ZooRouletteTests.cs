@@ -9,6 +9,8 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
     // The music from the scene's start, and a bell for each banner: start, stop and start.
     protected override string[] BettingSounds => ["zoo-roulette/music", Sounds.Bell, Sounds.Bell, Sounds.Bell];
 
+    protected override string[] StatesLeftAlone => ["paused"];
+
     Rebet Rebet => Player.Core.Find<RingManager>()!.Rebet;
 
     [Fact]
@@ -149,12 +151,14 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
     [Fact]
     public void AmountsStayExactAndMyStakeCountsOnce()
     {
-        Join(mine: "{'3':10.5,'10':50,'77':5}", totals: "{'3':110.5,'10':50}");
+        Join(mine: "{'3':10.5,'10':50,'77':5,'5':-50}", totals: "{'3':110.5,'10':50,'4':0,'5':-50}");
         Echo(3, "100");
         Echo(10, "35", "stranger");
         Echo(1, "10");
         Echo(0, "10");
-        Assert.Superset(new HashSet<string> { "110.5 / 210.5", "50 / 85", "10 / 10", "900" }, Player.Texts.ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "110.5 / 210.5", "50 / 85", "10 / 10", "00 / 0", "900" }, Player.Texts.ToHashSet());
+        Assert.Equal((0, 0), Table.RingAreas.Where(area => area.Symbol.Id == 5).Select(area => (area.Stake, area.Sum)).Single());
         Assert.Equal(3, ChipCount);
     }
 
@@ -281,7 +285,7 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
         Declare(card);
         Assert.Equal(lit, LitAreas);
 
-        Push("WINNERS_INFO", $"{{'users_bets':{{'{Player.Id}':-60,'a':25.5,'b':-5,'c':'x'}}}}");
+        Push("WINNERS_INFO", $"{{'users_bets':{{'{Player.Id}':-60,'a':25.5,'b':-5}}}}");
         Assert.Equal(chipsLeft, ChipCount);
         Assert.Superset(new HashSet<string> { "-60", "+20.5" }, Player.Texts.ToHashSet());
         Player.Wait(5);
@@ -289,6 +293,29 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
         Assert.Equal(lit.Length > 0 ? 0 : chipsLeft, ChipCount);
 
         // Whatever a payout leaves, betting starts on a bare table.
+        OpenBetting("R-2");
+        Assert.Equal(0, ChipCount);
+    }
+
+    [Fact]
+    public void APayoutShowsEachOfMyResultsAndEndsAtOneThatCannotBeRead()
+    {
+        Join();
+        Echo(4, "10");
+        Echo(5, "10", "stranger");
+        Declare("4|a");
+        var before = Player.SoundsPlayed.Count;
+        Push("WINNERS_INFO", $"{{'users_bets':{{'{Player.Id}':-10,'a':5,'{Player.Id}':30,'b':'x','c':7}}}}");
+        Assert.Equal([Sounds.Lose, Sounds.Win], Player.SoundsPlayed[before..].Where(sound => sound is Sounds.Lose or Sounds.Win));
+        Assert.DoesNotContain(Player.Texts, text => text is "+5" or "+12");
+
+        // Both of my results stay readable, one above the other.
+        var mine = Player.Nodes<Label>().Where(label => label is { IsShown: true, Text: "-10" or "+30" }).ToList();
+        Assert.Equal(["-10", "+30"], mine.Select(label => label.Text));
+        Assert.True(mine[0].WorldPosition.Y - mine[1].WorldPosition.Y >= 38);
+
+        Player.Wait(5);
+        Assert.Equal(2, ChipCount);
         OpenBetting("R-2");
         Assert.Equal(0, ChipCount);
     }

@@ -15,7 +15,7 @@ public sealed class CarRouletteManager : RingManager
         : base(scene, RingRouletteModule.CarPrefix)
     {
         this.scene = scene;
-        scene.Every(CountRefreshSeconds, RefreshPlayers);
+        scene.Every(CountRefreshSeconds, RefreshPlayerCount);
     }
 
     protected override string IdleTimerKey => "game_start_time";
@@ -33,6 +33,16 @@ public sealed class CarRouletteManager : RingManager
             scene.Timer.Enter(TimerStatus.Drawing, Idle);
             RestoreBoard(data, withResult: true);
             SitOutRound();
+        }
+    }
+
+    protected override void RestoreBoard(Message data, bool withResult)
+    {
+        RestoreStakesAndChips(data);
+        RestoreTotals(data);
+        if (withResult)
+        {
+            LightResult(data);
         }
     }
 
@@ -68,6 +78,12 @@ public sealed class CarRouletteManager : RingManager
         }
     }
 
-    // The answer counts the players, or rebuilds their list while it is open.
-    void RefreshPlayers() => Core.Send(Request.Plain(RingRouletteModule.CarPrefix + "JOINED_USER_LISTS"));
+    // An answer would rebuild the open list under the player's finger; the list's own button asks once as it opens.
+    void RefreshPlayerCount()
+    {
+        if (!scene.OnlinePlayers.IsOpen)
+        {
+            Core.Send(Request.Plain(RingRouletteModule.CarPrefix + "JOINED_USER_LISTS"));
+        }
+    }
 }

@@ -5,8 +5,6 @@ sealed class MaxBetAreaPopup : Node
 {
     const float ShownSeconds = 2;
 
-    Activity? hiding;
-
     public MaxBetAreaPopup()
     {
         Visible = false;
@@ -16,11 +14,13 @@ sealed class MaxBetAreaPopup : Node
         Add(new Label($"You can bet on {CarRouletteManager.MostAreas} cars in a round", Styles.Body(20)), 30, 24);
     }
 
+    /// <summary>Shows it at once; a popup already up keeps the time it has left.</summary>
     public void Show()
     {
-        (Visible, Scale) = (true, Vector2.Zero);
-        this.ScaleTo(1, Popup.OpenSeconds, Ease.OutExpo);
-        hiding?.Cancel();
-        hiding = this.After(ShownSeconds, () => Visible = false);
+        if (!Visible)
+        {
+            Visible = true;
+            this.After(ShownSeconds, () => Visible = false);
+        }
     }
 }

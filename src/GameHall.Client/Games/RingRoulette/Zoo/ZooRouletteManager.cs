@@ -57,6 +57,17 @@ public sealed class ZooRouletteManager(ZooRouletteScene scene) : RingManager(sce
         }
     }
 
+    protected override void RestoreBoard(Message data, bool withResult)
+    {
+        RestoreStakesAndChips(data);
+        if (withResult)
+        {
+            LightResult(data);
+        }
+
+        RestoreTotals(data);
+    }
+
     protected override bool TakeTap(RingArea area)
     {
         ((ZooArea)area).Flash();
