@@ -132,21 +132,7 @@ public sealed class ShopTests : WorldTest
         Assert.Equal(500, list.Offset);
 
         // A list that comes while a finger holds the last one still stands there once the finger lets go.
-        var finger = list.WorldPosition;
-        player.Input.PointerPressed(finger);
-        foreach (var step in Enumerable.Range(1, 10))
-        {
-            player.Input.PointerMoved(finger - new Vector2(0, 4 * step));
-            player.Wait(World.FrameSeconds);
-        }
-
-        player.Wait(0.3);
-        var held = list.Offset;
-        PushPacks(many);
-        player.Wait(World.FrameSeconds);
-        player.Input.PointerReleased(finger - new Vector2(0, 40));
-        player.Wait(1);
-        Assert.Equal(held, list.Offset);
+        Assert.Equal(HeldThrough(list, () => PushPacks(many)), list.Offset);
 
         // A shorter list stands as far down as it reaches.
         PushPacks(Packs);
