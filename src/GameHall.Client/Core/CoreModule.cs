@@ -11,7 +11,8 @@ public static class CoreModule
         var login = new LoginProcess(core);
         core.Socket.Opened += core.Dispatcher.StaleCloses.Clear;
         core.Socket.Opened += login.OnSocketOpen;
-        core.Dispatcher.For(login).Gated("AppLunchDetails", (_, data) => login.Complete(data), _ => login.Refused());
+        core.Dispatcher.For(login).Gated(
+            "AppLunchDetails", (_, data) => login.Complete(data), _ => login.Refused(), _ => login.Unreadable());
 
         var form = core.Dispatcher.For<PhoneOtp>();
         form.Gated("SEND_OTP", (otp, _) => otp.CodeSent());

@@ -13,7 +13,7 @@ public static class LobbyModule
         profile.Gated("AVATARS", (panel, data) => panel.Avatars.SetAvatarList(data));
         profile.Notice("MOBILE_LINK_GUEST", (panel, answer) =>
         {
-            ShowNotice(answer);
+            core.Alert.Show(answer.Data.Text("msg"));
             panel.MobileBound();
         });
 
@@ -25,15 +25,16 @@ public static class LobbyModule
             (panel, data) => panel.Letter.SetPopupData(data),
             panel => panel.Letter.Answered(),
             panel => panel.Letter.Answered());
-        mail.Notice("MAIL_BONUS_CLAIM", (_, answer) => ShowNotice(answer));
-        mail.Notice("MAIL_REMOVE", (_, answer) => ShowNotice(answer));
+
+        // The notice shows wherever the player has gone by the time the answer comes.
+        var alert = dispatcher.For(core.Alert);
+        alert.Notice("MAIL_BONUS_CLAIM", (box, answer) => box.Show(answer.Data.Text("msg")));
+        alert.Notice("MAIL_REMOVE", (box, answer) => box.Show(answer.Data.Text("msg")));
 
         dispatcher.For<Notice>().Gated("NOTICE_LISTS", (board, data) => board.SetHotAndNoticeData(data));
         dispatcher.For<Ranking>().Gated("CHIPS_RANK_LISTS", (panel, data) => panel.SetRankList(data));
         dispatcher.For<Share>().Gated("REFER_INFO", (panel, data) => panel.SetData(data));
         dispatcher.For<NotificationPopup>().Gated(
             "USER_WINNER_POPUP", (toast, data) => toast.SetNotificationData(data));
-
-        void ShowNotice(Envelope answer) => core.Alert.Show(answer.Data.Text("msg"));
     }
 }

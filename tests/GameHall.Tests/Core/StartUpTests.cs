@@ -228,6 +228,20 @@ public sealed class StartUpTests : WorldTest
         Assert.Superset(new HashSet<string> { "Rām \"Jr\"", "12,345,678.91", "ID:77" }, player.Texts.ToHashSet());
     }
 
+    [Theory]
+    [InlineData("{'data':{'_id':'x','user_name':'X','profile_url':'','chips':'many'},'err':false}")]
+    [InlineData("{'data':{},'err':'perhaps'}")]
+    public void AnAutomaticLoginWhoseAnswerCannotBeReadLeadsToTheLoginScreen(string answer)
+    {
+        var player = World.Restart(World.Guest());
+        player.WaitUntil(() => player.Link.Sent.Any(sent => sent.Contains("PLAY_AS_GUEST")), 10);
+        player.Link.Scripted = true;
+        player.Wait(1);
+        Assert.Equal(SceneNames.Splash, player.Scene);
+        player.Link.Inject(Json($"42['res',{{'en':'AppLunchDetails','msg':'',{answer[1..^1]}}}]"));
+        player.WaitForScene(SceneNames.Login);
+    }
+
     [Fact]
     public void ABlockRightBehindTheLoginAnswerStillEndsOnTheLoginScreen()
     {

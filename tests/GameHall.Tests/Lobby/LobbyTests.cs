@@ -193,6 +193,12 @@ public sealed class LobbyTests : WorldTest
         player.Tap("Second");
         player.Push("MAIL_INFO", "{'title':'B again','description':'','is_bonus':false,'is_claim':false}");
         player.See("B again");
+
+        // A claim's answer tells of itself even in a game that the player has gone into meanwhile.
+        player.ClosePopups();
+        player.EnterScripted("DragonTiger", "DragonTiger");
+        player.Push("MAIL_BONUS_CLAIM", "{'msg':'You received 5 chips.'}");
+        player.See("You received 5 chips.");
     }
 
     [Fact]

@@ -32,7 +32,29 @@ sealed class LoginProcess(ClientCore core)
         }
     }
 
+    /// <summary>An answer that cannot be read ends as any does; on the splash it leads to the login screen.</summary>
+    public void Unreadable()
+    {
+        if (core.Scenes.ActiveName == SceneNames.Splash)
+        {
+            core.Scenes.Load(SceneNames.Login);
+        }
+    }
+
     public void Complete(Message data)
+    {
+        try
+        {
+            Take(data);
+        }
+        catch (MessageException)
+        {
+            Unreadable();
+            throw;
+        }
+    }
+
+    void Take(Message data)
     {
         var (user, state) = (core.User, core.GlobalState);
         user.Id = data.Text("_id");

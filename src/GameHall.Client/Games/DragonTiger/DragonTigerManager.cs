@@ -148,7 +148,6 @@ public sealed class DragonTigerManager(DragonTigerScene scene) : TableManager(sc
     void SetHistory(List<string> winners)
     {
         scene.Strip.Show(winners, winner => new Sprite(Side.Marker(winner)));
-        scene.Strip.Cells.LastOrDefault()?.Add(new Sprite("common/chip-ring", 0.36f));
     }
 
     void ShowFire(bool shown) => scene.DragonCard.Fire.Visible = scene.TigerCard.Fire.Visible = shown;

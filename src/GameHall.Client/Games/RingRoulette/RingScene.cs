@@ -15,6 +15,7 @@ public abstract class RingScene : TableScene
     protected static readonly TableStyle Differences = new()
     {
         Clicks = new() { Exit = false, Chip = 0, ChipArrow = true },
+        MusicStopsOnLeaving = false,
         Chips = new()
         {
             Values = ChipRow.AllValues, HasTick = false, ArrowBeckons = true, RaisesChosen = true, RiseSeconds = 1,

@@ -33,6 +33,7 @@ public sealed class SlotScene : InstantScene
     {
         Music = "slot/music",
         Clicks = new() { LobbyEntry = false, Exit = false },
+        MusicStopsOnLeaving = false,
         Menu = new() { SlideSeconds = 1, Closing = Ease.OutExpo },
         Seats = new() { OwnVipRing = false },
     };
