@@ -332,6 +332,10 @@ public sealed class WalletPanelTests : WorldTest
         player.Tap("DailyBonus");
         player.Wait(0.5);
         Assert.DoesNotContain("Claim", player.Controls);
+
+        // An answer that cannot name today opens the calendar with no day marked done.
+        player.Push("DAILY_BONUS_INFO", "{'day_bonus_availble':'true','day_curr':'?'}");
+        Assert.DoesNotContain(player.Nodes<Sprite>(), sprite => sprite.IsShown && sprite.Picture?.Name == "wallet/done");
         player.Push("DAILY_BONUS_INFO", "{'day_bonus_availble':'true','day_curr':'6'}");
         player.Tap("Day6");
         AssertSent("DAILY_BONUS_COLLECT", "null");

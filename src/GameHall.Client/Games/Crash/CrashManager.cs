@@ -149,8 +149,7 @@ sealed class CrashManager
             slip.SetUserInfoConfigFromServer(record, isFromCashOut: false);
         }
 
-        var user = scene.Core.User;
-        scene.OwnPanel.Portrait.Show(user.PictureUrl, user.VipLevel);
+        scene.OwnPanel.ShowPicture(scene.Core.User.PictureUrl);
     }
 
     void OpenBetting(Message data)

@@ -40,7 +40,7 @@ sealed class TeenPattiManager
     public void SetPot(decimal amount) => (pot, scene.PotLabel.Text) = (amount, Money.Plain(amount));
 
     /// <summary>Shows the pot as the server writes it.</summary>
-    public void SetPot(Message sent) => (pot, scene.PotLabel.Text) = (sent.Money(), sent.Text());
+    public void SetPot(Message sent) => (scene.PotLabel.Text, pot) = (sent.Text(), sent.TryMoney() ?? pot);
 
     public void SetGameId(Message data) => scene.GameId.Text = "Game ID : " + data.Text("game_id");
 

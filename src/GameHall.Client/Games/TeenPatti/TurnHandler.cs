@@ -8,7 +8,8 @@ sealed class TurnHandler
     readonly TeenPattiManager table;
 
     /// <summary>The figure the chaal label shows.</summary>
-    decimal shownChaal;
+    // Null while the label holds a text that is no number: plus then has nothing to double.
+    decimal? shownChaal;
 
     /// <summary>The figure the label showed before the doubling.</summary>
     decimal lastChaalAmount = 0.1m;
@@ -171,17 +172,17 @@ sealed class TurnHandler
 
     void ShowChaal(Message sent)
     {
-        shownChaal = sent.Money();
         Bar.ChaalAmount.Text = sent.Text();
+        shownChaal = sent.TryMoney();
     }
 
     void Double()
     {
-        if (isMyTurn && !isDoubled && shownChaal < ChaalLimitAmount)
+        if (isMyTurn && !isDoubled && shownChaal is { } value && value < ChaalLimitAmount)
         {
             SetDoubling(true);
-            lastChaalAmount = shownChaal;
-            ShowChaal(shownChaal + shownChaal);
+            lastChaalAmount = value;
+            ShowChaal(value + value);
         }
     }
 
@@ -190,7 +191,7 @@ sealed class TurnHandler
         if (isMyTurn)
         {
             SetDoubling(false);
-            ShowChaal(shownChaal - lastChaalAmount);
+            ShowChaal((shownChaal ?? 0) - lastChaalAmount);
         }
     }
 

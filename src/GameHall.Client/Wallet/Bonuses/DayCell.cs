@@ -14,10 +14,12 @@ sealed class DayCell : Button
     {
         (Day, shape, Give) = (day, grand ? "grand-day" : "day", 0.02f);
         look = Face.Add(new Node());
-        background = look.Add(new Sprite());
+
+        // Until the first answer names today, a cell stands as a day still to come, without its done mark.
+        background = look.Add(new Sprite($"wallet/{shape}-gold"));
         look.Add(new Label($"Day {day}", Styles.Gold(24)), 0, 21 - (Size.Y / 2));
         look.Add(new Sprite(Riches.At(day - 1), grand ? 1.5f : 0.92f), 0, 26);
-        check = Face.Add(new Sprite("wallet/done"), 0, 20);
+        check = Face.Add(new Sprite("wallet/done") { Visible = false }, 0, 20);
     }
 
     public int Day { get; }

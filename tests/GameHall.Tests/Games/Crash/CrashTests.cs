@@ -320,9 +320,13 @@ public sealed class CrashTests : WorldTest
         player.Push("CRASH_GAME_INFO", "{'game_state':'init_game','game_id':'R-1','total_wallet':'x'}");
         player.Wait(0.5);
         Assert.False(HasFetchedPicture());
+        player.Core.User.VipLevel = 5;
         Join("init_game");
         player.Wait(0.5);
         Assert.True(HasFetchedPicture());
+
+        // Crash's panel wears no VIP ring, also once the join has asked for the picture.
+        Assert.DoesNotContain(player.Nodes<Sprite>(), sprite => sprite.IsShown && sprite.Picture?.Name == "common/ring-5");
     }
 
     [Fact]

@@ -389,6 +389,7 @@ public sealed class TeenPattiTests : WorldTest
     [InlineData("{'next_turn':2,'chal_value':10,'turn_timer':15}", true, true, false)]
     [InlineData("{'next_turn':2,'is_show':true,'chal_value':10,'turn_timer':15,'is_side_details':{}}", true, false, false)]
     [InlineData("{'next_turn':2,'is_show':true,'chal_value':10,'turn_timer':15}", true, true, true)]
+    [InlineData("{'next_turn':2,'is_show':true,'chal_value':'ten','turn_timer':15}", true, true, true)]
     public void ATurnStartGoesAsFarAsItsKeys(string turn, bool runs, bool isMine, bool slides)
     {
         Deal();

@@ -17,8 +17,11 @@ public sealed class MinesManager : IShowsBalance
     readonly ClientCore core;
     readonly Dictionary<int, List<string>> ladders = [];
 
-    /// <summary>The starts that have gone out unanswered, oldest first, with the bet and count each was sent with.</summary>
-    readonly Queue<(decimal Bet, int Mines)> unanswered = [];
+    /// <summary>
+    /// The bet and count of the last start sent and not yet answered. A start goes out only once the one before has
+    /// been answered or given up on, so an answer belongs to the last start: one given up on leaves nothing behind.
+    /// </summary>
+    (decimal Bet, int Mines)? unanswered;
 
     string ticket = "";
     int mines;
@@ -84,7 +87,7 @@ public sealed class MinesManager : IShowsBalance
         }
 
         isStopped = false;
-        unanswered.Clear();
+        unanswered = null;
         ShowMines(count);
         if (state == "init_state")
         {
@@ -103,8 +106,9 @@ public sealed class MinesManager : IShowsBalance
         (ticket, scene.GameId.Text) = (data.Text("ticket_id"), id);
 
         // The round is played at the bet and count that were sent, also when the answer comes after they changed.
-        if (unanswered.TryDequeue(out var sent))
+        if (unanswered is { } sent)
         {
+            unanswered = null;
             ShowBet(sent.Bet);
             StepGauge(sent.Mines - mines);
             ShowMines(sent.Mines);
@@ -125,7 +129,8 @@ public sealed class MinesManager : IShowsBalance
         var (box, card) = (data.Int("position"), data.Text("card"));
         var nextWin = card == CardDetail.Bomb ? NoNextWin : data.Money("next_win_amount");
         var goesOn = card == CardDetail.Diamond && nextWin != NoNextWin;
-        var details = goesOn ? [] : data.Items("card_details", CardDetail.Read);
+        // Without "card_details" the round still ends, with the other boxes left closed: it is over on the server.
+        var details = goesOn || !data.Has("card_details") ? [] : data.Items("card_details", CardDetail.Read);
         if (card == CardDetail.Bomb)
         {
             scene.BadLuck.Visible = true;
@@ -177,11 +182,11 @@ public sealed class MinesManager : IShowsBalance
         scene.BadLuck.Visible = false;
         if (core.Socket.SendUntilAnswered(MinesModule.Start(bet, mines), OneOffRequests.TimeoutSeconds))
         {
-            unanswered.Enqueue((bet, mines));
+            unanswered = (bet, mines);
         }
     }
 
-    internal void StartRefused() => unanswered.TryDequeue(out _);
+    internal void StartRefused() => unanswered = null;
 
     internal void Clear()
     {
