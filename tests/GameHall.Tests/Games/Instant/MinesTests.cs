@@ -174,7 +174,12 @@ public sealed class MinesTests : WorldTest
     [Fact]
     public void ABombWithoutTheBoardStillEndsTheRound()
     {
+        // A game info without its config ends there and leaves the known ladders.
         Join();
+        player.Push("MINES_GAME_INFO", "{'game_state':'init_state','mines':2,'positions':[]}");
+        player.Tap("BombsUp");
+        player.Wait(0.6);
+        Assert.Equal("3", Scene.MineCount.Text);
         player.Tap("Coin_100");
         player.Tap("Start");
         StartRound();

@@ -77,8 +77,11 @@ public sealed class MinesManager : IShowsBalance
         ShowBalance(core.User.Chips);
         var state = data.Text("game_state");
         var count = data.Int("mines");
+
+        // An answer without a config ends here, and the ladders already known stay.
+        var config = data["mines_config"].Members();
         ladders.Clear();
-        foreach (var (key, entries) in data["mines_config"].Members())
+        foreach (var (key, entries) in config)
         {
             if (int.TryParse(key, CultureInfo.InvariantCulture, out var known))
             {
