@@ -157,8 +157,9 @@ sealed class TurnHandler
         SetDoubling(false);
 
         // The limit is on a seen player's chaal, which is twice a blind player's.
-        var value = shownChaal;
-        Bar.Plus.Enabled &= !testsLimit || ChaalLimitAmount != (Mine.Hand.Status == HandStatus.Seen ? value : 2 * value);
+        // A chaal that is no number leaves plus off: it would have nothing to double.
+        Bar.Plus.Enabled &= shownChaal is { } value
+            && (!testsLimit || ChaalLimitAmount != (Mine.Hand.Status == HandStatus.Seen ? value : 2 * value));
         Bar.Show.Enabled = details.Flag("is_show");
         Bar.Show.Visible |= Bar.Show.Enabled;
         Bar.Slide(shown: true);
@@ -191,7 +192,12 @@ sealed class TurnHandler
         if (isMyTurn)
         {
             SetDoubling(false);
-            ShowChaal((shownChaal ?? 0) - lastChaalAmount);
+
+            // Over a label that is no number the doubling is undone and the server's text stays.
+            if (shownChaal is { } value)
+            {
+                ShowChaal(value - lastChaalAmount);
+            }
         }
     }
 

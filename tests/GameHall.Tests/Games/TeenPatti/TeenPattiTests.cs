@@ -384,6 +384,23 @@ public sealed class TeenPattiTests : WorldTest
         }
     }
 
+    [Fact]
+    public void AChaalThatIsNoNumberGivesPlusAndMinusNothingToWorkOn()
+    {
+        Deal();
+        Push("TurnStart", "{'next_turn':2,'is_show':false,'chal_value':'ten','turn_timer':15}");
+        Assert.Equal(("ten", false), (Table.Actions.ChaalAmount.Text, Table.Actions.Plus.Enabled));
+
+        // My doubled chaal comes back unreadable: minus undoes the doubling and makes up no figure.
+        Push("TurnStart", "{'next_turn':2,'is_show':false,'chal_value':10,'turn_timer':15}");
+        player.Tap("Plus");
+        Push("Chal", "{'seat_index':2,'chal_value':'x','pot_value':'50.50'}");
+        player.Tap("Minus");
+        player.Tap("Chaal");
+        Assert.Equal(("x", false), (Table.Actions.ChaalAmount.Text, Table.Actions.Minus.Enabled));
+        AssertSent("Chal", "{'is_increment':false}");
+    }
+
     [Theory]
     [InlineData("{'next_turn':2,'is_show':true,'chal_value':10}", false, false, false)]
     [InlineData("{'next_turn':2,'chal_value':10,'turn_timer':15}", true, true, false)]
