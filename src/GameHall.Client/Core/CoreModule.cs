@@ -15,7 +15,7 @@ public static class CoreModule
             "AppLunchDetails", (_, data) => login.Complete(data), _ => login.Refused(), _ => login.Unreadable());
 
         var form = core.Dispatcher.For<PhoneOtp>();
-        form.Gated("SEND_OTP", (otp, _) => otp.CodeSent());
+        form.Gated("SEND_OTP", (otp, _) => otp.CodeSent(), otp => otp.CodeRefused(), otp => otp.CodeRefused());
         form.Gated("VERIFY_OTP", (otp, data) => otp.VerifyData(data));
 
         var account = core.Dispatcher.For(core);

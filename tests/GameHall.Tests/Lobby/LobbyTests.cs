@@ -331,9 +331,15 @@ public sealed class LobbyTests : WorldTest
         player.Push("UPDATE_PROFILE");
 
         player.Tap("BtnMobileBound");
+
+        // Two asks cross: each answer, the refusal too, is the oldest ask's.
         player.Fill("MobileNumber", "+91 9000011111");
         player.Tap("GetOtp");
+        player.Core.Loader.StopLoader();
+        player.Fill("MobileNumber", "90000x1111");
+        player.Tap("GetOtp");
         player.Push("SEND_OTP");
+        player.Push("SEND_OTP", err: true, msg: "Invalid number");
         player.Fill("MobileNumber", "9222222222");
         var sent = player.Link.Sent.Count;
         player.Push("VERIFY_OTP", "{'code_verify':false,'type':'link'}");

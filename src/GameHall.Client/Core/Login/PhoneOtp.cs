@@ -11,7 +11,9 @@ public sealed class PhoneOtp : Node
     readonly TextInput code;
     readonly TextInput referralCode;
     readonly Label status;
-    string askedFor = "";
+
+    // The numbers that codes were asked for, oldest first: each answer, a refusal too, is the oldest ask's.
+    readonly Queue<string> askedFor = [];
 
     public PhoneOtp(ClientCore core, bool binding)
     {
@@ -31,7 +33,16 @@ public sealed class PhoneOtp : Node
     /// <summary>The number that the code was sent to; the field may have been edited since.</summary>
     public string Number { get; private set; } = "";
 
-    internal void CodeSent() => (Number, status.Text) = (askedFor, "OTP Sent");
+    internal void CodeSent()
+    {
+        status.Text = "OTP Sent";
+        if (askedFor.TryDequeue(out var number))
+        {
+            Number = number;
+        }
+    }
+
+    internal void CodeRefused() => askedFor.TryDequeue(out _);
 
     internal void VerifyData(Message data)
     {
@@ -60,9 +71,9 @@ public sealed class PhoneOtp : Node
             return;
         }
 
-        askedFor = mobile.Text;
+        askedFor.Enqueue(mobile.Text);
         core.Loader.Show();
-        core.Send(LoginRequests.SendOtp(binding ? "link" : "signup", askedFor));
+        core.Send(LoginRequests.SendOtp(binding ? "link" : "signup", mobile.Text));
     }
 
     void VerifyOtp()

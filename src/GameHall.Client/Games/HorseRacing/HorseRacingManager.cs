@@ -80,7 +80,12 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
             return;
         }
 
-        var (bettor, amount) = (data.Text("user_id"), data.Money("user_total_bet"));
+        // An amount that is no number still flies a blank chip from the others' pile; my stake and a seat's
+        // balance cannot take it.
+        var bettor = data.Text("user_id");
+        var amount = bettor == Core.User.Id || scene.Seats.Find(bettor) is Seat
+            ? data.Money("user_total_bet")
+            : data["user_total_bet"].TryMoney();
         var area = scene.FindArea(data.Text("sides")) ?? throw data["sides"].Unreadable();
         echoedAmount = data.Text("user_total_bet");
         EchoBet(bettor, area, amount);
@@ -89,7 +94,7 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
         {
             Limit.Answered();
             Limit.Mark(area);
-            area.Stake += amount;
+            area.Stake += amount ?? 0;
         }
         else
         {

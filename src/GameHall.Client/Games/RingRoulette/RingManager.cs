@@ -298,13 +298,14 @@ public abstract class RingManager : TableManager
         if (owner == UserStatus.MyUser)
         {
             area.Stake += amount ?? 0;
-            if (amount is null)
-            {
-                Rebet.WorthlessChipShown();
-            }
-            else if (wholeAmount is { } value)
+            // A chip that no whole amount names joins no list; a running rebet takes it for its own and goes on.
+            if (amount is not null && wholeAmount is { } value)
             {
                 Rebet.ChipShown(area, value);
+            }
+            else
+            {
+                Rebet.WorthlessChipShown();
             }
         }
     }

@@ -151,17 +151,18 @@ public sealed class HorseRacingTests : WorldTest
     {
         Join(seats: $"[{Record("a", wallet: "40")}]");
         (string Bettor, string Amount)[] echoes =
-            [("a", "50"), ("a", "'10.0'"), ("x", "10.0"), ("x", "'010'"), ("ME", "'500'")];
+            [("a", "50"), ("a", "'10.0'"), ("x", "10.0"), ("x", "'010'"), ("ME", "'500'"), ("x", "'ten'"), ("a", "'ten'")];
         foreach (var (bettor, amount) in echoes)
         {
             Push("BET_INFO", $"{{'user_id':'{bettor.Replace("ME", player.Id)}','sides':'1','user_total_bet':{amount},"
                 + "'collected_jackpot_amount':7,'dis_total_bet_on_cards':{'1':100}}");
         }
 
+        // An amount that is no number flies a blank chip from the others' pile; a seat cannot pay it.
         player.See("-20.00", 0);
         Assert.Equal(
-            ["chip-50", "chip-blank", "chip-blank", "chip-blank", "chip-500"],
-            Table.Chips.Children.TakeLast(5).Select(chip => ((Sprite)chip).Picture!.Name.Split('/')[^1]));
+            ["chip-50", "chip-blank", "chip-blank", "chip-blank", "chip-500", "chip-blank"],
+            Table.Chips.Children.TakeLast(6).Select(chip => ((Sprite)chip).Picture!.Name.Split('/')[^1]));
     }
 
     [Theory]

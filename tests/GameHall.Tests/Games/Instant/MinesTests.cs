@@ -158,17 +158,20 @@ public sealed class MinesTests : WorldTest
         Assert.Equal(2, player.Link.Sent.Count(sent => sent.Contains("MINES_START_SPIN")));
         Assert.Equal(("10", "3"), (Scene.Bet.Text, Scene.MineCount.Text));
 
-        // An answer belongs to the last start sent: the one given up on leaves nothing behind to pair later
-        // answers with the wrong starts.
+        // The late answer is the first start's round: its bet and count come back, the second start is refused,
+        // and no start is left behind to pair the next answer with the wrong one.
         var fill = Scene.Gauge.Value;
         StartRound();
-        Assert.Equal(("10", "3"), (Scene.Bet.Text, Scene.MineCount.Text));
-        Assert.Equal(fill, Scene.Gauge.Value, 4f);
+        player.Push("MINES_START_SPIN", err: true);
+        Assert.Equal(("100", "2", "1.1"), (Scene.Bet.Text, Scene.MineCount.Text, Scene.Ladder.Boxes[0].Value));
+        Assert.Equal(fill - 0.044f, Scene.Gauge.Value, 4f);
         EndWithABomb();
         player.Tap("Coin_50");
+        player.Tap("BombsUp");
+        player.Wait(0.6);
         player.Tap("Start");
         StartRound();
-        Assert.Equal(("60", "3"), (Scene.Bet.Text, Scene.MineCount.Text));
+        Assert.Equal(("150", "3"), (Scene.Bet.Text, Scene.MineCount.Text));
     }
 
     [Fact]
@@ -186,6 +189,22 @@ public sealed class MinesTests : WorldTest
         player.Push("MINES_CARD_CRASH", "{'position':8,'card':'bomb','next_win_amount':''}");
         player.Wait(1);
         Assert.Equal(("0", "Clear Start"), (Scene.Claim.Text, Live));
+    }
+
+    [Fact]
+    public void AStartNeverAnsweredLeavesNoStartBehind()
+    {
+        Join();
+        player.Tap("Coin_100");
+        player.Tap("Start");
+        player.Wait(OneOffRequests.TimeoutSeconds + 1);
+        player.Tap("Start");
+        StartRound();
+        EndWithABomb();
+        player.Tap("Coin_10");
+        player.Tap("Start");
+        StartRound();
+        Assert.Equal("110", Scene.Bet.Text);
     }
 
     void EndWithABomb()

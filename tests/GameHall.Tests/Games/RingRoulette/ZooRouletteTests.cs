@@ -246,7 +246,7 @@ public sealed class ZooRouletteTests() : RingTest("ZooRoulette", "ZooRoulette", 
         Player.Tap("Rebet");
         Bet(1, "10");
         Bet(10, "0");
-        Bet(4, "100");
+        Bet(4, "'100.0'");
         Assert.Equal(["1:10", "10:50", "4:100"], BetsSent[2..]);
         Assert.False(Rebet.IsRebet);
 

@@ -18,10 +18,12 @@ public sealed class MinesManager : IShowsBalance
     readonly Dictionary<int, List<string>> ladders = [];
 
     /// <summary>
-    /// The bet and count of the last start sent and not yet answered. A start goes out only once the one before has
-    /// been answered or given up on, so an answer belongs to the last start: one given up on leaves nothing behind.
+    /// The starts that have gone out unanswered, oldest first, with the bet and count each was sent with. A start
+    /// given up on after 10 s may still be answered late, and the server then refuses the next; so an answer is taken
+    /// for the oldest start, and leaves none behind it, so that one start never answered cannot pair every later
+    /// answer with the start before its own.
     /// </summary>
-    (decimal Bet, int Mines)? unanswered;
+    readonly Queue<(decimal Bet, int Mines)> unanswered = [];
 
     string ticket = "";
     int mines;
@@ -90,7 +92,7 @@ public sealed class MinesManager : IShowsBalance
         }
 
         isStopped = false;
-        unanswered = null;
+        unanswered.Clear();
         ShowMines(count);
         if (state == "init_state")
         {
@@ -109,9 +111,9 @@ public sealed class MinesManager : IShowsBalance
         (ticket, scene.GameId.Text) = (data.Text("ticket_id"), id);
 
         // The round is played at the bet and count that were sent, also when the answer comes after they changed.
-        if (unanswered is { } sent)
+        if (unanswered.TryDequeue(out var sent))
         {
-            unanswered = null;
+            unanswered.Clear();
             ShowBet(sent.Bet);
             StepGauge(sent.Mines - mines);
             ShowMines(sent.Mines);
@@ -185,11 +187,11 @@ public sealed class MinesManager : IShowsBalance
         scene.BadLuck.Visible = false;
         if (core.Socket.SendUntilAnswered(MinesModule.Start(bet, mines), OneOffRequests.TimeoutSeconds))
         {
-            unanswered = (bet, mines);
+            unanswered.Enqueue((bet, mines));
         }
     }
 
-    internal void StartRefused() => unanswered = null;
+    internal void StartRefused() => unanswered.TryDequeue(out _);
 
     internal void Clear()
     {
