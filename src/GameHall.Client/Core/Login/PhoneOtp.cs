@@ -12,8 +12,9 @@ public sealed class PhoneOtp : Node
     readonly TextInput referralCode;
     readonly Label status;
 
-    // The numbers that codes were asked for, oldest first: each answer, a refusal too, is the oldest ask's.
-    readonly Queue<string> askedFor = [];
+    // The numbers that codes were asked for, oldest first, with the session each was sent in: each answer, a refusal
+    // too, is the oldest ask's of this session; an ask of an ended session went nowhere or can no longer be answered.
+    readonly Queue<(string Number, int Session)> askedFor = [];
 
     public PhoneOtp(ClientCore core, bool binding)
     {
@@ -36,13 +37,26 @@ public sealed class PhoneOtp : Node
     internal void CodeSent()
     {
         status.Text = "OTP Sent";
-        if (askedFor.TryDequeue(out var number))
+        if (TakeOldestAsk() is { } number)
         {
             Number = number;
         }
     }
 
-    internal void CodeRefused() => askedFor.TryDequeue(out _);
+    internal void CodeRefused() => TakeOldestAsk();
+
+    string? TakeOldestAsk()
+    {
+        while (askedFor.TryDequeue(out var ask))
+        {
+            if (ask.Session == core.Socket.Session)
+            {
+                return ask.Number;
+            }
+        }
+
+        return null;
+    }
 
     internal void VerifyData(Message data)
     {
@@ -71,7 +85,7 @@ public sealed class PhoneOtp : Node
             return;
         }
 
-        askedFor.Enqueue(mobile.Text);
+        askedFor.Enqueue((mobile.Text, core.Socket.Session));
         core.Loader.Show();
         core.Send(LoginRequests.SendOtp(binding ? "link" : "signup", mobile.Text));
     }
