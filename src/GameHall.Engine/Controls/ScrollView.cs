@@ -91,8 +91,9 @@ public class ScrollView : Control
     /// <summary>Stands still at an offset, as far as the content reaches; a finger on it goes on from there.</summary>
     public void ScrollTo(float offset)
     {
+        var before = Offset;
         Offset = offset;
-        (velocity, lastOffset) = (0, Offset);
+        (grabbedAt, velocity, lastOffset) = (grabbedAt + Offset - before, 0, Offset);
     }
 
     internal void Wheel(float notches)

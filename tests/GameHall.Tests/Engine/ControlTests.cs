@@ -93,6 +93,23 @@ public sealed class ControlTests : StageTest
     }
 
     [Fact]
+    public void AListSentToAPlaceUnderAFingerGoesOnFromThere()
+    {
+        var list = Root.Add(new ScrollView("L", 200, 200) { ContentLength = 500 }, 300, 300);
+        Input.PointerPressed(new(300, 300));
+        Input.PointerMoved(new(300, 220));
+        Pass(0.1);
+        Assert.Equal(80, list.Offset);
+        list.ScrollToStart();
+        Input.PointerMoved(new(300, 210));
+        Pass(0.1);
+        Assert.Equal(10, list.Offset);
+        Input.PointerReleased(new(300, 210));
+        Pass(1);
+        Assert.InRange(list.Offset, 0, 40);
+    }
+
+    [Fact]
     public void AListIsDraggedByADisabledRowToo()
     {
         var list = Root.Add(new ScrollView("L", 200, 200) { ContentLength = 500 }, 300, 300);
