@@ -80,8 +80,14 @@ public static class WalletModule
     {
         rows.Gated("SPINNER_INFO", (wallet, data) => wallet.Spinner.SetSpinnerData(data));
         rows.Gated(WalletRequests.SpinnerStartName, (wallet, data) => wallet.Spinner.SpinnerStartData(data));
-        rows.Gated("SPINNER_BIG_WINS", (wallet, data) => wallet.SpinnerRecords.SetRecordData(data));
-        rows.Gated("SPINNER_RECORDS", (wallet, data) => wallet.SpinnerRecords.SetRecordData(data));
+        foreach (var (name, tab) in new[] { ("SPINNER_BIG_WINS", 0), ("SPINNER_RECORDS", 1) })
+        {
+            rows.Gated(
+                name,
+                (wallet, data) => wallet.SpinnerRecords.SetRecordData(data, tab),
+                wallet => wallet.SpinnerRecords.Refused(),
+                wallet => wallet.SpinnerRecords.Refused());
+        }
         rows.Gated("SPINNER_CURRENT_WINS", (wallet, data) => wallet.LiveWins.SetCurrentWinRecordData(data));
     }
 

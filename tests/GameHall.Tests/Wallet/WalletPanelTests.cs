@@ -457,6 +457,15 @@ public sealed class WalletPanelTests : WorldTest
         player.Tap("WheelRecords");
         AssertSent("SPINNER_BIG_WINS", "null");
         Assert.Equal(lit, Lit("BigWins"));
+
+        // A list that does not come leaves the rows on show with their own tab lit.
+        player.Push("SPINNER_BIG_WINS", "{'record_lists':[]}");
+        player.Tap("MyRecords");
+        player.Push("SPINNER_RECORDS", err: true, msg: "Busy");
+        Assert.Equal(lit, Lit("BigWins"));
+        player.Tap("MyRecords");
+        player.Push("SPINNER_RECORDS", "{}");
+        Assert.Equal(lit, Lit("BigWins"));
     }
 
     [Fact]

@@ -30,8 +30,32 @@ sealed class SpinnerRecords : HallPanel
         base.Close();
     }
 
-    public void SetRecordData(Message data) =>
-        table.Show(data.Items("record_lists", row => Array.ConvertAll(Keys, row.Text)));
+    // The tab whose rows are on show; null before the first list.
+    int? shownTab;
+
+    /// <param name="tab">0 for everybody's big wins, 1 for the player's own records.</param>
+    public void SetRecordData(Message data, int tab)
+    {
+        try
+        {
+            table.Show(data.Items("record_lists", row => Array.ConvertAll(Keys, row.Text)));
+            shownTab = tab;
+        }
+        catch (MessageException)
+        {
+            Refused();
+            throw;
+        }
+    }
+
+    /// <summary>A list that did not come leaves the rows on show, and their tab is lit again.</summary>
+    public void Refused()
+    {
+        if (shownTab is { } tab)
+        {
+            tabs.Select(tab);
+        }
+    }
 
     void OpenBigWins() => OpenTab(0, WalletRequests.SpinnerBigWins());
 
