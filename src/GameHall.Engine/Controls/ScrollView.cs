@@ -16,6 +16,9 @@ public class ScrollView : Control
     readonly EdgeFade fade = new();
     (float Start, float End) faded;
     float grabbedAt;
+
+    // Where the finger that holds the list last stood along it.
+    float heldAt;
     float lastOffset;
     float velocity;
     bool dragging;
@@ -91,23 +94,32 @@ public class ScrollView : Control
     /// <summary>Stands still at an offset, as far as the content reaches; a finger on it goes on from there.</summary>
     public void ScrollTo(float offset)
     {
-        var before = Offset;
         Offset = offset;
-        (grabbedAt, velocity, lastOffset) = (grabbedAt + Offset - before, 0, Offset);
+
+        // Taken from the finger itself: a list emptied and filled again, or pulled past its end, has moved in ways
+        // that the grabbed point never followed.
+        (grabbedAt, velocity, lastOffset) = (heldAt + Offset, 0, Offset);
     }
 
     internal void Wheel(float notches)
     {
         if (CanScroll)
         {
-            (Offset, velocity) = (Offset - (notches * PixelsPerNotch), 0);
+            ScrollTo(Offset - (notches * PixelsPerNotch));
         }
     }
 
-    protected internal override void OnPress(Vector2 point) =>
-        (grabbedAt, velocity, dragging) = (Along(point) + Offset, 0, true);
+    protected internal override void OnPress(Vector2 point)
+    {
+        heldAt = Along(point);
+        (grabbedAt, velocity, dragging) = (heldAt + Offset, 0, true);
+    }
 
-    protected internal override void OnDrag(Vector2 point) => Offset = grabbedAt - Along(point);
+    protected internal override void OnDrag(Vector2 point)
+    {
+        heldAt = Along(point);
+        Offset = grabbedAt - heldAt;
+    }
 
     protected internal override void OnRelease(bool inside) => dragging = false;
 

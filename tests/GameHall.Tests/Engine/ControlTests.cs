@@ -109,6 +109,41 @@ public sealed class ControlTests : StageTest
         Assert.InRange(list.Offset, 0, 40);
     }
 
+    [Theory]
+    [InlineData("rebuilt where it stood", 220, 90)]
+    [InlineData("sent to its top after a pull past its end", -100, 10)]
+    [InlineData("rolled a notch by the wheel", 220, 26)]
+    public void AListMovedUnderAFingerGoesOnFromItsNewPlace(string move, float finger, float offset)
+    {
+        var list = Root.Add(new ScrollView("L", 200, 200) { ContentLength = 500 }, 300, 300);
+        Input.PointerPressed(new(300, 300));
+        Input.PointerMoved(new(300, finger));
+        Pass(0.1);
+        if (move.StartsWith("rebuilt", StringComparison.Ordinal))
+        {
+            var place = list.Offset;
+            list.ContentLength = 0;
+            list.ContentLength = 500;
+            list.ScrollTo(place);
+        }
+        else if (move.StartsWith("sent", StringComparison.Ordinal))
+        {
+            list.ScrollToStart();
+        }
+        else
+        {
+            Input.Wheel(new(300, 300), 1);
+        }
+
+        Pass(0.1);
+        Input.PointerMoved(new(300, finger - 10));
+        Pass(0.1);
+        Assert.Equal(offset, list.Offset);
+        Input.PointerReleased(new(300, finger - 10));
+        Pass(1);
+        Assert.InRange(list.Offset, offset, offset + 30);
+    }
+
     [Fact]
     public void AListIsDraggedByADisabledRowToo()
     {
