@@ -47,16 +47,12 @@ public class FramedPopup : Popup
         }
     }
 
-    /// <summary>What the close button does; null where there is none.</summary>
-    public Action? Dismiss { get; private set; }
-
     /// <summary>The open popup that lies in front of a scene's others, if any.</summary>
     public static FramedPopup? FrontOf(Scene scene) =>
         scene.Descendants().OfType<FramedPopup>().LastOrDefault(popup => popup.IsStanding);
 
     protected void AddCloseButton(Action close)
     {
-        Dismiss = close;
         var button = new RoundButton("Close", "common/icon-close", close, 1.1f, Jewel.Ruby);
         Body.Add(button, Body.Bounds.Right - 8, Body.Bounds.Top + 8);
     }

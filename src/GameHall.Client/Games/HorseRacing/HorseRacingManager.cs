@@ -80,12 +80,9 @@ public sealed partial class HorseRacingManager(HorseRacingScene scene) : TableMa
             return;
         }
 
-        // An amount that is no number still flies a blank chip from the others' pile; my stake and a seat's
-        // balance cannot take it.
         var bettor = data.Text("user_id");
-        var amount = bettor == Core.User.Id || scene.Seats.Find(bettor) is Seat
-            ? data.Money("user_total_bet")
-            : data["user_total_bet"].TryMoney();
+        var amount = EchoedAmount(
+            data["user_total_bet"], mustBePaid: bettor == Core.User.Id || scene.Seats.Find(bettor) is Seat);
         var area = scene.FindArea(data.Text("sides")) ?? throw data["sides"].Unreadable();
         echoedAmount = data.Text("user_total_bet");
         EchoBet(bettor, area, amount);

@@ -152,7 +152,7 @@ public abstract class RingManager : TableManager
 
         // A seat's balance drops before its chip sets off, whether or not the chip finds its area; it cannot drop
         // by an amount that is no number. Anyone else's such chip, or one of 0 or less, flies blank and worth 0.
-        var amount = spot is Seat ? data.Money("user_bet") : data["user_bet"].TryMoney();
+        var amount = EchoedAmount(data["user_bet"], mustBePaid: spot is Seat);
         (spot as Seat)?.TakeBet(amount ?? 0);
         if (scene.FindArea(data.Text("side")) is RingArea area)
         {

@@ -165,12 +165,7 @@ public abstract class TableManager
         if (RoundApplied)
         {
             var (bettor, area) = (data.Text("user_id"), scene.FindArea(data.Text("side")));
-
-            // An amount that is no number still flies a blank chip from a pile; a seat's balance cannot drop by it.
-            var amount = scene.Seats.Find(bettor) is Seat
-                ? data.Money("user_total_bet")
-                : data["user_total_bet"].TryMoney();
-            EchoBet(bettor, area, amount);
+            EchoBet(bettor, area, EchoedAmount(data["user_total_bet"], mustBePaid: scene.Seats.Find(bettor) is Seat));
 
             // A seat that bets on an area of no known name ends the echo where its chip would have set off.
             if (area is not null || scene.Seats.Find(bettor) is not Seat)
@@ -181,6 +176,13 @@ public abstract class TableManager
     }
 
     /// <summary>Echoes a bet: one chip flies from the player's pile, the bettor's seat or the others' pile.</summary>
+    /// <summary>
+    /// An echo's amount, null where it is no number: such a chip still flies, blank, from a pile. Where the amount
+    /// must be paid, by a seat's balance or the player's stake, it cannot be, and the echo ends.
+    /// </summary>
+    protected static decimal? EchoedAmount(Message amount, bool mustBePaid) =>
+        mustBePaid ? amount.Money() : amount.TryMoney();
+
     /// <param name="amount">Null for an amount that could not be read, which only a pile's chip may carry.</param>
     protected void EchoBet(string bettor, BetArea? area, decimal? amount)
     {
