@@ -1,7 +1,7 @@
 namespace GameHall.Client.Games.DragonTiger;
 
 /// <summary>The dragon or the tiger: a jointed head that comes out to roar when its side has won.</summary>
-sealed class Beast : Figure
+public sealed class Beast : Figure
 {
     const string Roaring = "Roar";
     const float RoarSeconds = 2;
@@ -56,10 +56,17 @@ sealed class Beast : Figure
                 .Turn(rightEar, (0, 0), (0.4f, 16), (1.5f, 16), (2, 0)));
     }
 
+    /// <summary>Whether this is the still art of a beast, not one that comes out to roar.</summary>
+    public bool IsCarving { get; private set; }
+
+    /// <summary>The still carving of this beast on the table, which makes way while the beast is out.</summary>
+    public Node? Carving { get; set; }
+
     /// <summary>Comes out and roars once; it stays out, at rest, until it is hidden.</summary>
     public void Roar()
     {
         Visible = true;
+        ShowCarving(false);
         Play(Roaring);
     }
 
@@ -67,6 +74,27 @@ sealed class Beast : Figure
     {
         Stop();
         Visible = false;
+        ShowCarving(true);
+    }
+
+    void ShowCarving(bool shown)
+    {
+        if (Carving is { } carving)
+        {
+            carving.Visible = shown;
+        }
+    }
+
+    /// <summary>Stands still and in view, as table art: nothing in it moves.</summary>
+    public Beast Carved()
+    {
+        (Visible, IsCarving) = (true, true);
+        foreach (var node in Descendants())
+        {
+            node.StopTweens();
+        }
+
+        return this;
     }
 
     Sprite Part(string name, Vector2 joint = default) => AddPart($"dragon-tiger/{name}", joint, body, zoom);

@@ -37,8 +37,13 @@ public sealed class DragonTigerScene : TableScene
         Add(new Sprite("common/table-backdrop"));
         Add(new Sprite("common/table-felt"));
         Add(new Sprite("dragon-tiger/stage"));
+
+        // The table carries both beasts as still art; the one that wins comes out of it to roar.
+        var dragonCarving = Add(Beast.Dragon(0.82f).Carved(), 384, 120);
+        var tigerCarving = Add(Beast.Tiger(0.85f).Carved(), 896, 115);
         Dragon = Add(Beast.Dragon(0.82f), 384, 120);
         Tiger = Add(Beast.Tiger(0.85f), 896, 115);
+        (Dragon.Carving, Tiger.Carving) = (dragonCarving, tigerCarving);
         DragonCard = Add(new CardBed("dragon-tiger/flame-blue"), 574, 106);
         TigerCard = Add(new CardBed("dragon-tiger/flame-red"), 706, 106);
         Add(new Sprite("dragon-tiger/vs"), 640, 106);

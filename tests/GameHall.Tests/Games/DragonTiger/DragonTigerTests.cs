@@ -217,8 +217,12 @@ public sealed class DragonTigerTests : WorldTest
         player.Wait(0.1);
         Assert.Equal(roar is null ? [] : [roar], Beasts().Select(beast => beast.Playing));
         Assert.All(Beasts(), beast => Assert.Equal(winner == "dragon", beast.WorldPosition.X < 640));
+
+        // The table's still carvings stand, but for the beast that is out.
+        Assert.Equal(roar is null ? 2 : 1, Carvings().Count());
         player.Wait(1.95);
         Assert.Empty(Beasts());
+        Assert.Equal(2, Carvings().Count());
     }
 
     [Fact]
@@ -378,7 +382,11 @@ public sealed class DragonTigerTests : WorldTest
     }
 
     /// <summary>The dragon stands on the left half of the table, the tiger on the right.</summary>
-    IEnumerable<Figure> Beasts() => player.Nodes<Figure>().Where(figure => figure.IsShown);
+    IEnumerable<Figure> Beasts() => player.Nodes<Figure>().Where(figure => figure.IsShown && !IsCarving(figure));
+
+    IEnumerable<Figure> Carvings() => player.Nodes<Figure>().Where(figure => figure.IsShown && IsCarving(figure));
+
+    static bool IsCarving(Figure figure) => figure is GameHall.Client.Games.DragonTiger.Beast { IsCarving: true };
 
     void Join(string seats = "[]", string totals = "{}", string stakes = "{}", string timer = "15") =>
         player.Push("DRAGON_TIGER_GAME_INFO", $$"""
